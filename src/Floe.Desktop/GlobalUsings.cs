@@ -1,0 +1,4 @@
+global using Floe.Engine.Maths;
+global using Floe.Engine.Scenes;
+global using Floe.Engine.Storage;
+global using Floe.Engine.Timing;

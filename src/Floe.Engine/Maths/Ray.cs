@@ -1,0 +1,7 @@
+namespace Floe.Engine.Maths;
+
+/// <summary>A half-line from an origin along a unit direction.</summary>
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
+{
+    public Vector3 At(float distance) => Origin + Direction * distance;
+}

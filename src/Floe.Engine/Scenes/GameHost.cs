@@ -1,0 +1,78 @@
+namespace Floe.Engine.Scenes;
+
+/// <summary>
+/// The running game: the current scene and all that outlives it. A window, a test or the lab feeds it input and calls
+/// <see cref="RunFrame"/> sixty times for each second.
+/// </summary>
+/// <param name="scenes">What fills each scene, by index. It may run on another thread.</param>
+public sealed class GameHost(IReadOnlyList<Action<Scene>> scenes, Preferences preferences, Faults faults, int seed)
+{
+    Scene? scene;
+    int? requestedIndex;
+    Task<Scene>? loading;
+    int scenesBuilt;
+
+    public Scene Scene => scene ?? throw new InvalidOperationException("No scene has been entered yet.");
+
+    public int SceneIndex { get; private set; }
+
+    public Preferences Preferences { get; } = preferences;
+
+    public Faults Faults { get; } = faults;
+
+    /// <summary>Shows a web page to the player. Without a desktop, nothing happens.</summary>
+    public Action<Uri> OpenLink { get; set; } = _ => { };
+
+    /// <summary>A game of a single scene with an empty save, where any fault fails the run.</summary>
+    public static GameHost Of(Action<Scene> build, int seed = 1)
+    {
+        var host = new GameHost([build], new Preferences(), new Faults(), seed);
+        host.Enter(0);
+        return host;
+    }
+
+    /// <summary>Builds and begins a scene now. From inside a frame, use <see cref="LoadScene"/>.</summary>
+    public void Enter(int index) => SwitchTo(Build(index, NextSeed()), index);
+
+    /// <summary>Replaces the scene at the end of this frame.</summary>
+    public void LoadScene(int index) => (requestedIndex, loading) = (index, null);
+
+    /// <summary>Builds a scene on another thread while this one runs on, and switches to it when it is ready.</summary>
+    public void LoadSceneInBackground(int index)
+    {
+        var sceneSeed = NextSeed();
+        (requestedIndex, loading) = (index, Task.Run(() => Build(index, sceneSeed)));
+    }
+
+    public void RunFrame()
+    {
+        Scene.RunFrame();
+
+        if (requestedIndex is { } index && loading is null or { IsCompleted: true })
+            SwitchTo(loading?.GetAwaiter().GetResult() ?? Build(index, NextSeed()), index);
+    }
+
+    /// <summary>Runs the frames of so many real seconds.</summary>
+    public void RunFor(float seconds)
+    {
+        for (var frames = Scalar.RoundToInt(seconds / Clock.FrameLength); frames > 0; frames--)
+            RunFrame();
+    }
+
+    int NextSeed() => seed + scenesBuilt++ * 7919;
+
+    Scene Build(int index, int sceneSeed)
+    {
+        var built = new Scene(this, sceneSeed);
+        scenes[index](built);
+        return built;
+    }
+
+    void SwitchTo(Scene next, int index)
+    {
+        (requestedIndex, loading) = (null, null);
+        scene?.Close();
+        (scene, SceneIndex) = (next, index);
+        next.Begin();
+    }
+}
