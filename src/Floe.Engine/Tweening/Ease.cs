@@ -17,4 +17,5 @@ public enum Ease
 
     /// <summary>Hits the end and bounces off it, lower each time.</summary>
     OutBounce,
+    InOutBounce,
 }

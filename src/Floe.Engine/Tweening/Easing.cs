@@ -3,6 +3,9 @@ namespace Floe.Engine.Tweening;
 /// <summary>The curves behind <see cref="Ease"/>.</summary>
 public static class Easing
 {
+    const float Overshoot = 1.7f;
+    const float Bounces = 2.5f;
+
     /// <summary>How far along the way a tween is when <paramref name="time"/> (0 to 1) has passed.</summary>
     public static float Apply(this Ease ease, float time)
     {
@@ -11,7 +14,7 @@ public static class Easing
         if (time >= 1)
             return 1;
 
-        float left = 1 - time;
+        var left = 1 - time;
         return ease switch
         {
             Ease.In => time * time,
@@ -22,11 +25,12 @@ public static class Easing
             Ease.InOutSine => (1 - MathF.Cos(time * MathF.PI)) / 2,
             Ease.OutCubic => 1 - left * left * left,
             Ease.OutBack => 1 + left * left * (Overshoot - (Overshoot + 1) * left),
-            Ease.OutBounce => 1 - left * left * MathF.Abs(MathF.Cos(time * Bounces * MathF.PI)),
+            Ease.OutBounce => 1 - Bounce(left),
+            Ease.InOutBounce => time < 0.5f ? Bounce(2 * time) / 2 : 1 - Bounce(2 * left) / 2,
             _ => time,
         };
     }
 
-    private const float Overshoot = 1.7f;
-    private const float Bounces = 2.5f;
+    /// <summary>The height of a dropped ball that has so much of its time left.</summary>
+    static float Bounce(float left) => left * left * MathF.Abs(MathF.Cos((1 - left) * Bounces * MathF.PI));
 }
