@@ -63,7 +63,10 @@ public readonly record struct EmitShape
                 var (sin, cos) = MathF.SinCos(Spread * Angles.ToRadians * disc.Length());
                 var outward = new Vector3(disc.X, 0, disc.Y);
                 var tilt = Angles.FromTo(Vectors.Up, Axis);
-                return new((outward * Size).Rotated(tilt), (outward.Normalised() * sin + Vectors.Up * cos).Rotated(tilt));
+                return new(
+                    (outward * Size).Rotated(tilt),
+                    (outward.Normalised() * sin + Vectors.Up * cos).Rotated(tilt)
+                );
             case Form.Ring:
                 var heading = Angles.Heading(random.Range(0f, 360f));
                 var (rise, run) = MathF.SinCos(Spread * Angles.ToRadians);

@@ -147,8 +147,11 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
         secondsUntilEmpty = Style.Lifetime.Max;
         NextSlot() = new()
         {
-            Position = Style.IsLocal ? Entity.ToLocal(around) + offset : around + Entity.DirectionToWorld(offset * scale),
-            Velocity = (Style.IsLocal ? direction : Entity.DirectionToWorld(direction * scale)) * Style.Speed.Draw(random),
+            Position = Style.IsLocal
+                ? Entity.ToLocal(around) + offset
+                : around + Entity.DirectionToWorld(offset * scale),
+            Velocity =
+                (Style.IsLocal ? direction : Entity.DirectionToWorld(direction * scale)) * Style.Speed.Draw(random),
             Angle = StartAngle ?? Style.Angle.Draw(random),
             Spin = Style.Spin.Draw(random),
             StartSize = (StartSize ?? Style.Size.Draw(random)) * scale.X,

@@ -13,6 +13,8 @@ public sealed class Scene
         Random = new(seed);
         Decoration = new(~seed);
         Scheduler = new(Clock, host.Faults);
+        Tweens = new(Clock, host.Faults);
+        Particles = new(Clock, host.Faults);
         Root.Join(this);
     }
 
@@ -30,6 +32,10 @@ public sealed class Scene
 
     /// <summary>The generator for effects that only decorate, so that they never change the course of a game.</summary>
     public Rng Decoration { get; }
+
+    public Tweens Tweens { get; }
+
+    public ParticleWorld Particles { get; }
 
     public bool HasBegun { get; private set; }
 
@@ -72,10 +78,12 @@ public sealed class Scene
         Run(Hook.OnFrame);
 
         Scheduler.Run();
+        Tweens.Run();
 
         Run(Hook.OnAnimate);
         Run(Hook.OnSolve);
         Run(Hook.AfterAnimation);
+        Particles.Run();
         Run(Hook.AfterCameras);
 
         DestroyDoomed();
