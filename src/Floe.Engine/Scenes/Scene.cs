@@ -27,6 +27,8 @@ public sealed class Scene
 
     public Clock Clock { get; } = new();
 
+    public SceneGraphics Graphics { get; } = new();
+
     /// <summary>The generator that the rules draw from.</summary>
     public Rng Random { get; set; }
 
