@@ -1,1 +1,3 @@
-return 0;
+using Floe.Lab;
+
+return args is ["sounds", var directory] ? SoundExport.Run(directory) : 2;

@@ -8,36 +8,66 @@ public static partial class Sounds
 {
     const int StepVariants = 6;
 
-    public static readonly Sound StepGround = Once(nameof(StepGround), 0.22f, 0.22f, take =>
-    {
-        take.Add(take.Thud(take.About(85), 0.13f));
-        take.Add(take.Crunch(0.18f, take.About(1700), 450), 0.4f, 0.01f);
-    }, StepVariants);
+    public static readonly Sound StepGround = Once(
+        nameof(StepGround),
+        0.22f,
+        0.22f,
+        take =>
+        {
+            take.Add(take.Thud(take.About(85), 0.13f));
+            take.Add(take.Crunch(0.18f, take.About(1700), 450), 0.4f, 0.01f);
+        },
+        StepVariants
+    );
 
-    public static readonly Sound StepSnow = Once(nameof(StepSnow), 0.3f, 0.24f, take =>
-    {
-        take.Add(take.Thud(take.About(75), 0.12f), 0.5f);
-        take.Add(take.Crunch(0.28f, new(take.About(1500), 800), 1300));
-        take.Add(take.Creak(0.16f, new(90, 160), take.About(650)), 0.3f, 0.03f);
-    }, StepVariants);
+    public static readonly Sound StepSnow = Once(
+        nameof(StepSnow),
+        0.3f,
+        0.24f,
+        take =>
+        {
+            take.Add(take.Thud(take.About(75), 0.12f), 0.5f);
+            take.Add(take.Crunch(0.28f, new(take.About(1500), 800), 1300));
+            take.Add(take.Creak(0.16f, new(90, 160), take.About(650)), 0.3f, 0.03f);
+        },
+        StepVariants
+    );
 
-    public static readonly Sound StepSand = Once(nameof(StepSand), 0.26f, 0.18f, take =>
-    {
-        take.Add(take.Thud(take.About(80), 0.1f), 0.6f);
-        take.Add(take.Crunch(0.25f, new(take.About(2600), 1600), 7000), 0.8f);
-    }, StepVariants);
+    public static readonly Sound StepSand = Once(
+        nameof(StepSand),
+        0.26f,
+        0.18f,
+        take =>
+        {
+            take.Add(take.Thud(take.About(80), 0.1f), 0.6f);
+            take.Add(take.Crunch(0.25f, new(take.About(2600), 1600), 7000), 0.8f);
+        },
+        StepVariants
+    );
 
-    public static readonly Sound StepWater = Once(nameof(StepWater), 0.45f, 0.28f, take =>
-    {
-        take.Add(take.Slosh(0.44f, take.About(1300)));
-        take.Add(take.Bubble(200, 320), 0.5f, 0.02f);
-    }, StepVariants);
+    public static readonly Sound StepWater = Once(
+        nameof(StepWater),
+        0.45f,
+        0.28f,
+        take =>
+        {
+            take.Add(take.Slosh(0.44f, take.About(1300)));
+            take.Add(take.Bubble(200, 320), 0.5f, 0.02f);
+        },
+        StepVariants
+    );
 
-    public static readonly Sound Flap = Once(nameof(Flap), 0.3f, 0.25f, take =>
-    {
-        take.Add(take.Whoosh(0.24f, new(take.About(700), 260), 0.9f).Tremble(45, 0.3f));
-        take.Add(take.Thud(take.About(110), 0.1f), 0.3f, 0.08f);
-    }, 4);
+    public static readonly Sound Flap = Once(
+        nameof(Flap),
+        0.3f,
+        0.25f,
+        take =>
+        {
+            take.Add(take.Whoosh(0.24f, new(take.About(700), 260), 0.9f).Tremble(45, 0.3f));
+            take.Add(take.Thud(take.About(110), 0.1f), 0.3f, 0.08f);
+        },
+        4
+    );
 
     public static readonly Sound Swimming = Loop(nameof(Swimming), 4.5f, 0.3f, take =>
     {
@@ -45,25 +75,43 @@ public static partial class Sounds
             take.Add(take.Slosh(1.2f, take.About(800)).Fade(0.3f, 0.2f), take.About(1), stroke * 0.75f);
     });
 
-    public static readonly Sound Splash = Once(nameof(Splash), 1.3f, 0.55f, take =>
-    {
-        take.Add(take.Thud(take.About(95), 0.25f), 0.6f);
-        take.Add(take.Slosh(1.2f, take.About(1400)));
-        take.Scatter(16, () => take.Bubble(600, 1800), 0.15f, 0.3f, 1.1f);
-    }, 3);
+    public static readonly Sound Splash = Once(
+        nameof(Splash),
+        1.3f,
+        0.55f,
+        take =>
+        {
+            take.Add(take.Thud(take.About(95), 0.25f), 0.6f);
+            take.Add(take.Slosh(1.2f, take.About(1400)));
+            take.Scatter(16, () => take.Bubble(600, 1800), 0.15f, 0.3f, 1.1f);
+        },
+        3
+    );
 
     /// <summary>The ears going under.</summary>
-    public static readonly Sound EnterWater = Once(nameof(EnterWater), 1.2f, 0.45f, take =>
-    {
-        take.Add(take.Slosh(1.1f, 900).LowPass(new(3000, 450, 250)));
-        take.Scatter(14, () => take.Bubble(160, 520), 0.4f, 0.1f, 0.9f);
-    }, 2);
+    public static readonly Sound EnterWater = Once(
+        nameof(EnterWater),
+        1.2f,
+        0.45f,
+        take =>
+        {
+            take.Add(take.Slosh(1.1f, 900).LowPass(new(3000, 450, 250)));
+            take.Scatter(14, () => take.Bubble(160, 520), 0.4f, 0.1f, 0.9f);
+        },
+        2
+    );
 
-    public static readonly Sound ExitWater = Once(nameof(ExitWater), 1, 0.4f, take =>
-    {
-        take.Add(take.Slosh(0.8f, 1500).LowPass(new(500, 4000, 4000)));
-        take.Scatter(10, () => take.Bubble(900, 2000), 0.25f, 0.3f, 0.9f);
-    }, 2);
+    public static readonly Sound ExitWater = Once(
+        nameof(ExitWater),
+        1,
+        0.4f,
+        take =>
+        {
+            take.Add(take.Slosh(0.8f, 1500).LowPass(new(500, 4000, 4000)));
+            take.Scatter(10, () => take.Bubble(900, 2000), 0.25f, 0.3f, 0.9f);
+        },
+        2
+    );
 
     /// <summary>The air past a flyer's ears.</summary>
     public static readonly Sound FlightWind = Loop(nameof(FlightWind), 5, 0.4f, take =>
@@ -107,53 +155,105 @@ public static partial class Sounds
     });
 
     /// <summary>A paw or a thrown thing cutting the air.</summary>
-    public static readonly Sound Swipe = Once(nameof(Swipe), 0.35f, 0.4f, take =>
-        take.Add(take.Whoosh(0.3f, new(500, take.About(1700), 600), 2)), 3);
+    public static readonly Sound Swipe = Once(
+        nameof(Swipe),
+        0.35f,
+        0.4f,
+        take => take.Add(take.Whoosh(0.3f, new(500, take.About(1700), 600), 2)),
+        3
+    );
 
-    public static readonly Sound Slash = Once(nameof(Slash), 0.45f, 0.6f, take =>
-    {
-        take.Add(take.Whoosh(0.16f, new(800, 2600), 2), 0.7f);
-        take.Add(take.Crunch(0.25f, new(2400, 900), 2500), 0.9f, 0.09f);
-        take.Add(take.Thud(take.About(110), 0.2f), 1, 0.09f);
-    }, 3);
+    public static readonly Sound Slash = Once(
+        nameof(Slash),
+        0.45f,
+        0.6f,
+        take =>
+        {
+            take.Add(take.Whoosh(0.16f, new(800, 2600), 2), 0.7f);
+            take.Add(take.Crunch(0.25f, new(2400, 900), 2500), 0.9f, 0.09f);
+            take.Add(take.Thud(take.About(110), 0.2f), 1, 0.09f);
+        },
+        3
+    );
 
     /// <summary>A creature's ranged attack.</summary>
-    public static readonly Sound Spit = Once(nameof(Spit), 0.4f, 0.4f, take =>
-    {
-        take.Add(take.Bubble(220, 300), 0.8f);
-        take.Add(take.Whoosh(0.3f, new(2200, 900)).Decay());
-    }, 3);
+    public static readonly Sound Spit = Once(
+        nameof(Spit),
+        0.4f,
+        0.4f,
+        take =>
+        {
+            take.Add(take.Bubble(220, 300), 0.8f);
+            take.Add(take.Whoosh(0.3f, new(2200, 900)).Decay());
+        },
+        3
+    );
 
-    public static readonly Sound Explosion = Once(nameof(Explosion), 1.8f, 0.8f, take => take.Blast(take.About(55), 8), 2);
+    public static readonly Sound Explosion = Once(
+        nameof(Explosion),
+        1.8f,
+        0.8f,
+        take => take.Blast(take.About(55), 8),
+        2
+    );
 
-    public static readonly Sound PlantRustle = Once(nameof(PlantRustle), 0.6f, 0.2f, take =>
-        take.Add(take.Crunch(0.58f, take.About(2700), 2600).Shape(take.Wander(0.2f, 1, 9)).Fade(0.15f, 0.1f)), 4);
+    public static readonly Sound PlantRustle = Once(
+        nameof(PlantRustle),
+        0.6f,
+        0.2f,
+        take => take.Add(take.Crunch(0.58f, take.About(2700), 2600).Shape(take.Wander(0.2f, 1, 9)).Fade(0.15f, 0.1f)),
+        4
+    );
 
     /// <summary>A loose prop bumping into something.</summary>
-    public static readonly Sound Impact = Once(nameof(Impact), 0.3f, 0.45f, take =>
-    {
-        take.Add(take.Thud(take.About(130), 0.2f));
-        take.Add(take.Knock(take.About(330)), 0.5f);
-    }, 3);
+    public static readonly Sound Impact = Once(
+        nameof(Impact),
+        0.3f,
+        0.45f,
+        take =>
+        {
+            take.Add(take.Thud(take.About(130), 0.2f));
+            take.Add(take.Knock(take.About(330)), 0.5f);
+        },
+        3
+    );
 
-    public static readonly Sound RockFlip = Once(nameof(RockFlip), 0.9f, 0.5f, take =>
-    {
-        take.Add(take.Crunch(0.4f, 700, 900), 0.6f);
-        take.Add(take.Thud(90, 0.25f), 1, 0.45f);
-        take.Scatter(4, () => take.Knock(take.Between(350, 700)), 0.5f, 0.45f, 0.7f);
-    }, 2);
+    public static readonly Sound RockFlip = Once(
+        nameof(RockFlip),
+        0.9f,
+        0.5f,
+        take =>
+        {
+            take.Add(take.Crunch(0.4f, 700, 900), 0.6f);
+            take.Add(take.Thud(90, 0.25f), 1, 0.45f);
+            take.Scatter(4, () => take.Knock(take.Between(350, 700)), 0.5f, 0.45f, 0.7f);
+        },
+        2
+    );
 
-    public static readonly Sound RockBreak = Once(nameof(RockBreak), 2, 0.8f, take =>
-    {
-        take.Blast(70, 36);
-        take.Add(take.Crunch(1.2f, new(1600, 600), 700), 0.6f);
-    }, 2);
+    public static readonly Sound RockBreak = Once(
+        nameof(RockBreak),
+        2,
+        0.8f,
+        take =>
+        {
+            take.Blast(70, 36);
+            take.Add(take.Crunch(1.2f, new(1600, 600), 700), 0.6f);
+        },
+        2
+    );
 
-    public static readonly Sound NestTwig = Once(nameof(NestTwig), 0.5f, 0.4f, take =>
-    {
-        take.Add(take.Crunch(0.4f, 2100, 500), 0.6f);
-        take.Scatter(4, () => take.Knock(take.Between(700, 1200), 0.05f), 1, until: 0.25f);
-    }, 3);
+    public static readonly Sound NestTwig = Once(
+        nameof(NestTwig),
+        0.5f,
+        0.4f,
+        take =>
+        {
+            take.Add(take.Crunch(0.4f, 2100, 500), 0.6f);
+            take.Scatter(4, () => take.Knock(take.Between(700, 1200), 0.05f), 1, until: 0.25f);
+        },
+        3
+    );
 
     public static readonly Sound ChestOpen = Once(nameof(ChestOpen), 2.2f, 0.5f, take =>
     {

@@ -14,12 +14,18 @@ public static partial class Sounds
         take.Reverberate(2.2f, 0.5f);
     });
 
-    public static readonly Sound BossHowl = Once(nameof(BossHowl), 3.6f, 0.9f, take =>
-    {
-        Voice.Call(take, Spirit, Manner.Roar);
-        take.Add(Spirit.Cry(take, 2.3f, new(2, 3.6f, 3.8f, 3.4f, 2), new(0.2f, 0.9f, 0.1f), 0.2f), 0.5f);
-        take.Reverberate(2.2f, 0.6f);
-    }, 2);
+    public static readonly Sound BossHowl = Once(
+        nameof(BossHowl),
+        3.6f,
+        0.9f,
+        take =>
+        {
+            Voice.Call(take, Spirit, Manner.Roar);
+            take.Add(Spirit.Cry(take, 2.3f, new(2, 3.6f, 3.8f, 3.4f, 2), new(0.2f, 0.9f, 0.1f), 0.2f), 0.5f);
+            take.Reverberate(2.2f, 0.6f);
+        },
+        2
+    );
 
     public static readonly Sound BossDeath = Once(nameof(BossDeath), 5, 0.9f, take =>
     {
@@ -29,7 +35,12 @@ public static partial class Sounds
     });
 
     /// <summary>One for each claw attack.</summary>
-    public static readonly Sound[] BossAttacks = [Claw("BossAttack0", 1.2f), Claw("BossAttack1", 1.5f), Claw("BossAttack2", 1.9f)];
+    public static readonly Sound[] BossAttacks =
+    [
+        Claw("BossAttack0", 1.2f),
+        Claw("BossAttack1", 1.5f),
+        Claw("BossAttack2", 1.9f),
+    ];
 
     public static readonly Sound BossCharge = Once(nameof(BossCharge), 2.3f, 0.6f, take =>
     {
@@ -58,11 +69,17 @@ public static partial class Sounds
         take.Bed(seconds => take.Rumble(seconds, 160), 0.6f);
     });
 
-    public static readonly Sound BoulderToss = Once(nameof(BoulderToss), 1.1f, 0.7f, take =>
-    {
-        take.Add(Spirit.Cry(take, 0.4f, new(1, 1.4f, 0.9f), 0.5f), 0.7f);
-        take.Add(take.Whoosh(0.9f, new(160, 600, 200)), 1, 0.1f);
-    }, 2);
+    public static readonly Sound BoulderToss = Once(
+        nameof(BoulderToss),
+        1.1f,
+        0.7f,
+        take =>
+        {
+            take.Add(Spirit.Cry(take, 0.4f, new(1, 1.4f, 0.9f), 0.5f), 0.7f);
+            take.Add(take.Whoosh(0.9f, new(160, 600, 200)), 1, 0.1f);
+        },
+        2
+    );
 
     public static readonly Sound RockCleave = Once(nameof(RockCleave), 1.7f, 0.85f, take =>
     {
@@ -70,12 +87,18 @@ public static partial class Sounds
         take.Blast(58, 22);
     });
 
-    public static readonly Sound IceSpike = Once(nameof(IceSpike), 1, 0.55f, take =>
-    {
-        take.Add(take.Thud(80, 0.3f), 0.7f);
-        take.Add(take.Crunch(0.5f, new(900, 2800), 1200));
-        take.Scatter(9, () => take.Knock(take.Between(1300, 2300), 0.25f), 0.3f, 0.05f, 0.5f);
-    }, 3);
+    public static readonly Sound IceSpike = Once(
+        nameof(IceSpike),
+        1,
+        0.55f,
+        take =>
+        {
+            take.Add(take.Thud(80, 0.3f), 0.7f);
+            take.Add(take.Crunch(0.5f, new(900, 2800), 1200));
+            take.Scatter(9, () => take.Knock(take.Between(1300, 2300), 0.25f), 0.3f, 0.05f, 0.5f);
+        },
+        3
+    );
 
     public static readonly Sound SlimeExpand = Once(nameof(SlimeExpand), 3, 0.5f, take =>
     {
@@ -84,11 +107,17 @@ public static partial class Sounds
             take.Add(take.Bubble(110 + n * 10, 180 + n * 16), take.About(0.7f), MathF.Sqrt(n / 26f) * 2.7f);
     });
 
-    public static readonly Sound SlimeExplode = Once(nameof(SlimeExplode), 1.1f, 0.75f, take =>
-    {
-        take.Add(take.Thud(70, 0.4f));
-        take.Add(take.Slosh(1, 650), 0.9f);
-    }, 2);
+    public static readonly Sound SlimeExplode = Once(
+        nameof(SlimeExplode),
+        1.1f,
+        0.75f,
+        take =>
+        {
+            take.Add(take.Thud(70, 0.4f));
+            take.Add(take.Slosh(1, 650), 0.9f);
+        },
+        2
+    );
 
     public static readonly Sound VineAppear = Once(nameof(VineAppear), 1.6f, 0.65f, take =>
     {
@@ -97,18 +126,30 @@ public static partial class Sounds
         take.Add(take.Crunch(1.2f, 2200, 1400), 0.4f, 0.3f);
     });
 
-    public static readonly Sound VineHit = Once(nameof(VineHit), 0.5f, 0.6f, take =>
-    {
-        take.Add(take.Knock(take.About(240), 0.15f));
-        take.Add(take.Crunch(0.4f, 1600, 700), 0.7f);
-    }, 3);
+    public static readonly Sound VineHit = Once(
+        nameof(VineHit),
+        0.5f,
+        0.6f,
+        take =>
+        {
+            take.Add(take.Knock(take.About(240), 0.15f));
+            take.Add(take.Crunch(0.4f, 1600, 700), 0.7f);
+        },
+        3
+    );
 
-    public static readonly Sound VineAttack = Once(nameof(VineAttack), 0.8f, 0.65f, take =>
-    {
-        take.Add(take.Whoosh(0.45f, new(300, 1900), 2.5f), 0.7f);
-        take.Add(take.Knock(900, 0.05f), 1, 0.38f);
-        take.Add(take.Thud(85, 0.3f), 0.8f, 0.39f);
-    }, 2);
+    public static readonly Sound VineAttack = Once(
+        nameof(VineAttack),
+        0.8f,
+        0.65f,
+        take =>
+        {
+            take.Add(take.Whoosh(0.45f, new(300, 1900), 2.5f), 0.7f);
+            take.Add(take.Knock(900, 0.05f), 1, 0.38f);
+            take.Add(take.Thud(85, 0.3f), 0.8f, 0.39f);
+        },
+        2
+    );
 
     public static readonly Sound VineDeath = Once(nameof(VineDeath), 2, 0.65f, take =>
     {
@@ -147,10 +188,16 @@ public static partial class Sounds
     static Throat Spirit => new(Pitch: 58, Brightness: 0.5f, Roughness: 0.75f);
 
     static Sound Claw(string name, float pitch) =>
-        Once(name, 1.2f, 0.8f, take =>
-        {
-            take.Add(Spirit.Cry(take, 0.6f, new Curve(0.8f, 1.2f, 0.7f).Times(pitch), new(0.3f, 1, 0.3f)));
-            take.Add(take.Whoosh(0.45f, new(300, 900 * pitch, 400)), 0.8f, 0.1f);
-            take.Reverberate(0.9f, 0.3f);
-        }, 2);
+        Once(
+            name,
+            1.2f,
+            0.8f,
+            take =>
+            {
+                take.Add(Spirit.Cry(take, 0.6f, new Curve(0.8f, 1.2f, 0.7f).Times(pitch), new(0.3f, 1, 0.3f)));
+                take.Add(take.Whoosh(0.45f, new(300, 900 * pitch, 400)), 0.8f, 0.1f);
+                take.Reverberate(0.9f, 0.3f);
+            },
+            2
+        );
 }

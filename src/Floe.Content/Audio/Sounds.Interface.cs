@@ -7,20 +7,70 @@ namespace Floe.Content.Audio;
 // Clicks, jingles and the sounds of the mini-games.
 public static partial class Sounds
 {
-    public static readonly Sound Click = Once(nameof(Click), 0.12f, 0.35f, take => take.Add(take.Knock(take.About(620, 0.03f))), 3);
-    public static readonly Sound SoftClick = Once(nameof(SoftClick), 0.1f, 0.25f, take => take.Add(take.Knock(take.About(430, 0.03f), 0.08f)), 3);
+    public static readonly Sound Click = Once(
+        nameof(Click),
+        0.12f,
+        0.35f,
+        take => take.Add(take.Knock(take.About(620, 0.03f))),
+        3
+    );
+    public static readonly Sound SoftClick = Once(
+        nameof(SoftClick),
+        0.1f,
+        0.25f,
+        take => take.Add(take.Knock(take.About(430, 0.03f), 0.08f)),
+        3
+    );
     public static readonly Sound VolumeUp = Jingle(nameof(VolumeUp), Marimba, "G4 D5", 0.06f, 0.5f, 0.35f);
     public static readonly Sound VolumeDown = Jingle(nameof(VolumeDown), Marimba, "D5 G4", 0.06f, 0.5f, 0.35f);
-    public static readonly Sound OutOfEnergy = Jingle(nameof(OutOfEnergy), Marimba, "Eb3+Bb3 C3+G3", 0.13f, 0.7f, 0.35f);
+    public static readonly Sound OutOfEnergy = Jingle(
+        nameof(OutOfEnergy),
+        Marimba,
+        "Eb3+Bb3 C3+G3",
+        0.13f,
+        0.7f,
+        0.35f
+    );
     public static readonly Sound ItemCollect = Jingle(nameof(ItemCollect), Harp, "G4 D5 G5", 0.06f, 1, 0.4f);
     public static readonly Sound QuestAccept = Jingle(nameof(QuestAccept), Harp, "D4 G4 A4 D5+G4", 0.1f, 1.6f);
     public static readonly Sound QuestCollect = Jingle(nameof(QuestCollect), Bell, "A4 E5", 0.09f, 1.3f, 0.4f);
-    public static readonly Sound RevealSecret = Jingle(nameof(RevealSecret), Bell, "E4 Bb4 D5 F#5 A4 C#5 E5 A5", 0.11f, 2.8f);
-    public static readonly Sound LevelUp = Fanfare(nameof(LevelUp), "C4 E4 G4 C5 E5 G5 C6", ". . . . . . C4+E4+G4 ~ ~ ~ ~ ~ ~ ~ ~ ~", 0.08f);
-    public static readonly Sound MissionSuccess = Fanfare(nameof(MissionSuccess), "G4 C5 E5 . D5 G5", "C4+E4 ~ ~ ~ . G3+B3+D4 ~ ~ ~ ~ ~", 0.13f);
-    public static readonly Sound QuestCompleted = Fanfare(nameof(QuestCompleted), "D5 F#5 A5 . G5 A5+D5", "D4+A3 ~ ~ . G3+B3 A3+D4+F#4 ~ ~ ~ ~", 0.14f);
-    public static readonly Sound Goal = Fanfare(nameof(Goal), "F4 A4 C5 F5 . F5+A5", "F3+C4 . F3+C4 . . F3+A3+C4 ~ ~ ~ ~ ~", 0.11f);
-    public static readonly Sound RaceWin = Fanfare(nameof(RaceWin), "A4 A4 A4 D5 . F#5 A5", "A3 A3 A3 D4 ~ A3 D4+F#4+A3 ~ ~ ~ ~ ~ ~", 0.12f);
+    public static readonly Sound RevealSecret = Jingle(
+        nameof(RevealSecret),
+        Bell,
+        "E4 Bb4 D5 F#5 A4 C#5 E5 A5",
+        0.11f,
+        2.8f
+    );
+    public static readonly Sound LevelUp = Fanfare(
+        nameof(LevelUp),
+        "C4 E4 G4 C5 E5 G5 C6",
+        ". . . . . . C4+E4+G4 ~ ~ ~ ~ ~ ~ ~ ~ ~",
+        0.08f
+    );
+    public static readonly Sound MissionSuccess = Fanfare(
+        nameof(MissionSuccess),
+        "G4 C5 E5 . D5 G5",
+        "C4+E4 ~ ~ ~ . G3+B3+D4 ~ ~ ~ ~ ~",
+        0.13f
+    );
+    public static readonly Sound QuestCompleted = Fanfare(
+        nameof(QuestCompleted),
+        "D5 F#5 A5 . G5 A5+D5",
+        "D4+A3 ~ ~ . G3+B3 A3+D4+F#4 ~ ~ ~ ~",
+        0.14f
+    );
+    public static readonly Sound Goal = Fanfare(
+        nameof(Goal),
+        "F4 A4 C5 F5 . F5+A5",
+        "F3+C4 . F3+C4 . . F3+A3+C4 ~ ~ ~ ~ ~",
+        0.11f
+    );
+    public static readonly Sound RaceWin = Fanfare(
+        nameof(RaceWin),
+        "A4 A4 A4 D5 . F#5 A5",
+        "A3 A3 A3 D4 ~ A3 D4+F#4+A3 ~ ~ ~ ~ ~ ~",
+        0.12f
+    );
     public static readonly Sound RaceLose = Jingle(nameof(RaceLose), Horn, "A3 ~ G3 ~ F3 ~ D3+A2 ~ ~ ~ ~", 0.13f, 2.2f);
     public static readonly Sound Checkpoint = Jingle(nameof(Checkpoint), Bell, "D5 A5", 0.07f, 1.2f);
 
@@ -48,11 +98,17 @@ public static partial class Sounds
     });
 
     /// <summary>A drum beat that still reads at the very low pitch of an empty meter.</summary>
-    public static readonly Sound ButtonMash = Once(nameof(ButtonMash), 0.14f, 0.5f, take =>
-    {
-        take.Add(take.Thud(330, 0.14f));
-        take.Add(take.Knock(1300, 0.06f), 0.5f);
-    }, 3);
+    public static readonly Sound ButtonMash = Once(
+        nameof(ButtonMash),
+        0.14f,
+        0.5f,
+        take =>
+        {
+            take.Add(take.Thud(330, 0.14f));
+            take.Add(take.Knock(1300, 0.06f), 0.5f);
+        },
+        3
+    );
 
     /// <summary>A held note, to be pitched to each note of a song.</summary>
     public static readonly Sound SungNote = Loop(nameof(SungNote), 3, 0.4f, take =>
@@ -66,7 +122,11 @@ public static partial class Sounds
     public static readonly Sound Scrubbing = Loop(nameof(Scrubbing), 1.6f, 0.3f, take =>
     {
         for (var stroke = 0; stroke < 6; stroke++)
-            take.Add(take.Whoosh(0.34f, stroke % 2 == 0 ? new(1100, 2000) : new(1800, 900)), 1, stroke * take.Length / 6);
+            take.Add(
+                take.Whoosh(0.34f, stroke % 2 == 0 ? new(1100, 2000) : new(1800, 900)),
+                1,
+                stroke * take.Length / 6
+            );
         take.Scatter(22, () => take.Bubble(700, 1700), 0.4f);
     });
 
@@ -86,16 +146,14 @@ public static partial class Sounds
             take.Reverberate(length * 0.6f, 0.3f);
         });
 
-    static Sound Fanfare(string name, string bells, string horns, float beat) =>
-        Once(name, 2.6f, 0.6f, take =>
+    static Sound Fanfare(string name, string bells, string horns, float beat) => Once(name, 2.6f, 0.6f, take =>
         {
             take.Play(Bell, bells, beat);
             take.Play(Horn, horns, beat, 0.55f);
             take.Reverberate(1.6f, 0.4f);
         });
 
-    static Sound Gather(string name, string note, Func<Take, Wave> handling) =>
-        Once(name, 0.7f, 0.4f, take =>
+    static Sound Gather(string name, string note, Func<Take, Wave> handling) => Once(name, 0.7f, 0.4f, take =>
         {
             take.Scatter(3, () => handling(take), 1, until: 0.12f);
             take.Play(Marimba, note, 0.15f, 0.6f, at: 0.14f);

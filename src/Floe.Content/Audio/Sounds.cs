@@ -12,11 +12,13 @@ public static partial class Sounds
     public static IEnumerable<Sound> All =>
         typeof(Sounds)
             .GetFields(BindingFlags.Public | BindingFlags.Static)
-            .SelectMany(entry => entry.GetValue(null) switch
-            {
-                Sound clip => [clip],
-                Sound[] clips => clips,
-                _ => [],
-            })
+            .SelectMany(entry =>
+                entry.GetValue(null) switch
+                {
+                    Sound clip => [clip],
+                    Sound[] clips => clips,
+                    _ => [],
+                }
+            )
             .Concat(Voices.All);
 }

@@ -20,7 +20,8 @@ public sealed class Voice
             take.Reverberate(1.2f, 0.25f);
         });
         Growl = Clip("Growl", 1.3f, loud * 0.6f, 3, take =>
-            take.Add(throat.Cry(take, 1.25f, take.Wander(0.5f, 0.68f, 5), take.Wander(0.05f, 0.4f, 4), 2)));
+            take.Add(throat.Cry(take, 1.25f, take.Wander(0.5f, 0.68f, 5), take.Wander(0.05f, 0.4f, 4), 2))
+        );
         Bark = Clip("Bark", 0.55f, loud * 0.8f, 3, take =>
         {
             take.Add(throat.Cry(take, 0.2f, new(1.1f, 1.5f, 0.9f), new(0.3f, 0.9f, 0.2f)));
@@ -57,7 +58,8 @@ public sealed class Voice
             take.Add(throat.Breath(take, 1.3f, new(0.4f, 0)), 0.5f, 1.35f);
         });
         Move = Clip("Move", 0.35f, 0.22f, 3, take =>
-            take.Add(throat.Cry(take, 0.28f, new(0.85f, 0.65f), new(0.25f, 0))));
+            take.Add(throat.Cry(take, 0.28f, new(0.85f, 0.65f), new(0.25f, 0)))
+        );
         Jump = Clip("Jump", 0.4f, 0.35f, 2, take =>
         {
             take.Add(throat.Cry(take, 0.18f, new(0.9f, 1.2f), new(0.2f, 0.5f)));
@@ -111,14 +113,20 @@ public sealed class Voice
         switch (manner)
         {
             case Manner.Roar:
-                take.Add(throat.Cry(take, 1.9f, new(0.8f, 1.45f, 1.5f, 1.25f, 0.7f), new(0.2f, 1, 1, 0.7f, 0.1f), 1.3f));
+                take.Add(
+                    throat.Cry(take, 1.9f, new(0.8f, 1.45f, 1.5f, 1.25f, 0.7f), new(0.2f, 1, 1, 0.7f, 0.1f), 1.3f)
+                );
                 take.Add(throat.Cry(take, 1.8f, new(0.5f, 0.75f, 0.7f, 0.45f), new(0.1f, 0.7f, 0.2f), 1.5f), 0.5f);
                 break;
             case Manner.Howl:
                 take.Add(throat.Cry(take, 2, new(1.2f, 2, 2.1f, 2.05f, 1.9f, 1.4f), new(0.1f, 0.45f, 0.3f, 0), 0.1f));
                 break;
             case Manner.Bellow:
-                take.Add(throat.Cry(take, 1.7f, new(0.8f, 1.1f, 1.4f, 1.35f, 0.75f), new(0, 0.2f, 0.8f, 0.6f, 0)).Tremble(9, 0.25f));
+                take.Add(
+                    throat
+                        .Cry(take, 1.7f, new(0.8f, 1.1f, 1.4f, 1.35f, 0.75f), new(0, 0.2f, 0.8f, 0.6f, 0))
+                        .Tremble(9, 0.25f)
+                );
                 break;
             case Manner.Yowl:
                 take.Add(throat.Cry(take, 1.4f, new(0.9f, 1.6f, 1.7f, 1.2f, 0.8f), new(0.1f, 1, 0.8f, 0.1f), 0.8f));

@@ -40,12 +40,16 @@ public static class Voices
     public static IReadOnlyList<Voice> For(int kind) => ByKind[kind];
 
     static Voice[] Kind(string name, Throat adult, Manner manner) =>
-        [.. Ages.Select(age => new Voice(
-            $"{name}.{age.Name}",
-            // A voice that is high already has less room to rise before it turns shrill.
-            new(
-                adult.Pitch * MathF.Pow(age.Pitch, adult.Pitch > 250 ? 0.4f : 1),
-                adult.Brightness * age.Brightness,
-                adult.Roughness * age.Roughness),
-            manner))];
+        [
+            .. Ages.Select(age => new Voice(
+                $"{name}.{age.Name}",
+                // A voice that is high already has less room to rise before it turns shrill.
+                new(
+                    adult.Pitch * MathF.Pow(age.Pitch, adult.Pitch > 250 ? 0.4f : 1),
+                    adult.Brightness * age.Brightness,
+                    adult.Roughness * age.Roughness
+                ),
+                manner
+            )),
+        ];
 }

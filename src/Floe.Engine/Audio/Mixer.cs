@@ -39,13 +39,16 @@ public sealed class Mixer
     public void Play(Sound sound, float volume = 1) => Start(sound, volume, null, null, isOneShot: true);
 
     /// <summary>Plays a sound once at a point of the world.</summary>
-    public void PlayAt(Sound sound, Vector3 position, float volume = 1) => Start(sound, volume, null, position, isOneShot: true);
+    public void PlayAt(Sound sound, Vector3 position, float volume = 1) =>
+        Start(sound, volume, null, position, isOneShot: true);
 
     public int TimesPlayed(Sound sound) => timesPlayed.GetValueOrDefault(sound);
 
     /// <summary>How loudly the listener hears a sound now: 0 when it is not playing, out of range or turned down.</summary>
     public float Loudness(Sound sound) =>
-        playbacks.Where(playback => playback.Sound == sound && playback.IsPlaying).Sum(playback => (playback.Gain.X + playback.Gain.Y) / 2);
+        playbacks
+            .Where(playback => playback.Sound == sound && playback.IsPlaying)
+            .Sum(playback => (playback.Gain.X + playback.Gain.Y) / 2);
 
     /// <summary>Fills a buffer of interleaved stereo with what comes next.</summary>
     public void Pull(Span<float> output, int sampleRate)
@@ -58,7 +61,10 @@ public sealed class Mixer
 
         foreach (ref var sample in output)
             if (MathF.Abs(sample) > Knee)
-                sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)), sample);
+                sample = MathF.CopySign(
+                    Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)),
+                    sample
+                );
     }
 
     internal void PlayClip(Speaker speaker, Sound clip)
@@ -67,7 +73,8 @@ public sealed class Mixer
         Start(clip, 1, speaker, null, isOneShot: false);
     }
 
-    internal void PlayOnce(Speaker speaker, Sound sound, float volume) => Start(sound, volume, speaker, null, isOneShot: true);
+    internal void PlayOnce(Speaker speaker, Sound sound, float volume) =>
+        Start(sound, volume, speaker, null, isOneShot: true);
 
     internal bool IsPlaying(Speaker speaker)
     {

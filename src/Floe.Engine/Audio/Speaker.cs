@@ -29,11 +29,23 @@ public sealed class Speaker : Component
     public bool IsPlaying => IsRunning && Host.Mixer.IsPlaying(this);
 
     /// <summary>A speaker for the interface, music or ambience.</summary>
-    public static Speaker Flat(Sound? clip = null, bool loops = false) => new() { Clip = clip, Loops = loops, Range = 0 };
+    public static Speaker Flat(Sound? clip = null, bool loops = false) =>
+        new()
+        {
+            Clip = clip,
+            Loops = loops,
+            Range = 0,
+        };
 
     /// <summary>A loop that is heard around its object for as long as that is active.</summary>
     public static Speaker Ambient(Sound clip, float range = Mixer.DefaultRange) =>
-        new() { Clip = clip, Loops = true, PlaysOnEnable = true, Range = range };
+        new()
+        {
+            Clip = clip,
+            Loops = true,
+            PlaysOnEnable = true,
+            Range = range,
+        };
 
     /// <summary>Plays the clip from its start.</summary>
     public void Play()

@@ -20,6 +20,8 @@ public sealed class GameHost(IReadOnlyList<Action<Scene>> scenes, Preferences pr
 
     public Faults Faults { get; } = faults;
 
+    public Mixer Mixer { get; } = new();
+
     /// <summary>Shows a web page to the player. Without a desktop, nothing happens.</summary>
     public Action<Uri> OpenLink { get; set; } = _ => { };
 
@@ -47,6 +49,7 @@ public sealed class GameHost(IReadOnlyList<Action<Scene>> scenes, Preferences pr
     public void RunFrame()
     {
         Scene.RunFrame();
+        Mixer.RunFrame();
 
         if (requestedIndex is { } index && loading is null or { IsCompleted: true })
             SwitchTo(loading?.GetAwaiter().GetResult() ?? Build(index, NextSeed()), index);
@@ -72,6 +75,7 @@ public sealed class GameHost(IReadOnlyList<Action<Scene>> scenes, Preferences pr
     {
         (requestedIndex, loading) = (null, null);
         scene?.Close();
+        Mixer.LeaveScene();
         (scene, SceneIndex) = (next, index);
         next.Begin();
     }

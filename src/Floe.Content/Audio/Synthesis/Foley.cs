@@ -41,7 +41,11 @@ internal static class Foley
             .LowPass(4500)
             .Shape(take.Wander(0.35f, 1, (int)(seconds * 40)));
         for (var n = 0; n < seconds * 30; n++)
-            wave.Plus(take.Bubble(hertz * 0.4f, hertz * 1.4f), take.Between(0.05f, 0.3f), take.Between(0, seconds * 0.8f));
+            wave.Plus(
+                take.Bubble(hertz * 0.4f, hertz * 1.4f),
+                take.Between(0.05f, 0.3f),
+                take.Between(0, seconds * 0.8f)
+            );
         return wave.Decay(seconds * 0.12f);
     }
 
@@ -60,7 +64,11 @@ internal static class Foley
     public static Wave Creak(this Take take, float seconds, Curve catchesPerSecond, float hertz)
     {
         var wave = new Wave(seconds);
-        for (var i = 0; i < wave.Samples.Length; i += (int)take.About(Wave.Rate / catchesPerSecond.At(wave.Progress(i))))
+        for (
+            var i = 0;
+            i < wave.Samples.Length;
+            i += (int)take.About(Wave.Rate / catchesPerSecond.At(wave.Progress(i)))
+        )
             wave.Samples[i] = take.Between(0.5f, 1);
         var overtone = wave.Copy().BandPass(hertz * 2.4f, 9);
         wave.BandPass(hertz, 9);

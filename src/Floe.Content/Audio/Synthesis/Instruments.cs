@@ -96,5 +96,9 @@ internal static class Instruments
     }
 
     static Curve Vibrato(float hertz, float seconds, float depth) =>
-        new([.. Enumerable.Range(0, 2 + (int)(seconds * 10)).Select(i => hertz * (1 + (i % 2 * 2 - 1) * depth * Math.Min(1, i / 6f)))]);
+        new([
+            .. Enumerable
+                .Range(0, 2 + (int)(seconds * 10))
+                .Select(i => hertz * (1 + (i % 2 * 2 - 1) * depth * Math.Min(1, i / 6f))),
+        ]);
 }

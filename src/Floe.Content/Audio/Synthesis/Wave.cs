@@ -129,7 +129,10 @@ internal sealed class Wave(float seconds)
     Wave Filter(Band band, Curve hertz, float resonance)
     {
         var damping = 1 / resonance;
-        float tuning = 0, scale = 0, first = 0, second = 0;
+        float tuning = 0,
+            scale = 0,
+            first = 0,
+            second = 0;
         for (var i = 0; i < Samples.Length; i++)
         {
             if (i % RetuneInterval == 0)
