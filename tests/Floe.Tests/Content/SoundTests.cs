@@ -2,8 +2,12 @@ namespace Floe.Tests.Content;
 
 public class SoundTests
 {
+    /// <summary>The deepest and the highest of the voices, which all come from the same recipes.</summary>
+    static IEnumerable<Sound> SomeVoices => [.. Voices.For(0)[0].All, .. Voices.For(Voices.Critter)[2].All];
+
     [Fact]
-    public void No_clip_is_silent_clips_or_clicks() => Assert.All(Sounds.All, sound =>
+    public void No_clip_is_silent_clips_or_clicks() =>
+        Assert.All(Sounds.All.Except(Voices.All).Concat(SomeVoices), sound =>
         {
             var samples = sound.Render();
             var channels = sound.Channels;
@@ -12,7 +16,7 @@ public class SoundTests
             Assert.InRange(samples.Max(Math.Abs), 0.05f, 0.95f);
 
             var seam = Math.Abs(samples[0] - samples[^channels]);
-            var usualStep = MathF.Sqrt(samples.Zip(samples.Skip(channels), (a, b) => (a - b) * (a - b)).Average());
-            Assert.InRange(seam, 0, sound.IsSeamless ? usualStep * 4 : 0.001f);
+            var nearbyStep = Enumerable.Range(0, 64).Max(i => Math.Abs(samples[i + channels] - samples[i]));
+            Assert.InRange(seam, 0, sound.IsSeamless ? nearbyStep * 1.5f : 0.001f);
         });
 }

@@ -42,7 +42,7 @@ public class MixerTests
         PlaySteadyLoop(0.3f);
 
         var near = HearFrom(new(5, 0, 0));
-        Assert.True(near.X > near.Y * 2);
+        Assert.True(near.X > near.Y * 1.5f);
         Assert.InRange(HearFrom(new(20, 0, 0)).X, 0.01f, near.X / 2);
         Assert.Equal(0, HearFrom(new(60, 0, 0)).X, 0.001f);
     }

@@ -22,7 +22,7 @@ internal sealed record Throat(float Pitch, float Brightness, float Roughness)
     {
         var roughness = Math.Min(1, Roughness * strain);
         var source = Pulses(take, seconds, pitch.Times(take.About(Pitch, 0.06f)), roughness);
-        source.Plus(take.Noise(seconds).LowPass(3500), source.Peak * (0.06f + roughness * 0.7f));
+        source.Plus(take.Noise(seconds).LowPass(3500), source.Peak * (0.04f + roughness * roughness * 0.5f));
         var rattle = take.Wander(1 - roughness * 0.8f, 1, 2 + (int)(seconds * 55));
         return Resonate(source.Shape(rattle), mouth, 5)
             .Saturate(1 + roughness * 1.5f)
@@ -46,7 +46,7 @@ internal sealed record Throat(float Pitch, float Brightness, float Roughness)
             var strength = take.About(isOffBeat ? 1 - roughness * 0.6f : 1, roughness * 0.4f);
             wave.Samples[index] += strength * (1 - (time - index));
             wave.Samples[index + 1] += strength * (time - index);
-            time += take.About(Wave.Rate / hertz.At(wave.Progress(index)), 0.004f + roughness * 0.1f);
+            time += take.About(Wave.Rate / hertz.At(wave.Progress(index)), 0.004f + roughness * roughness * 0.09f);
         }
         return wave.HighPass(40).LowPass(hertz.Times(4 + roughness * 14), 0.5f);
     }
