@@ -1,4 +1,5 @@
 global using Floe.Engine.Audio;
+global using Floe.Engine.Factions;
 global using Floe.Engine.Graphics;
 global using Floe.Engine.Maths;
 global using Floe.Engine.Particles;

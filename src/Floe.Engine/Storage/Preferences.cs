@@ -1,11 +1,14 @@
 namespace Floe.Engine.Storage;
 
 /// <summary>Everything that lasts: whole numbers, real numbers and texts by name. An absent one reads as 0 or empty.</summary>
-public sealed class Preferences
+public sealed partial class Preferences
 {
     readonly Dictionary<string, int> ints = [];
     readonly Dictionary<string, float> floats = [];
     readonly Dictionary<string, string> texts = [];
+
+    /// <summary>Rises with every change. Storing the value that a key already holds is none.</summary>
+    public long Revision { get; private set; }
 
     public int Get(IntKey key, int fallback = 0) => ints.GetValueOrDefault(key.Name, fallback);
 
@@ -26,21 +29,20 @@ public sealed class Preferences
 
     public bool Has(TextKey key) => texts.ContainsKey(key.Name);
 
-    public void Set(IntKey key, int value) => ints[key.Name] = value;
+    public void Set(IntKey key, int value) => Put(ints, key.Name, value);
 
     public void Set(IntKey key, bool flag) => Set(key, flag ? 1 : 0);
 
-    public void Set(FloatKey key, float value) => floats[key.Name] = value;
+    public void Set(FloatKey key, float value) => Put(floats, key.Name, value);
 
-    public void Set(TextKey key, string value) => texts[key.Name] = value;
+    public void Set(TextKey key, string value) => Put(texts, key.Name, value);
 
     public void Delete(params ReadOnlySpan<IKey> keys)
     {
         foreach (var key in keys)
         {
-            ints.Remove(key.Name);
-            floats.Remove(key.Name);
-            texts.Remove(key.Name);
+            if (ints.Remove(key.Name) | floats.Remove(key.Name) | texts.Remove(key.Name))
+                Revision++;
         }
     }
 
@@ -49,4 +51,13 @@ public sealed class Preferences
     public float GetFloat(string name) => Get(new FloatKey(name));
 
     public string GetText(string name) => Get(new TextKey(name));
+
+    void Put<T>(Dictionary<string, T> values, string name, T value)
+        where T : IEquatable<T>
+    {
+        if (values.TryGetValue(name, out var old) && old.Equals(value))
+            return;
+        values[name] = value;
+        Revision++;
+    }
 }
