@@ -20,7 +20,10 @@ public sealed class HeightFog : Component
     {
         var graphics = Scene.Graphics;
         graphics.SetGlobal(ColourValue, Profile.Colour.WithAlpha(Alpha));
-        graphics.SetGlobal("heightFogShape", new Vector4(Profile.Density, Profile.Thickness, Profile.Speed, NoiseStrength));
+        graphics.SetGlobal(
+            "heightFogShape",
+            new Vector4(Profile.Density, Profile.Thickness, Profile.Speed, NoiseStrength)
+        );
         graphics.SetGlobal("heightFogOverSky", SkyAlpha);
     }
 

@@ -66,7 +66,11 @@ public sealed class Lightning(SkyDome sky, Speaker thunder, Sound clap) : Drawab
     {
         joints[0] = top;
         for (var i = 1; i < joints.Length; i++)
-            joints[i] = joints[i - 1] + lean + Scene.Decoration.InSphere().Flat() * 13 + Vectors.Down * (CloudBase / (Joints - 1));
+            joints[i] =
+                joints[i - 1]
+                + lean
+                + Scene.Decoration.InSphere().Flat() * 13
+                + Vectors.Down * (CloudBase / (Joints - 1));
     }
 
     void Rumble() => thunder.PlayOnce(clap);

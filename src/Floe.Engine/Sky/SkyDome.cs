@@ -36,7 +36,7 @@ public sealed class SkyDome(Calendar calendar, Weather weather, Light sun) : Com
     public void Flash() => flash = 1;
 
     /// <summary>Applies the colours now, as happens anyway at the end of every frame.</summary>
-    public void Refresh()
+    public void Relight()
     {
         var air = weather.Current;
         var (bearing, elevation) = SunPosition(calendar.Hour);
@@ -52,14 +52,16 @@ public sealed class SkyDome(Calendar calendar, Weather weather, Light sun) : Com
                 return light * Scalar.Lerp(0.3f, 1, daylight);
             // The night is as dark as play allows already, so clouds take less from it.
             var dulled = Vector3.Lerp(light, Grey(light) * greyLevel, air.Overcast * Scalar.Lerp(0.4f, 0.9f, daylight));
-            return dulled * (1 - air.Gloom * Scalar.Lerp(0.4f, 1, daylight)) + new Vector3(0.5f, 0.55f, 0.75f) * flicker;
+            return dulled * (1 - air.Gloom * Scalar.Lerp(0.4f, 1, daylight))
+                + new Vector3(0.5f, 0.55f, 0.75f) * flicker;
         }
 
         var ambient = Blend(Day.Ambient, Night.Ambient, greyLevel: 1.9f);
         var horizon = Blend(Day.Fog, Night.Fog, greyLevel: 0.85f);
         var sunlight = DayLight.At(dayTime);
         var clear = IsSubmerged ? 0 : 1 - air.Overcast;
-        var glow = sunlight.Linear * (clear * Scalar.SmoothStep(-11, 0, elevation) * Scalar.Lerp(0.55f, 1.25f, dayTime));
+        var glow =
+            sunlight.Linear * (clear * Scalar.SmoothStep(-11, 0, elevation) * Scalar.Lerp(0.55f, 1.25f, dayTime));
         var direct = ShineFrom(bearing, elevation, sunlight, air);
 
         var graphics = Scene.Graphics;
@@ -74,13 +76,13 @@ public sealed class SkyDome(Calendar calendar, Weather weather, Light sun) : Com
         graphics.SetGlobal("air", new Vector4(air.Murk, air.Wind, IsSubmerged ? 1 : 0, air.Overcast));
     }
 
-    protected override void OnEnable() => Refresh();
+    protected override void OnEnable() => Relight();
 
     protected override void AfterCameras()
     {
         flash = Scalar.MoveTowards(flash, 0, Clock.Delta / FlashSeconds);
         cloudDrift += Clock.Delta * Scalar.Lerp(0.001f, 0.016f, weather.Current.Wind);
-        Refresh();
+        Relight();
     }
 
     /// <summary>The sun circles the horizon once a day, and stands in the south at noon.</summary>
@@ -97,7 +99,8 @@ public sealed class SkyDome(Calendar calendar, Weather weather, Light sun) : Com
 
     static float MoonElevation(float sunElevation) => -sunElevation * 1.1f;
 
-    static Vector3 Towards(float bearing, float elevation) => Vectors.Forward.Rotated(Angles.Rotation(-elevation, bearing, 0));
+    static Vector3 Towards(float bearing, float elevation) =>
+        Vectors.Forward.Rotated(Angles.Rotation(-elevation, bearing, 0));
 
     static Vector3 Grey(Vector3 light) => new Vector3(0.9f, 1, 1.16f) * Vector3.Dot(light, new(0.25f, 0.62f, 0.13f));
 

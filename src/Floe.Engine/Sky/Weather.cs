@@ -22,7 +22,8 @@ public sealed class Weather : Component
         (Atmosphere, Clouds) = (atmosphere, clouds);
     }
 
-    protected override void OnFrame() => progress = BlendTime > 0 ? MathF.Min(1, progress + Clock.Delta / BlendTime) : 1;
+    protected override void OnFrame() =>
+        progress = BlendTime > 0 ? MathF.Min(1, progress + Clock.Delta / BlendTime) : 1;
 }
 
 public enum Atmosphere

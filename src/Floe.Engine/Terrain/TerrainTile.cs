@@ -21,7 +21,8 @@ public sealed class TerrainTile(SplatMap splat, float size) : Component
     /// <summary>The share of the grass and pebbles that is drawn, 0 to 1.</summary>
     public float DetailDensity { get; set; } = 0.6f;
 
-    public bool Covers(Vector3 point) => (point - Entity.Position) is { X: >= 0, Z: >= 0 } offset && offset.X < size && offset.Z < size;
+    public bool Covers(Vector3 point) =>
+        (point - Entity.Position) is { X: >= 0, Z: >= 0 } offset && offset.X < size && offset.Z < size;
 
     /// <summary>The weight of each ground texture, 0 to 255, in one cell of the splat map.</summary>
     public ReadOnlySpan<byte> SplatAt(int column, int row) =>

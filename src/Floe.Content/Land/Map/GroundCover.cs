@@ -23,22 +23,29 @@ internal static class GroundCover
         return MathF.Max(natural, MathF.Max(glade, byTheDen));
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void PaintRow(HeightField ground, int row, Span<byte> weights)
     {
         Span<float> mix = stackalloc float[SplatMap.Layers];
         float z = ground.Corner.Y + row * ground.CellSize;
         for (int column = 0; column <= ground.Cells; column++)
         {
-            var rise = new Vector2(ground[column + 1, row] - ground[column - 1, row], ground[column, row + 1] - ground[column, row - 1]);
+            var rise = new Vector2(
+                ground[column + 1, row] - ground[column - 1, row],
+                ground[column, row + 1] - ground[column, row - 1]
+            );
             mix.Clear();
-            Cover(mix, ground.Corner.X + column * ground.CellSize, z, ground[column, row], rise.Length() / (2 * ground.CellSize));
+            Cover(
+                mix,
+                ground.Corner.X + column * ground.CellSize,
+                z,
+                ground[column, row],
+                rise.Length() / (2 * ground.CellSize)
+            );
             for (int layer = 0; layer < SplatMap.Layers; layer++)
                 weights[column * SplatMap.Layers + layer] = (byte)(mix[layer] * 255 + 0.5f);
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Cover(Span<float> mix, float x, float z, float height, float steepness)
     {
         var zone = Zones.BlendAt(x, z);
@@ -61,7 +68,12 @@ internal static class GroundCover
 
         Lay(mix, Surface.Shingle, zone.Tundra * Ramp(0.75f, 0.3f, overWater + 0.4f * patch));
         Lay(mix, Surface.Sand, Ramp(-0.8f, -3, overWater + 3 * patch) * (1 - zone.Ash));
-        Lay(mix, Surface.Ice, zone.Ice * MathF.Max(Ramp(0.3f, 0.5f, steepness) * Ramp(34, 22, height), Ramp(0.9f, 0.4f, MathF.Abs(overWater))));
+        Lay(
+            mix,
+            Surface.Ice,
+            zone.Ice
+                * MathF.Max(Ramp(0.3f, 0.5f, steepness) * Ramp(34, 22, height), Ramp(0.9f, 0.4f, MathF.Abs(overWater)))
+        );
 
         float alpine = Ramp(30, 52, height + 22 * patch);
         float coldEnough = x > 400 ? Ramp(200, 290, Distance(x, z, Sites.Volcano)) : 1;

@@ -8,5 +8,6 @@ public sealed record Pond(Vector3 Position, float Radius, float Depth)
     public bool IsAtSeaLevel => Position.Y == 0;
 
     /// <summary>The water, out to where the banks are sure to hide its edge.</summary>
-    public WaterBody Water => new(Centre - new Vector2(Radius * 1.4f), Centre + new Vector2(Radius * 1.4f), Position.Y, Depth);
+    public WaterBody Water =>
+        new(Centre - new Vector2(Radius * 1.4f), Centre + new Vector2(Radius * 1.4f), Position.Y, Depth);
 }

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using static Floe.Content.Land.Shaping;
 
 namespace Floe.Content.Land;
@@ -9,6 +8,7 @@ internal static class Relief
     private const float SeaDepth = 15;
     private const float ShelfHeight = 1.25f;
     private const float HollowDepth = 0.6f;
+    private const float CraterWall = 50;
 
     /// <summary>Landmarks to steer by: the horn on the ice, the ridge before the ashlands, and the tundra's fells.</summary>
     private static readonly (Vector2 Centre, float Radius, float Height)[] Peaks =
@@ -20,32 +20,77 @@ internal static class Relief
         (new(-390, 10), 95, 30),
     ];
 
-    private static readonly Pond[] Pools = [.. Sites.Ponds, .. Sites.IceHoles];
-    private static readonly Site[] Hollows = [.. Sites.LavaPools, .. Sites.TarPits];
+    private static readonly (Vector2 Centre, float Radius)[] Coves =
+    [
+        (new(-770, -170), 105),
+        (new(-720, -490), 80),
+        (new(-830, -800), 170),
+        (new(-525, 200), 62),
+        (new(-765, 10), 62),
+        (new(-385, 470), 62),
+        (new(-790, 800), 150),
+        (new(-250, 905), 125),
+        (new(70, 930), 130),
+        (new(660, 900), 190),
+    ];
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static float Height(float x, float z)
+    private static readonly (Vector2 Centre, float Radius)[] CapesAndIslets =
+    [
+        (new(-385, 215), 52),
+        (new(-790, 130), 62),
+        (new(-870, -85), 40),
+        (new(-850, -580), 52),
+        (new(-765, -330), 70),
+        (new(-500, 860), 75),
+        (new(-600, 520), 55),
+    ];
+
+    public static HeightField Shape(float size, float cellSize)
     {
-        float inland = Inland(x, z);
-        float height = inland < 0 ? SeaBed(x, z, -inland) : Lowland(x, z, inland);
-        height += Mountains(x, z) * Ramp(-10, 50, inland);
-        height = River.Carve(x, z, height);
-        height = DigPools(x, z, height);
-        return LevelSites(x, z, height);
+        var canvas = new HeightCanvas(size, cellSize, Wild);
+        foreach (var pool in Sites.Ponds.Concat(Sites.IceHoles))
+            canvas.Rework(pool.Centre, BasinOf(pool), (x, z, height) => Dig(pool, x, z, height));
+        foreach (var site in Sites.All)
+        {
+            float lip = Sites.LavaPools.Contains(site) || Sites.TarPits.Contains(site) ? HollowDepth : 0;
+            canvas.Rework(site.Centre, site.Radius + ApronOf(site), (x, z, height) => Level(site, lip, x, z, height));
+        }
+        var crater = Sites.Arenas[2];
+        canvas.Rework(crater.Centre, crater.Radius + CraterWall, (x, z, height) => height + CraterRim(crater, x, z));
+        return canvas.Finish();
     }
 
     /// <summary>About how far a point lies from the coast; negative at sea.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Inland(float x, float z)
     {
+        const float Felt = 300;
         float alongBay = Math.Clamp((-170 - x) / 800, 0, 1);
         float bay = Distance(x, z, new(-170 - 800 * alongBay, 318 + 50 * alongBay)) - Mix(112, 190, alongBay);
-        float open = SoftMin(x + 765, 850 - z, 160);
-        float coast = SoftMin(bay, open, 90);
-        if (coast is > -220 and < 260)
-            coast += Mix(20, 62, Ramp(-250, -600, x)) * Rolling(x, z, 170, 4, seed: 30);
-        return MathF.Min(coast, 2 * MathF.Min(1012 - x, z + 1012));
+        float coast = SoftMin(bay, SoftMin(x + 765, 850 - z, 160), 90);
+        if (MathF.Abs(coast) < Felt + 150)
+        {
+            foreach (var (centre, radius) in Coves)
+                coast = SoftMin(coast, Distance(x, z, centre) - radius, 60);
+            foreach (var (centre, radius) in CapesAndIslets)
+                coast = -SoftMin(-coast, Distance(x, z, centre) - radius, 40);
+        }
+        if (MathF.Abs(coast) < Felt)
+            coast += Mix(22, 50, Ramp(-250, -600, x)) * Rolling(x, z, 110, 3, seed: 30);
+        return float.MinNative(coast, 2 * BeyondTheMountains(x, z));
     }
+
+    /// <summary>The land before anything is dug into it or levelled.</summary>
+    private static float Wild(float x, float z)
+    {
+        float inland = Inland(x, z);
+        float height = inland < 0 ? SeaBed(x, z, -inland) : Lowland(x, z, inland);
+        if (inland > -10)
+            height += Mountains(x, z) * Ramp(-10, 110, inland);
+        return River.Carve(x, z, height);
+    }
+
+    /// <summary>How far a point lies from the shore behind the southern and eastern mountains.</summary>
+    private static float BeyondTheMountains(float x, float z) => SoftMin(1005 - x, z + 1005, 330);
 
     /// <summary>From 0 to 1: how near molten rock is to the surface.</summary>
     public static float Heat(float x, float z)
@@ -57,10 +102,10 @@ internal static class Relief
     }
 
     private static float SeaBed(float x, float z, float offshore) =>
-        -2.2f * Ramp(-14, 22, offshore) + 2.2f * Ramp(-14, 22, 0)
+        -2.2f * Ramp(-14, 22, offshore)
+        + 2.2f * Ramp(-14, 22, 0)
         - Ramp(6, 85, offshore) * (SeaDepth - 3.5f + 3 * Rolling(x, z, 46, 2, seed: 40));
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Lowland(float x, float z, float inland)
     {
         var zone = Zones.BlendAt(x, z);
@@ -93,23 +138,26 @@ internal static class Relief
         float stepped = whole + Ramp(0.42f, 0.58f, glacier - whole);
         float sheer = Ramp(-0.15f, 0.3f, Swell(x, z, 75, seed: 70));
         float drift = 1 - MathF.Abs(Swell(x * 0.45f, z, 17, seed: 71));
-        return Beach(inland, ShelfHeight, 1.5f) + Step * Mix(glacier, stepped, sheer) + Ramp(8, 90, inland) * 1.3f * drift * drift;
+        return Beach(inland, ShelfHeight, 1.5f)
+            + Step * Mix(glacier, stepped, sheer)
+            + Ramp(8, 90, inland) * 1.3f * drift * drift;
     }
 
     private static float Dunes(float x, float z, float inland, float hills)
     {
         float crest = 1 - MathF.Abs(Swell(x, z * 0.5f, 30, seed: 80));
-        return Beach(inland, 2.4f, 32) + Ramp(35, 120, inland) * 2.6f * crest * crest + Ramp(90, 280, inland) * (5 + 6 * hills);
+        return Beach(inland, 2.4f, 32)
+            + Ramp(35, 120, inland) * 2.6f * crest * crest
+            + Ramp(90, 280, inland) * (5 + 6 * hills);
     }
 
     private static float LavaField(float x, float z, float inland, float hills) =>
         Beach(inland, 3, 18) + Ramp(5, 130, inland) * (3.5f + 5 * hills + 5.5f * Ridges(x, z, 70, 3, seed: 90));
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Mountains(float x, float z)
     {
-        float rim = MathF.Max(Ramp(-720, -930, z), Ramp(800, 950, x)) * Ramp(1024, 950, MathF.Max(x, -z));
-        float bulk = 150 * rim * Ramp(-800, -560, x);
+        float behind = BeyondTheMountains(x, z);
+        float bulk = behind < 400 ? 165 * Ramp(290, 90, behind + 130 * Rolling(x, z, 330, 2, seed: 105)) : 0;
         foreach (var (centre, radius, height) in Peaks)
         {
             float near = 1 - Distance(x, z, centre) / radius;
@@ -133,52 +181,37 @@ internal static class Relief
         return up * up * 150 + Ramp(0, 0.5f, up) * 11 * gullies - 26 * Ramp(Lip, 8, fromVent);
     }
 
-    private static float DigPools(float x, float z, float height)
+    private static float BasinOf(Pond pool) => pool.Radius * 2 + 45;
+
+    private static float Dig(Pond pool, float x, float z, float height)
     {
-        foreach (var pool in Pools)
-        {
-            float reach = pool.Radius * 2 + 45;
-            if (MathF.Abs(x - pool.Centre.X) > reach || MathF.Abs(z - pool.Centre.Y) > reach)
-                continue;
-            float distance = Distance(x, z, pool.Centre);
-            float bank = pool.Position.Y + 0.85f;
-            float basin = Mix(bank, height, Ramp(pool.Radius, reach, distance));
-            height = pool.IsAtSeaLevel
-                ? MathF.Min(basin, height)
-                : Mix(MathF.Max(basin, bank), basin, Ramp(pool.Radius * 2, reach, distance));
-            float ragged = distance / pool.Radius + 0.2f * Swell(x, z, pool.Radius * 1.2f, seed: 120);
-            height = Mix(pool.Position.Y - pool.Depth, height, Ramp(0.3f, 1.2f, ragged));
-        }
-        return height;
+        float distance = Distance(x, z, pool.Centre);
+        float bank = pool.Position.Y + 0.85f;
+        float basin = Mix(bank, height, Ramp(pool.Radius, BasinOf(pool), distance));
+        height = pool.IsAtSeaLevel
+            ? MathF.Min(basin, height)
+            : Mix(MathF.Max(basin, bank), basin, Ramp(pool.Radius * 2, BasinOf(pool), distance));
+        float ragged = distance / pool.Radius + 0.4f * Swell(x, z, pool.Radius * 1.3f, seed: 120);
+        return Mix(pool.Position.Y - pool.Depth, height, Ramp(0.3f, 1.2f, ragged));
     }
 
-    private static float LevelSites(float x, float z, float height)
+    private static float ApronOf(Site site) => 24 + 0.5f * site.Radius;
+
+    private static float Level(Site site, float lip, float x, float z, float height)
     {
-        foreach (var site in Sites.All)
-        {
-            float apron = 22 + 0.5f * site.Radius;
-            float reach = site.Radius + apron;
-            if (MathF.Abs(x - site.Centre.X) > reach || MathF.Abs(z - site.Centre.Y) > reach)
-                continue;
-            float outside = site.DistanceTo(x, z);
-            float level = site.Position.Y;
-            if (Array.IndexOf(Hollows, site) >= 0)
-                level += HollowDepth * Ramp(0, 3, outside);
-            height = Mix(level, height, Ramp(2, apron, outside));
-        }
-        return height + CraterRim(x, z);
+        float outside = site.DistanceTo(x, z);
+        return Mix(site.Position.Y + lip * Ramp(0, 3, outside), height, Ramp(2, ApronOf(site), outside));
     }
 
     /// <summary>The wall around the Rock Spirit's arena, broken on the side of the way in.</summary>
-    private static float CraterRim(float x, float z)
+    private static float CraterRim(Site crater, float x, float z)
     {
-        var crater = Sites.Arenas[2];
         float outside = crater.DistanceTo(x, z);
-        if (outside is < 3 or > 50)
-            return 0;
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(crater.Yaw));
-        float towardsGate = Vector2.Dot(Vector2.Normalize(new Vector2(x, z) - crater.Centre), new(sin, cos));
-        float wall = Ramp(3, 18, outside) * Ramp(50, 18, outside) * Ramp(0.985f, 0.88f, towardsGate);
+        float towardsGate = Vector2.Dot(
+            (new Vector2(x, z) - crater.Centre).Normalised(),
+            Angles.Heading(crater.Yaw).XZ()
+        );
+        float wall = Ramp(3, 18, outside) * Ramp(CraterWall, 18, outside) * Ramp(0.985f, 0.88f, towardsGate);
         return wall * (9 + 7 * Ridges(x, z, 26, 2, seed: 130));
     }
 }

@@ -36,7 +36,10 @@ public static class River
         .. FallZs.Select(
             (z, fall) =>
                 new WaterBody(
-                    new(ValleyX - ValleyHalfWidth, fall + 1 < FallZs.Length ? FallZs[fall + 1] + FallLength / 2 : LakeZ - LakeRadius - 20),
+                    new(
+                        ValleyX - ValleyHalfWidth,
+                        fall + 1 < FallZs.Length ? FallZs[fall + 1] + FallLength / 2 : LakeZ - LakeRadius - 20
+                    ),
                     new(ValleyX + ValleyHalfWidth, z - FallLength / 2),
                     Level: (fall + 1) * FallHeight,
                     Depth: fall + 1 < FallZs.Length ? Depth : LakeDepth
@@ -58,7 +61,8 @@ public static class River
     /// <summary>Sinks the valley into the land and cuts the bed into the valley.</summary>
     internal static float Carve(float x, float z, float height)
     {
-        float inValley = Ramp(ValleyHalfWidth + 70, ValleyHalfWidth, MathF.Abs(x - ValleyX)) * Ramp(LakeZ - 170, LakeZ - 80, z);
+        float inValley =
+            Ramp(ValleyHalfWidth + 70, ValleyHalfWidth, MathF.Abs(x - ValleyX)) * Ramp(LakeZ - 170, LakeZ - 80, z);
         if (inValley == 0 || z > MouthZ + 60)
             return height;
 

@@ -10,7 +10,10 @@ internal static class Shaping
     public static float Ramp(float from, float to, float value)
     {
         float t = (value - from) / (to - from);
-        t = t < 0 ? 0 : t > 1 ? 1 : t;
+        t =
+            t < 0 ? 0
+            : t > 1 ? 1
+            : t;
         return t * t * (3 - 2 * t);
     }
 
@@ -26,7 +29,8 @@ internal static class Shaping
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static float Distance(float x, float z, Vector2 to) => MathF.Sqrt((x - to.X) * (x - to.X) + (z - to.Y) * (z - to.Y));
+    public static float Distance(float x, float z, Vector2 to) =>
+        MathF.Sqrt((x - to.X) * (x - to.X) + (z - to.Y) * (z - to.Y));
 
     /// <summary>A number from 0 to 1 that depends only on the arguments.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -48,7 +52,11 @@ internal static class Shaping
         float across = u * u * u * (u * (u * 6 - 15) + 10);
         float along = v * v * v * (v * (v * 6 - 15) + 10);
         float nearEdge = Mix(Tilt(column, row, seed, u, v), Tilt(column + 1, row, seed, u - 1, v), across);
-        float farEdge = Mix(Tilt(column, row + 1, seed, u, v - 1), Tilt(column + 1, row + 1, seed, u - 1, v - 1), across);
+        float farEdge = Mix(
+            Tilt(column, row + 1, seed, u, v - 1),
+            Tilt(column + 1, row + 1, seed, u - 1, v - 1),
+            across
+        );
         return 1.7f * Mix(nearEdge, farEdge, along);
     }
 

@@ -13,7 +13,7 @@ public static class Sites
         new(new(40, 4, 470), Radius: 17, Yaw: 220),
         new(new(-640, 3.2f, -40), Radius: 17, Yaw: 280),
         new(new(540, 9, 70), Radius: 17, Yaw: 150),
-        new(new(-668, 13, 96), Radius: 11, Yaw: 300),
+        new(new(-668, 9, 96), Radius: 11, Yaw: 300),
         new(new(96, 17, 110), Radius: 11, Yaw: 320),
     ];
 
@@ -40,10 +40,10 @@ public static class Sites
     /// <inheritdoc cref="LavaPools"/>
     public static readonly Site[] TarPits =
     [
-        new(new(462, 6, 10), Radius: 7),
+        new(new(462, 8.5f, 10), Radius: 7),
         new(new(455, 6, -330), Radius: 9),
         new(new(630, 8, 170), Radius: 8),
-        new(new(500, 7, -660), Radius: 8),
+        new(new(480, 9, -630), Radius: 8),
     ];
 
     public static readonly Site GeyserField = new(new(478, 7, -120), Radius: 34);
@@ -60,7 +60,7 @@ public static class Sites
         new(new(-190, 6, -420), Radius: 16, Depth: 2.5f),
         new(new(230, 6, -540), Radius: 28, Depth: 3.5f),
         new(new(-560, 0, -210), Radius: 20, Depth: 2),
-        new(new(-570, 0, -560), Radius: 24, Depth: 2.5f),
+        new(new(-555, 0, -590), Radius: 24, Depth: 2.5f),
         new(new(480, 5, 180), Radius: 16, Depth: 2.5f),
         new(new(470, 5, -450), Radius: 15, Depth: 2.5f),
     ];

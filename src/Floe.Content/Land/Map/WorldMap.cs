@@ -18,7 +18,7 @@ public static class WorldMap
     private const float GridSize = 2048;
     private const float CellSize = 2;
 
-    private static readonly Lazy<HeightField> LazyGround = new(() => HeightField.Sample(GridSize, CellSize, Relief.Height));
+    private static readonly Lazy<HeightField> LazyGround = new(() => Relief.Shape(GridSize, CellSize));
     private static readonly Lazy<SplatMap> LazySplat = new(() => GroundCover.Paint(Ground));
     private static readonly Lazy<Scatter> LazyScatter = new(() => Planting.Plant(Ground));
 
@@ -41,7 +41,8 @@ public static class WorldMap
     public static Vector3 OnGround(float x, float z) => new(x, Height(x, z), z);
 
     /// <summary>Degrees from level.</summary>
-    public static float Slope(float x, float z) => float.RadiansToDegrees(MathF.Acos(MathF.Min(1, Ground.Normal(x, z).Y)));
+    public static float Slope(float x, float z) =>
+        float.RadiansToDegrees(MathF.Acos(MathF.Min(1, Ground.Normal(x, z).Y)));
 
     public static Zone ZoneAt(float x, float z) => Zones.At(x, z);
 
@@ -113,7 +114,9 @@ public static class WorldMap
     /// <summary>Points on the surface of open water of at least a given depth, within sight of land.</summary>
     public static Vector3[] FindWaterSpots(int count, int seed, float minDepth = 2, float spacing = 20) =>
         [
-            .. Find(count, seed, spacing, (x, z) => WaterDepth(x, z) >= minDepth && Relief.Inland(x, z) > -110 && IsClear(x, z, 2))
+            .. Find(count, seed, spacing, (x, z) =>
+                    WaterDepth(x, z) >= minDepth && Relief.Inland(x, z) > -110 && IsClear(x, z, 2)
+                )
                 .Select(spot => spot with { Y = WaterLevel(spot.X, spot.Z) }),
         ];
 

@@ -33,10 +33,11 @@ public static class Zones
     internal static Blend BlendAt(float x, float z)
     {
         const float Fade = 34;
-        const float Wander = 30;
+        const float Wander = 42;
         const float Reach = Fade + Wander;
-        bool nearBorder = MathF.Abs(z - IceBegins) < Reach || MathF.Abs(x - ShoreBegins) < Reach || MathF.Abs(x - AshBegins) < Reach;
-        float wander = nearBorder ? Wander * Rolling(x, z, 120, 2, seed: 10) : 0;
+        bool nearBorder =
+            MathF.Abs(z - IceBegins) < Reach || MathF.Abs(x - ShoreBegins) < Reach || MathF.Abs(x - AshBegins) < Reach;
+        float wander = nearBorder ? Wander * Math.Clamp(1.9f * Rolling(x, z, 170, 3, seed: 10), -1, 1) : 0;
         float ice = Ramp(-Fade, Fade, z - IceBegins + wander);
         float shore = Ramp(-Fade, Fade, ShoreBegins - x + wander) * (1 - ice);
         float ash = Ramp(-Fade, Fade, x - AshBegins + wander) * (1 - ice);
