@@ -4,6 +4,7 @@ global using Floe.Engine.Audio;
 global using Floe.Engine.Graphics;
 global using Floe.Engine.Maths;
 global using Floe.Engine.Particles;
+global using Floe.Engine.Physics;
 global using Floe.Engine.Scenes;
 global using Floe.Engine.Sky;
 global using Floe.Engine.Storage;

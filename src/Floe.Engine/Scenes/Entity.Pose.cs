@@ -11,6 +11,9 @@ public sealed partial class Entity
     bool isPoseStale = true;
     int poseVersion;
 
+    /// <summary>Raised when the layer changes, and at the first move since the world pose was last asked for.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -146,6 +149,7 @@ public sealed partial class Entity
         if (isPoseStale)
             return;
         isPoseStale = true;
+        Moved?.Invoke();
         foreach (var child in children)
             child.InvalidatePose();
     }

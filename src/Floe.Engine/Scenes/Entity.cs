@@ -12,7 +12,15 @@ public sealed partial class Entity(string name)
 
     public string Name { get; set; } = name;
     public string Tag { get; set; } = Untagged;
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Moved?.Invoke();
+        }
+    }
     public Entity? Parent { get; private set; }
 
     /// <summary>Walk it by index where allocation matters.</summary>

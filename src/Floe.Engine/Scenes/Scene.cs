@@ -15,6 +15,7 @@ public sealed class Scene
         Scheduler = new(Clock, host.Faults);
         Tweens = new(Clock, host.Faults);
         Particles = new(Clock, host.Faults);
+        Physics = new(this);
         Root.Join(this);
     }
 
@@ -38,6 +39,8 @@ public sealed class Scene
     public Tweens Tweens { get; }
 
     public ParticleWorld Particles { get; }
+
+    public PhysicsWorld Physics { get; }
 
     public bool HasBegun { get; private set; }
 
@@ -72,10 +75,14 @@ public sealed class Scene
     {
         Clock.BeginFrame();
 
+        Physics.Dynamics.RestorePoses();
         while (Clock.NextStep())
         {
+            Physics.Dynamics.BeginStep();
             Run(Hook.OnStep);
+            Physics.Step(Clock.Delta);
         }
+        Physics.Dynamics.ShowPoses(Clock.StepFraction);
 
         Run(Hook.OnFrame);
 

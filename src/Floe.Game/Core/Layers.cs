@@ -3,12 +3,52 @@ namespace Floe.Game;
 /// <summary>The groups of objects that rays, contacts and cameras tell apart.</summary>
 public static class Layers
 {
+    /// <summary>Meets animals, detectors, land and itself: missiles, ability effects and whatever else roams.</summary>
     public const int Default = 0;
     public const int Ground = 1;
+
+    /// <summary>Trunks, rocks, floes, walls and buildings.</summary>
     public const int Obstacle = 2;
     public const int Water = 4;
     public const int Interface = 5;
     public const int Player = 8;
     public const int Creature = 9;
     public const int Member = 10;
+
+    /// <summary>The mouth, eat, dig, drink and swim triggers of the player and the pack.</summary>
+    public const int Detector = 11;
+
+    /// <summary>Volumes that an animal's own body enters: dens, map zones, hazards, checkpoints.</summary>
+    public const int Zone = 12;
+
+    /// <summary>Things to eat, dig, carry or push about.</summary>
+    public const int Prop = 13;
+
+    /// <summary>The perception volumes of wild creatures.</summary>
+    public const int Senses = 14;
+
+    /// <summary>An animal's limbs, which touch only the land.</summary>
+    public const int Ragdoll = 15;
+
+    /// <summary>The great spheres that travel with the player and wake the world around it.</summary>
+    public const int Reach = 16;
+    public const int Spawner = 17;
+
+    /// <summary>What can be stood on or run into.</summary>
+    public static readonly LayerMask Land = LayerMask.Of(Ground, Obstacle);
+
+    public static readonly LayerMask LandAndWater = LayerMask.Of(Ground, Obstacle, Water);
+
+    /// <summary>Says which layers collide and make trigger contacts; all other pairs pass through each other unnoticed.</summary>
+    public static void Arrange(LayerMatrix matrix)
+    {
+        matrix.SeparateAll();
+        foreach (var animal in (int[])[Player, Creature, Member])
+            matrix.Join(animal, Default, Ground, Obstacle, Water, Detector, Zone, Prop, Senses, Creature);
+        matrix.Join(Default, Default, Ground, Obstacle, Water, Detector, Zone, Prop);
+        matrix.Join(Detector, Obstacle, Water, Zone, Prop);
+        matrix.Join(Prop, Ground, Obstacle, Zone);
+        matrix.Join(Ragdoll, Ground, Obstacle);
+        matrix.Join(Reach, Spawner, Prop);
+    }
 }
