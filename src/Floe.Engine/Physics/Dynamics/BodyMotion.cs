@@ -9,6 +9,9 @@ sealed class BodyMotion(Body body)
     /// <summary>Walkers brush past trunks and one another instead of sticking to them.</summary>
     const float WalkerFriction = 0.1f;
 
+    /// <summary>Feet hold a heading: without this a long body waggles against every wall.</summary>
+    const float WalkerSteadiness = 1000;
+
     const float SleepSpeed = 0.04f;
 
     static readonly (Freeze Frozen, MotionAxes Axis)[] Axes =
@@ -154,7 +157,8 @@ sealed class BodyMotion(Body body)
             reach = MathF.Max(reach, hull.OnBody.HalfSize.Length() + hull.OnBody.Radius);
         }
         centreOfMass = sum / Math.Max(Hulls.Count, 1);
-        Inertia = 0.4f * body.Mass * reach * reach;
+        var lever = Joint is null ? 0 : centreOfMass.LengthSquared();
+        Inertia = body.Mass * (0.4f * reach * reach + lever) * (Walks ? WalkerSteadiness : 1);
         solid.SetMassInertia(JSymmetricMatrix.CreateScale(Inertia, Inertia, Inertia), body.Mass, setAsInverse: false);
 
         Teleport(solid);
