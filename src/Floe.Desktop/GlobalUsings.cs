@@ -1,4 +1,5 @@
 global using Floe.Content.Audio;
+global using Floe.Engine.Animation;
 global using Floe.Engine.Audio;
 global using Floe.Engine.Graphics;
 global using Floe.Engine.Maths;

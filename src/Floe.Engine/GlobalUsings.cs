@@ -1,3 +1,4 @@
+global using Floe.Engine.Animation;
 global using Floe.Engine.Audio;
 global using Floe.Engine.Graphics;
 global using Floe.Engine.Maths;
