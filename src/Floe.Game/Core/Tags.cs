@@ -3,6 +3,7 @@ namespace Floe.Game;
 /// <summary>What an object is, for whatever touches it or hits it with a ray.</summary>
 public static class Tags
 {
+    public const string AutoPooler = "AutoPooler";
     public const string Beehive = "Beehive";
     public const string BiteDetector = "BiteDetector";
     public const string Boss = "Boss";

@@ -41,6 +41,15 @@ public abstract class Collider : Component
     internal long Mark { get; set; }
     internal long ComparedIn { get; set; }
 
+    /// <summary>Whether it is in contact with anything of a tag: leaving one stretch of a river may be entering the next.</summary>
+    public bool Touches(string tag)
+    {
+        foreach (var other in Touching)
+            if (other.Is(tag))
+                return true;
+        return false;
+    }
+
     internal abstract Volume Measure();
 
     internal virtual bool IsEnteredBy(Ray ray, float length, out float distance, out Vector3 normal) =>
