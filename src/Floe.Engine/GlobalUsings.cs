@@ -1,6 +1,7 @@
 global using Floe.Engine.Animation;
 global using Floe.Engine.Audio;
 global using Floe.Engine.Graphics;
+global using Floe.Engine.Input;
 global using Floe.Engine.Maths;
 global using Floe.Engine.Particles;
 global using Floe.Engine.Physics;
@@ -10,3 +11,4 @@ global using Floe.Engine.Storage;
 global using Floe.Engine.Terrain;
 global using Floe.Engine.Timing;
 global using Floe.Engine.Tweening;
+global using Floe.Engine.Widgets;

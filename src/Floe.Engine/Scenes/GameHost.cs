@@ -20,6 +20,8 @@ public sealed class GameHost(IReadOnlyList<Action<Scene>> scenes, Preferences pr
 
     public Faults Faults { get; } = faults;
 
+    public InputState Input { get; } = new();
+
     public Mixer Mixer { get; } = new();
 
     /// <summary>Shows a web page to the player. Without a desktop, nothing happens.</summary>
@@ -48,6 +50,7 @@ public sealed class GameHost(IReadOnlyList<Action<Scene>> scenes, Preferences pr
 
     public void RunFrame()
     {
+        Input.Advance();
         Scene.RunFrame();
         Mixer.RunFrame();
 

@@ -16,6 +16,7 @@ public sealed class Scene
         Tweens = new(Clock, host.Faults);
         Particles = new(Clock, host.Faults);
         Physics = new(this);
+        Interface = new(this);
         Root.Join(this);
     }
 
@@ -41,6 +42,8 @@ public sealed class Scene
     public ParticleWorld Particles { get; }
 
     public PhysicsWorld Physics { get; }
+
+    public InterfaceLayer Interface { get; }
 
     public bool HasBegun { get; private set; }
 
@@ -74,6 +77,7 @@ public sealed class Scene
     internal void RunFrame()
     {
         Clock.BeginFrame();
+        Interface.RouteInput(Host.Input);
 
         Physics.Dynamics.RestorePoses();
         while (Clock.NextStep())

@@ -1,0 +1,9 @@
+namespace Floe.Engine.Widgets;
+
+/// <summary>How heavy a label's letters are.</summary>
+public enum FontWeight
+{
+    Regular,
+    SemiBold,
+    Bold,
+}
