@@ -49,14 +49,14 @@ public sealed class Button : Component
 
     protected override void OnDisable() => (Hover, Depth) = (0, 0);
 
-    internal Placement Apply(Placement placement)
+    internal Inheritance Apply(Inheritance inherited)
     {
         if (Hover + Depth < 0.01f || Entity.Find<Widget>() is not { } widget)
-            return placement;
+            return inherited;
         // The edge moves by about the same distance on a button of any size.
         var swell = (2 * Hover - 5 * Depth) * Feedback / MathF.Max(widget.Size.Length() / 2, 30);
         var scale = Matrix3x2.CreateScale(1 + swell, widget.Bounds.Centre);
-        return placement.Moved(scale) with { Lift = (0.1f * Hover + 0.08f * Depth) * Feedback };
+        return inherited.Moved(scale) with { Lift = (0.1f * Hover + 0.08f * Depth) * Feedback };
     }
 
     internal void Press()

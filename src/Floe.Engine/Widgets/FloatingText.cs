@@ -40,7 +40,7 @@ public sealed class FloatingText : Widget
     protected internal override void Draw(Canvas canvas)
     {
         var typeface = canvas.Art.Typeface(FontWeight.Bold);
-        var placement = canvas.Placement;
+        var inherited = canvas.Inheritance;
         var floor = 0f;
         // A newer entry pushes the older ones up, so that quick hits never overlap.
         for (var i = entries.Count - 1; i >= 0; i--)
@@ -52,7 +52,7 @@ public sealed class FloatingText : Widget
             var height = MathF.Max(floor, age * RiseSpeed);
             floor = height + FontSize * scale;
 
-            canvas.Placement = placement.Moved(Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(0, height));
+            canvas.Inheritance = inherited.Moved(Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(0, height));
             var pen = new Vector2(-typeface.Width(text), -typeface.CapitalHeight) * FontSize / 2;
             canvas.Text(text, typeface, FontSize, pen, Halo.WithAlpha(Halo.A * opacity), halo: true);
             // Pure red and green are hard to read against a dark outline.

@@ -24,18 +24,18 @@ public sealed class InterfaceLayer(Scene scene)
     public bool IsOverWidget(Touch touch) => IndexOf(touch.Finger) >= 0;
 
     /// <summary>The topmost widget that would take a touch at a point.</summary>
-    public Widget? WidgetAt(Vector2 point) => WidgetAt(Root, Placement.Screen, point);
+    public Widget? WidgetAt(Vector2 point) => WidgetAt(Root, Inheritance.Screen, point);
 
     /// <summary>Switched on, and neither faded out, shrunk away nor off the screen.</summary>
     public bool IsShowing(Entity entity)
     {
-        var placement = Placement.Of(entity);
+        var inherited = Inheritance.Of(entity);
         var widget = entity.Find<Widget>();
-        var screen = Area.Around(default, scene.Graphics.ScreenSize).Intersect(placement.Clip);
+        var screen = Area.Around(default, scene.Graphics.ScreenSize).Intersect(inherited.Clip);
         return entity.IsActive
-            && placement.Shows
+            && inherited.Shows
             && widget is null or { Enabled: true, Opacity: > 0.01f }
-            && screen.Contains(Vector2.Transform(widget?.Bounds.Centre ?? default, placement.Transform));
+            && screen.Contains(Vector2.Transform(widget?.Bounds.Centre ?? default, inherited.Transform));
     }
 
     /// <summary>Whether a touch on the middle of a button would reach it.</summary>
@@ -67,16 +67,16 @@ public sealed class InterfaceLayer(Scene scene)
     static Button? ButtonOf(Widget? widget) =>
         widget?.Entity.Find<Button>() is { Enabled: true } button ? button : null;
 
-    static Widget? WidgetAt(Entity entity, Placement above, Vector2 point)
+    static Widget? WidgetAt(Entity entity, Inheritance above, Vector2 point)
     {
         if (
             !entity.IsSwitchedOn
-            || above.At(entity) is not { Shows: true } placement
-            || !placement.Clip.Contains(point)
+            || above.At(entity) is not { Shows: true } inherited
+            || !inherited.Clip.Contains(point)
         )
             return null;
 
-        var inside = placement.Inside(entity);
+        var inside = inherited.Inside(entity);
         for (var i = entity.Children.Count - 1; i >= 0; i--)
             if (WidgetAt(entity.Children[i], inside, point) is { } below)
                 return below;
@@ -86,7 +86,7 @@ public sealed class InterfaceLayer(Scene scene)
         var button = ButtonOf(widget);
         if (button is null && !widget.BlocksTouches)
             return null;
-        Matrix3x2.Invert(placement.Transform, out var toLocal);
+        Matrix3x2.Invert(inherited.Transform, out var toLocal);
         var local = Vector2.Transform(point, toLocal);
         var isInside = button is { IsRound: true }
             ? Vector2.Distance(local, widget.Bounds.Centre) <= widget.Size.X / 2

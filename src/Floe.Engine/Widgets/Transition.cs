@@ -31,16 +31,16 @@ public sealed class Transition : Component
 
     protected override void OnDisable() => Switch(coming: false);
 
-    internal Placement Apply(Placement placement)
+    internal Inheritance Apply(Inheritance inherited)
     {
         if (Presence is var presence and < 1)
         {
             var eased = Ease.OutCubic.Apply(presence);
             var move =
                 Matrix3x2.CreateScale(Scalar.Lerp(Scale, 1, eased)) * Matrix3x2.CreateTranslation(Offset * (1 - eased));
-            return placement.Moved(move).Faded(eased);
+            return inherited.Moved(move).Faded(eased);
         }
-        return placement;
+        return inherited;
     }
 
     void Switch(bool coming) => (presenceThen, switchedAt, isComing) = (Presence, Clock.Frame, coming);

@@ -41,7 +41,7 @@ public class Widget : Component
     public Area Bounds => Area.Around(-Pivot * Size / 2, Size);
 
     /// <summary>The rectangle on the screen, ignoring rotation.</summary>
-    public Area ScreenBounds => Bounds.Transformed(Placement.Of(Entity).Transform);
+    public Area ScreenBounds => Bounds.Transformed(Inheritance.Of(Entity).Transform);
 
     internal float Opacity => Scalar.Clamp01(Alpha * AlphaScale);
 

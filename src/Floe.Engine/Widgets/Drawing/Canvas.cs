@@ -30,7 +30,7 @@ public sealed class Canvas
     public IInterfaceArt Art => art ?? throw new InvalidOperationException("Nothing is being drawn.");
 
     /// <summary>Where the widget that is drawing stands.</summary>
-    public Placement Placement { get; set; }
+    public Inheritance Inheritance { get; set; }
 
     public void Paint(InterfaceLayer layer, float scale)
     {
@@ -65,20 +65,20 @@ public sealed class Canvas
     {
         var pixelSize = Math.Max(1, Scalar.RoundToInt(size * pixelsPerUnit));
         var tint = Tint(colour);
-        var toPixels = Placement.Transform * pixelsPerUnit;
-        var isPixelExact = Placement.IsUpright && MathF.Abs(Placement.Transform.M11 - 1) < 0.001f;
+        var toPixels = Inheritance.Transform * pixelsPerUnit;
+        var isPixelExact = Inheritance.IsUpright && MathF.Abs(Inheritance.Transform.M11 - 1) < 0.001f;
         var (right, up) = isPixelExact
             ? (Vector2.UnitX, Vector2.UnitY)
             : (
-                Vector2.TransformNormal(Vector2.UnitX, Placement.Transform),
-                Vector2.TransformNormal(Vector2.UnitY, Placement.Transform)
+                Vector2.TransformNormal(Vector2.UnitX, Inheritance.Transform),
+                Vector2.TransformNormal(Vector2.UnitY, Inheritance.Transform)
             );
 
         foreach (var letter in text)
         {
             var origin = Vector2.Transform(pen, toPixels);
             pen.X += typeface.Advance(letter) * size;
-            if (letter == ' ' || !Placement.Clip.Contains(origin / pixelsPerUnit))
+            if (letter == ' ' || !Inheritance.Clip.Contains(origin / pixelsPerUnit))
                 continue;
 
             var shift = 0f;
@@ -105,29 +105,29 @@ public sealed class Canvas
         vertices.Clear();
         batches.Clear();
         if (art is not null)
-            Paint(root, Placement.Screen);
+            Paint(root, Inheritance.Screen);
     }
 
-    void Paint(Entity entity, Placement above)
+    void Paint(Entity entity, Inheritance above)
     {
         var transition = entity.Find<Transition>();
         if (!entity.IsSwitchedOn && transition is not { Presence: > 0 })
             return;
-        var placement = above.At(entity);
-        placement = transition?.Apply(placement) ?? placement;
-        placement = entity.Find<Button>()?.Apply(placement) ?? placement;
-        if (!placement.Shows)
+        var inherited = above.At(entity);
+        inherited = transition?.Apply(inherited) ?? inherited;
+        inherited = entity.Find<Button>()?.Apply(inherited) ?? inherited;
+        if (!inherited.Shows)
             return;
 
         for (var i = 0; i < entity.Components.Count; i++)
         {
             if (entity.Components[i] is not Widget { Enabled: true, Opacity: > 0 } widget)
                 continue;
-            Placement = placement;
+            Inheritance = inherited;
             widget.Draw(this);
         }
 
-        var inside = placement.Inside(entity);
+        var inside = inherited.Inside(entity);
         for (var i = 0; i < entity.Children.Count; i++)
             Paint(entity.Children[i], inside);
     }
@@ -137,11 +137,11 @@ public sealed class Canvas
         var bounds = shape.Bounds;
         var isCutStraight = shape.Fill < 1 && shape.FillMode != FillMode.Clockwise;
         var quad = isCutStraight ? shape.Filled : bounds.Grown(margin);
-        var toPixels = Placement.Transform * pixelsPerUnit;
-        if (Placement.IsUpright)
+        var toPixels = Inheritance.Transform * pixelsPerUnit;
+        if (Inheritance.IsUpright)
         {
-            if (Placement.Clip != Area.Everything && Matrix3x2.Invert(Placement.Transform, out var toLocal))
-                quad = quad.Intersect(Placement.Clip.Transformed(toLocal));
+            if (Inheritance.Clip != Area.Everything && Matrix3x2.Invert(Inheritance.Transform, out var toLocal))
+                quad = quad.Intersect(Inheritance.Clip.Transformed(toLocal));
             var corner = Vector2.Transform(bounds.Min, toPixels);
             toPixels.Translation += Vector2.Round(corner) - corner;
         }
@@ -177,9 +177,9 @@ public sealed class Canvas
 
     /// <summary>Premultiplied, as the renderer blends it.</summary>
     Vector4 Tint(Colour colour) =>
-        new Vector4(Vector3.Lerp(colour.Rgb, Vector3.One, Placement.Lift), 1)
+        new Vector4(Vector3.Lerp(colour.Rgb, Vector3.One, Inheritance.Lift), 1)
         * Scalar.Clamp01(colour.A)
-        * Placement.Opacity;
+        * Inheritance.Opacity;
 
     void BeginQuad(Texture? texture)
     {
