@@ -17,6 +17,9 @@ public readonly record struct EmitShape
     Vector3 Axis { get; init; }
     float Spread { get; init; }
 
+    /// <summary>How far the shape extends sideways from its middle.</summary>
+    internal float Reach => Kind == Form.Box ? Size.X / 2 : Size.X;
+
     /// <summary>From one point, every way.</summary>
     public static EmitShape Point => Sphere(0);
 

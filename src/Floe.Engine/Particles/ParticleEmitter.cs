@@ -42,6 +42,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     /// <summary>Emitters with a higher number are drawn over those with a lower one.</summary>
     public int DrawOrder { get; set; }
 
+    /// <summary>Leaves the middle of the shape empty, as rain does around a shelter.</summary>
+    public bool EmitsFromRim { get; set; }
+
     public bool IsEmitting { get; private set; }
 
     /// <summary>Emitting, or stopped so lately that its longest-lived particle could still be about.</summary>
@@ -142,6 +145,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Component
     {
         var random = Random;
         var (offset, direction) = Style.Shape.Draw(random);
+        if (EmitsFromRim)
+            offset = (offset.Flat().Normalised() * Style.Shape.Reach).WithY(offset.Y);
         var scale = Entity.WorldScale;
         var colour = Style.OtherColour is { } other ? Colour.Lerp(Style.Colour, other, random.Value()) : Style.Colour;
         secondsUntilEmpty = Style.Lifetime.Max;

@@ -1,0 +1,217 @@
+namespace Floe.Game;
+
+/// <summary>A member's fight, against a wild creature or, in a challenge, against the player.</summary>
+public sealed class MateAggressiveScript : GameComponent
+{
+    const float ReactionTime = 0.4f;
+    const float Boldness = 0.8f;
+    const float BaseCritChance = 0.05f;
+    const int CritMultiplier = 3;
+
+    readonly Action react,
+        checkHit,
+        allowAction;
+
+    public Entity? targetTransform;
+    public float attackDistance = 3;
+    public int initAttack = 2;
+    public int attackDamage = 2;
+    public float attackDamageModifier = 1;
+    public float attackSpeedModifier = 1;
+    public float critChanceModifier = 1;
+    public float initMovementSpeed = 10;
+    public float movementSpeed = 10;
+    public int myLevel = 1;
+
+    public Distance playerDistance = Distance.far;
+    public Directions enemyMovementState = Directions.still;
+    public FightState curFightState = FightState.still;
+    public bool canDoAction;
+    public bool firstApproach = true;
+    public int curAttackDirection;
+
+    public MateAggressiveScript() => (react, checkHit, allowAction) = (React, CheckHit, () => canDoAction = true);
+
+    public enum Distance
+    {
+        tooclose,
+        close,
+        medium,
+        far,
+    }
+
+    public enum Directions
+    {
+        forward,
+        backward,
+        left,
+        right,
+        still,
+    }
+
+    public enum FightState
+    {
+        punching,
+        blocking,
+        moving,
+        still,
+        beaten,
+    }
+
+    MateBehaviorController Member => field ??= Entity.Get<MateBehaviorController>();
+    Animator myAnimator => Member.myAnimator;
+
+    public void SetTarget(Entity target)
+    {
+        CancelAll();
+        curFightState = FightState.moving;
+        firstApproach = canDoAction = true;
+        Member.Looker.Target = targetTransform = target;
+        Member.Looker.Enabled = true;
+        Every(0, ReactionTime, react);
+    }
+
+    public void LoseTarget() => Sim.LoseTarget();
+
+    public void UpdateStatsForLevel(int level)
+    {
+        myLevel = level;
+        movementSpeed = initMovementSpeed + (level - 1) / 100f;
+        RecomputeDamage();
+    }
+
+    /// <summary>The first track, health, is kept by the roster.</summary>
+    public void UpdateStatBoosters(int health, int attack, int speed, int luck)
+    {
+        attackDamageModifier = attack / 10f + 1;
+        attackSpeedModifier = speed / 10f + 1;
+        critChanceModifier = luck / 10f + 1;
+        RecomputeDamage();
+    }
+
+    protected override void OnEnable()
+    {
+        firstApproach = canDoAction = true;
+        enemyMovementState = Directions.still;
+        myAnimator.SetBool(Anim.IsSitting, false);
+        myAnimator.SetBool(Anim.IsLying, false);
+        myAnimator.SetBool(Anim.IsFighting, true);
+    }
+
+    protected override void OnDisable()
+    {
+        myAnimator.SetBool(Anim.IsFighting, false);
+        Cancel(react);
+    }
+
+    protected override void OnStep()
+    {
+        var isAdvancing = enemyMovementState == Directions.forward;
+        myAnimator.SetFloat(Anim.MoveSpeed, isAdvancing ? 2 : 0);
+        if (isAdvancing)
+            Entity.Move(Vectors.Forward * movementSpeed * Clock.Delta);
+        else if (!Member.myRigidbody.IsKinematic)
+            Member.myRigidbody.Velocity = Vectors.Up * Member.myRigidbody.Velocity.Y;
+    }
+
+    // In decimals, so that a whole result is not rounded up to the next.
+    void RecomputeDamage() =>
+        attackDamage = (int)Math.Ceiling((decimal)attackDamageModifier * initAttack * (myLevel + 4) / 5);
+
+    void React()
+    {
+        if (
+            targetTransform is not { Exists: true, IsActive: true } target
+            || target.Find<EnemyAggressiveScript>() is { dead: true }
+        )
+        {
+            Member.StopFighting();
+            return;
+        }
+
+        playerDistance = (Entity.DistanceTo(target) - attackDistance) switch
+        {
+            > 10 => Distance.far,
+            > 1 => Distance.medium,
+            > 0 => Distance.close,
+            _ => Distance.tooclose,
+        };
+        switch (playerDistance)
+        {
+            case Distance.far:
+            case Distance.medium when firstApproach:
+                Advance();
+                break;
+            case Distance.medium:
+                HoldGround();
+                if (Random.Value() <= Boldness && canDoAction)
+                    Lunge(recovery: 2);
+                break;
+            case Distance.close when firstApproach:
+                firstApproach = false;
+                Attack(target);
+                break;
+            case Distance.close:
+                enemyMovementState = Directions.still;
+                var strikes = Random.Value() <= Boldness;
+                if (canDoAction && strikes)
+                    Attack(target);
+                else if (canDoAction)
+                    Lunge(recovery: 0.5f);
+                break;
+            default:
+                enemyMovementState = Directions.still;
+                if (canDoAction)
+                    Attack(target);
+                break;
+        }
+    }
+
+    void Advance() => (enemyMovementState, curFightState) = (Directions.forward, FightState.moving);
+
+    void HoldGround()
+    {
+        if (curFightState != FightState.still)
+            myAnimator.SetBool(Anim.IsStanding, true);
+        (enemyMovementState, curFightState) = (Directions.still, FightState.still);
+    }
+
+    void Lunge(float recovery)
+    {
+        Advance();
+        Recover(recovery);
+    }
+
+    void Recover(float seconds)
+    {
+        canDoAction = false;
+        Rearm(seconds / attackSpeedModifier, allowAction);
+    }
+
+    void Attack(Entity target)
+    {
+        myAnimator.Trigger(Anim.Attack);
+        (enemyMovementState, curFightState) = (Directions.still, FightState.punching);
+        if (target.Is(Tags.Player))
+            Sim.EnemyAttacked(attackDamage, curAttackDirection = Random.Range(0, 3));
+        After(0.5f / attackSpeedModifier, checkHit);
+        Recover(2);
+    }
+
+    void CheckHit()
+    {
+        if (targetTransform is not { Exists: true, IsActive: true } target)
+            return;
+        if (target.Is(Tags.Enemy) && target.Find<EnemyAggressiveScript>() is { dead: false } enemy)
+            Bite(enemy);
+        else if (target.Is(Tags.Player) && !Sim.didPlayerDodge)
+            Sim.MateChallengeHitSuccessful();
+    }
+
+    void Bite(EnemyAggressiveScript enemy)
+    {
+        var isCritical = Random.Chance(critChanceModifier * BaseCritChance);
+        if (enemy.Bitten(attackDamage * (isCritical ? CritMultiplier : 1), isCritical))
+            Sim.UpdateTargetEnemy(enemy.Entity, enemy.enemyName, enemy.GetCurHealthPercentage(), enemy.isBoss);
+    }
+}

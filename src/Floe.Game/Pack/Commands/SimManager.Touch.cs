@@ -1,0 +1,147 @@
+namespace Floe.Game;
+
+// What a tap on an animal offers: the hover panel over a member, and the touch actions over a wild one.
+public sealed partial class SimManager
+{
+    const float TouchPanelSeconds = 10;
+
+    /// <summary>The member that was tapped last, on which every interaction acts.</summary>
+    public int mateTouchIndex;
+    public Entity? touchTarget;
+
+    public Entity mateHoverPanel;
+    public WorldFollower mateHoverScript;
+    public ScaleTweener mateHoveScaleScript;
+    public Entity hover_GrownActions;
+    public Entity hover_BabyActions;
+    public Entity mateGrabButton;
+    public Entity mateDropButton;
+    public WorldFollower touchActionsPanel;
+
+    bool IsHoverPanelOpen => mateHoveScaleScript.Entity.LocalScale.X >= 0.5f;
+
+    bool IsPlayerEngaged =>
+        curPlayer.lockedOnEnemy
+        || isCleaning
+        || isRacing
+        || isChallenging
+        || roaringPanel.IsSwitchedOn
+        || singingPanel.IsSwitchedOn
+        || !allGUIObjects.IsSwitchedOn;
+
+    EnemyAggressiveScript? TouchedPrey =>
+        touchTarget is { Exists: true, IsActive: true }
+        && touchTarget.Find<EnemyAggressiveScript>() is { dead: false } prey
+            ? prey
+            : null;
+
+    public void ShowTouchActions(Entity? target)
+    {
+        if (target is null || pouncePanel.IsSwitchedOn || bossUIPanel.IsSwitchedOn)
+            return;
+        if (target.Find<MateBehaviorController>() is { } member)
+            TouchMember(member);
+        else if (target.Is(Tags.Enemy) && target.Find<EnemyAggressiveScript>() is { dead: false })
+            TouchWildAnimal(target);
+    }
+
+    public void DisplayMateHoverActions(MateBehaviorController member)
+    {
+        if (IsPlayerEngaged)
+            return;
+
+        member.Sit();
+        mateTouchIndex = member.mateOrderIndex;
+        mateHoverScript.Target = member.panelFollowTarget;
+        mateHoverScript.Enabled = true;
+        mateHoveScaleScript.PlayForward();
+        curQuestGiver = member;
+        questHoverIcon.SpriteName = member.Entity.Get<QuestGiver>().myQuestStatus.ToString();
+        Rearm(TouchPanelSeconds, HideMateHoverPanel);
+    }
+
+    public void HideMateHoverPanel()
+    {
+        Cancel(HideMateHoverPanel);
+        mateHoveScaleScript.PlayReverse();
+    }
+
+    public void HideTouchActions()
+    {
+        End(WatchTouchTarget);
+        touchActionsPanel.Entity.SetActive(false);
+        touchTarget = null;
+    }
+
+    public void HaveMateHold()
+    {
+        var carrier = SeasonedHunters.LastOrDefault(member => member.Entity != touchTarget && member.CanCarry);
+        if (carrier is null)
+            MakeAnnouncement("No mates available!");
+        else if (touchTarget is { Exists: true })
+            carrier.InitiateCarryPrey(touchTarget);
+        HideMateHoverPanel();
+    }
+
+    public void MateDropPrey()
+    {
+        touchTarget?.Find<AnimalController>()?.LeaveCarrier();
+        HideMateHoverPanel();
+    }
+
+    public void LockOnToTarget()
+    {
+        if (TouchedPrey is { } prey)
+            curPlayer.LockOnToEnemy(prey.Entity);
+        HideTouchActions();
+    }
+
+    public void AttackTouchTarget()
+    {
+        if (TouchedPrey is { } prey)
+            PackAttack(prey.Entity, forceTargetChange: true);
+        HideTouchActions();
+    }
+
+    public void SurroundTouchTarget()
+    {
+        if (TouchedPrey is { } prey)
+            Surround(prey.Entity);
+        HideTouchActions();
+    }
+
+    void TouchMember(MateBehaviorController member)
+    {
+        // While the panel is open, its buttons must go on meaning the member that it stands over.
+        if (isCleaning || IsHoverPanelOpen || !mateAliveStatus[member.mateOrderIndex])
+            return;
+
+        HideTouchActions();
+        touchTarget = member.Entity;
+        hover_GrownActions.SetActive(member.Is(Tags.Mate));
+        hover_BabyActions.SetActive(member.Is(Tags.Puppy));
+        mateGrabButton.SetActive(!member.isGrabbed);
+        mateDropButton.SetActive(member.isGrabbed);
+        DisplayMateHoverActions(member);
+    }
+
+    void TouchWildAnimal(Entity animal)
+    {
+        if (IsPlayerEngaged && !curPlayer.lockedOnEnemy || isChallenging)
+            return;
+
+        HideMateHoverPanel();
+        touchTarget = touchActionsPanel.Target = animal;
+        touchActionsPanel.Entity.SetActive(true);
+        Restart(WatchTouchTarget);
+    }
+
+    IEnumerator<Wait> WatchTouchTarget()
+    {
+        var until = Clock.Now + TouchPanelSeconds;
+        while (Clock.Now < until && TouchedPrey is not null)
+            yield return Wait.Frame;
+        touchActionsPanel.Entity.SetActive(false);
+        touchTarget = null;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Floe.Game;
+
+/// <summary>The racer on a wild animal.</summary>
+public sealed class EnemyRaceScript : Racer;

@@ -1,0 +1,74 @@
+namespace Floe.Game;
+
+// Turning and zooming. A finger that is on a widget does neither.
+public sealed partial class MobileTamberixCamera
+{
+    const float DegreesPerUnit = 0.5f;
+
+    public bool allowRotation = true;
+    public bool invertX;
+    public bool invertY;
+    public float touchRotSpeedModifier = 1;
+    public float zoomSpeed = 0.01f;
+    public bool zoomInvert;
+
+    float _previous_distance;
+
+    public bool _controllable { get; set; } = true;
+    public bool _zooming { get; private set; }
+
+    public void SetRotationModifier(int levels) => touchRotSpeedModifier = (levels + 5) / 10f;
+
+    bool IsOnWidget(in Touch touch) => Scene.Interface.IsOverWidget(touch);
+
+    void Pinch()
+    {
+        if (_controllable)
+        {
+            var spread = Host.Input.WheelPinch + FingerSpread(Host.Input.Touches);
+            _wanted_distance += (zoomInvert ? -spread : spread) * zoomSpeed;
+        }
+        _wanted_distance = Math.Clamp(_wanted_distance, minDistance, maxDistance);
+    }
+
+    /// <summary>How far the first two fingers have moved apart in this frame.</summary>
+    float FingerSpread(ReadOnlySpan<Touch> touches)
+    {
+        _zooming &= touches.Length >= 2;
+        if (touches is not [{ IsHeld: true } first, { IsHeld: true } second, ..])
+            return 0;
+        foreach (var touch in touches)
+            if (IsOnWidget(touch))
+                return 0;
+
+        var gap = Vector2.Distance(first.Position, second.Position);
+        var isFresh = !_zooming || first.Phase == TouchPhase.Began || second.Phase == TouchPhase.Began;
+        var spread = isFresh ? 0 : gap - _previous_distance;
+        (_zooming, _previous_distance) = (true, gap);
+        return spread;
+    }
+
+    /// <summary>Follows the last free finger, and says whether there is one.</summary>
+    bool RotateByTouch()
+    {
+        var touches = Host.Input.Touches;
+        if (!allowRotation || !_controllable || touches.IsEmpty || _zooming)
+        {
+            if (isOrbiting)
+                originRotation.X -= OrbitDriftPerFrame;
+            return false;
+        }
+
+        for (var i = touches.Length - 1; i >= 0; i--)
+        {
+            if (IsOnWidget(touches[i]))
+                continue;
+            var turn = touches[i].Movement * DegreesPerUnit * touchRotSpeedModifier;
+            ExternallyEditRotation(invertY ? turn.Y : -turn.Y, invertX ? -turn.X : turn.X);
+            if (!touches[i].IsHeld && lockedCamera && !isOrbiting && myPlayer.isWalking)
+                SwingBehindTarget();
+            return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,151 @@
+namespace Floe.Game;
+
+// Wading, swimming and diving. The body's own contact says "in water"; two detectors above it say how deep.
+public sealed partial class PlayerController
+{
+    const float DiveSpeed = 1.6f;
+    const float RushingDrag = 5;
+
+    public SphereCollider swimCollider;
+    public SphereCollider submergedCollider;
+    public ParticleEmitter runWaterParticles;
+    public ParticleEmitter splashParticles;
+    public ParticleEmitter startFastSwimParticle;
+    public Entity wakeParticles;
+
+    /// <summary>Standing or swimming in water.</summary>
+    public bool isInWater;
+    public bool isSwimming;
+    public bool isSubmergedInWater;
+    public float curWaterHeight;
+
+    bool IsDiverInWater => isSwimming && animal.canSwimUnderwater;
+
+    /// <summary>Where the feet of a floating animal are. Never so high that the swim detector would come out.</summary>
+    float FloatingHeight =>
+        curWaterHeight
+        - Age.swimColliderOffsetY * myTransform.LocalScale.Y * MathF.Max(1.2f * heightMultiplier * heightMultiplier, 1);
+
+    /// <summary>The water has become too deep to stand in.</summary>
+    public void EnterWater()
+    {
+        if (!animal.canSwim || isSwimming)
+            return;
+        if (isRunning)
+            StopRunning();
+        Sim.ShowDrinkButton(false);
+        (isSwimming, isGrounded, isFlying) = (true, false, false);
+        SuitElement();
+        HideRunButton();
+
+        // However the animal came in, it is on its feet and no longer in a jump.
+        myAnimator.SetBool(Anim.IsJumping, false);
+        myAnimator.SetBool(Anim.IsStanding, true);
+        if (isAlive)
+            myAnimator.CrossFade(Anim.States.Swimming, 0.3f);
+        modelHolder.LocalRotation = Quaternion.Identity;
+        VerticalSpeed = 0;
+        Host.Mixer.PlayAt(splashSoundClip, myTransform.Position);
+        PlayerSurfaceSplash();
+        (myAudio.Clip, myAudio.Loops) = (swimSoundClip, true);
+        myAudio.Play();
+    }
+
+    /// <summary>The water has become too shallow to swim in.</summary>
+    public void LeaveWater()
+    {
+        if (IsDiverInWater)
+            StopRunning();
+        isSwimming = false;
+        SuitElement();
+        myAudio.Stop();
+        DeactivateMovementSplash();
+        if (isInWater && !isFlying)
+            Sim.ShowDrinkButton(true);
+    }
+
+    public void Submerged(bool isUnder)
+    {
+        Sim.SetAnimalUnderwater(isUnder);
+        isSubmergedInWater = isUnder;
+        myAnimator.SetBool(Anim.IsSubmerged, isUnder);
+        if (animal.canSwimUnderwater)
+            myRigidbody.Drag = isUnder && isRunning ? RushingDrag : animal.rigidbodyDrag;
+        if (isUnder)
+            wooshSoundSource.Stop();
+        else if (IsFlyerInTheAir && isRunning)
+            wooshSoundSource.Play();
+        SuitElement();
+    }
+
+    public void PlayerSurfaceSplash()
+    {
+        splashParticles.Entity.SetActive(true);
+        splashParticles.Play();
+        Rearm(2, DisableSplashParticles);
+    }
+
+    public void DeactivateMovementSplash()
+    {
+        runWaterParticles.Stop();
+        After(0.5f, DeactivateSplashingEffects);
+    }
+
+    void StepIntoWater(Entity water)
+    {
+        if (isInWater)
+            return;
+        curWaterHeight = water.Position.Y;
+        SetInWater(true, curWaterHeight);
+        Host.Mixer.PlayAt(splashSoundClip, myTransform.Position);
+        AudioManager.instance.StartWaterAmbience();
+        if (VerticalSpeed < -0.1f)
+            PlayerSurfaceSplash();
+        if (isRunning)
+            ShowMovementSplash();
+        myRigidbody.Velocity /= 3;
+    }
+
+    void StepOutOfWater()
+    {
+        isSwimming = false;
+        SetInWater(false, 0);
+        SuitElement();
+        DeactivateMovementSplash();
+        AudioManager.instance.StopWaterAmbience();
+    }
+
+    void SetInWater(bool inWater, float level)
+    {
+        isInWater = inWater;
+        animal.animalsSounds.SetWaterState(inWater);
+        myCamController.SetWaterState(inWater, level);
+    }
+
+    /// <summary>A diver goes where its buttons say and keeps its depth. Near the top, the surface draws it up.</summary>
+    float SwimmingClimb(int climb)
+    {
+        var toSurface = FloatingHeight - myTransform.Position.Y;
+        var speed = DiveSpeed * animal.swimModifier;
+        if (climb < 0)
+            return -speed;
+        if (climb > 0)
+            return MathF.Min(speed, toSurface * 4);
+        return isSubmergedInWater && animal.canSwimUnderwater ? 0 : toSurface;
+    }
+
+    void ShowMovementSplash()
+    {
+        runWaterParticles.Entity.SetActive(true);
+        if (!runWaterParticles.IsEmitting)
+            runWaterParticles.Play();
+    }
+
+    void DisableSplashParticles() => splashParticles.Entity.SetActive(false);
+
+    void DeactivateSplashingEffects()
+    {
+        if (!isInWater)
+            runWaterParticles.Entity.SetActive(false);
+    }
+}

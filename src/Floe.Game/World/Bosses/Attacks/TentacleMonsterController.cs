@@ -1,0 +1,62 @@
+namespace Floe.Game;
+
+/// <summary>A vine that lashes at a player within its reach, and takes five bites to fell.</summary>
+public sealed class TentacleMonsterController : GameComponent
+{
+    const float Reach = 10;
+    const float LashInterval = 3;
+
+    public Animator myAnimator;
+    public BossBattleManager myBattleManager;
+    public CapsuleCollider myCollider;
+    public Speaker myAudio;
+    public Sound sfx_Appear,
+        sfx_Hit,
+        sfx_Attack,
+        sfx_Death;
+
+    public int maxHealth = 5;
+    public int curHealth = 5;
+    public bool isDead;
+
+    public void StartFighting()
+    {
+        curHealth = maxHealth;
+        isDead = false;
+        CancelAll();
+        Every(LashInterval, LashInterval, Attack);
+        myCollider.Enabled = true;
+        Show(Anim.Spawn, sfx_Appear);
+    }
+
+    public void GetHit()
+    {
+        if (isDead)
+            return;
+        if (--curHealth > 0)
+        {
+            Show(Anim.GetHit, sfx_Hit);
+            return;
+        }
+
+        CancelAll();
+        isDead = true;
+        myCollider.Enabled = false;
+        Show(Anim.Die, sfx_Death);
+        myBattleManager.VineWasDefeated();
+    }
+
+    protected override void OnDisable() => CancelAll();
+
+    void Attack()
+    {
+        if (Entity.DistanceTo(Sim.curPlayer.Entity) < Reach)
+            Show(Anim.Attack, sfx_Attack);
+    }
+
+    void Show(string trigger, Sound sound)
+    {
+        myAnimator.Trigger(trigger);
+        myAudio.PlayOnce(sound);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Floe.Game;
+
+/// <summary>Hides its object once its effect has played out.</summary>
+public sealed class ParticleDisableWhenNotPlaying : GameComponent
+{
+    public ParticleEmitter? myPS;
+
+    protected override void OnStart() => Begin(CheckIfPlaying);
+
+    IEnumerator<Wait> CheckIfPlaying()
+    {
+        myPS ??= Entity.Get<ParticleEmitter>();
+        while (myPS.IsPlaying)
+            yield return Wait.Seconds(1);
+        Entity.SetActive(false);
+    }
+}
