@@ -1,5 +1,6 @@
 global using Floe.Content.Audio;
 global using Floe.Content.Land;
+global using Floe.Content.Scenes;
 global using Floe.Engine.Animation;
 global using Floe.Engine.Audio;
 global using Floe.Engine.Graphics;
@@ -15,3 +16,4 @@ global using Floe.Engine.Timing;
 global using Floe.Engine.Tweening;
 global using Floe.Engine.Widgets;
 global using Floe.Game;
+global using Floe.Harness;

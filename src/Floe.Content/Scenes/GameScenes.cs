@@ -1,0 +1,42 @@
+namespace Floe.Content.Scenes;
+
+/// <summary>The game's two scenes: the game itself, and the loading screen that shows while it is built.</summary>
+public static class GameScenes
+{
+    public const int Game = SimManager.GameSceneIndex;
+    public const int Loading = 1;
+
+    public static IReadOnlyList<Action<Scene>> All { get; } = [BuildGame, BuildLoadingScreen];
+
+    // Each area may use what the ones above it have made.
+    static void BuildGame(Scene scene)
+    {
+        Layers.Arrange(scene.Physics.Layers);
+        var build = new SceneBuild(scene);
+
+        // land
+
+        // player
+
+        // interface
+
+        // audio
+
+        // creatures
+
+        // pack
+
+        // bonding
+
+        // props and bosses
+
+        Padding.Fill(build);
+    }
+
+    static void BuildLoadingScreen(Scene scene)
+    {
+        scene
+            .Interface.Root.Child("Loading")
+            .With(new Widget(), new AsynchLoadLevelHandler { levelToLoadIndex = Game });
+    }
+}
