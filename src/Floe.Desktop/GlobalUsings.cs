@@ -1,3 +1,6 @@
+global using Floe.Desktop.Gpu;
+global using Floe.Desktop.Platform;
+global using Floe.Desktop.Rendering;
 global using Floe.Content.Audio;
 global using Floe.Engine.Animation;
 global using Floe.Engine.Audio;
@@ -10,3 +13,6 @@ global using Floe.Engine.Storage;
 global using Floe.Engine.Timing;
 global using Floe.Engine.Tweening;
 global using Floe.Engine.Widgets;
+global using Silk.NET.OpenGL;
+global using Shader = Floe.Engine.Graphics.Shader;
+global using Texture = Floe.Engine.Graphics.Texture;

@@ -35,6 +35,7 @@ public sealed class SceneGraphics
     public List<Camera> Cameras { get; } = [];
     public List<Light> Lights { get; } = [];
     public WaterReflection? Reflection { get; internal set; }
+    public bool HasCaustics { get; internal set; }
 
     /// <summary>Values for the uniforms of these names in every shader.</summary>
     public Dictionary<string, Vector4> Globals { get; } = [];

@@ -9,7 +9,7 @@ public enum ParticleSprite
     /// <summary>A round drop with a crisp edge.</summary>
     Drop,
 
-    /// <summary>A ragged cloud: smoke, dust, spray, flame.</summary>
+    /// <summary>A ragged cloud: smoke, dust, spray.</summary>
     Puff,
     Star,
     Ring,
@@ -20,4 +20,10 @@ public enum ParticleSprite
     Paw,
     Slash,
     Heart,
+
+    /// <summary>A four-pointed twinkle.</summary>
+    Sparkle,
+    Flame,
+    Cross,
+    Note,
 }

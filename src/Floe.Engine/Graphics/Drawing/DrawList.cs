@@ -16,6 +16,7 @@ public sealed class DrawList
     readonly List<PosedVertex> posedVertices = [];
     readonly List<QuadCorner> quadCorners = [];
     readonly List<GroundShade> groundShades = [];
+    readonly ParticlePainter particles = new();
     Viewpoint view;
     Batch? openQuads;
 
@@ -37,9 +38,10 @@ public sealed class DrawList
     public HashSet<Task> Awaited { get; } = [];
 
     /// <summary>Asks everything in the scene that lies on the given layers what it shows from a viewpoint.</summary>
-    public void Gather(SceneGraphics graphics, in Viewpoint viewpoint, LayerMask layers)
+    public void Gather(Scene scene, in Viewpoint viewpoint, LayerMask layers)
     {
         Clear();
+        var graphics = scene.Graphics;
         view = viewpoint;
         Quality = graphics.Quality;
         ToSun = graphics.ToSun;
@@ -50,6 +52,8 @@ public sealed class DrawList
             if (layers.Has(drawable.Entity.Layer) && drawable.AppearsIn(view.Purpose))
                 drawable.Draw(this);
         }
+        if (view.Purpose == ViewPurpose.Picture)
+            particles.Draw(scene.Particles, layers, this);
         batches.Sort(InDrawingOrder);
     }
 

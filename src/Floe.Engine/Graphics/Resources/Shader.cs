@@ -89,6 +89,9 @@ public enum Blending
 {
     None,
     Alpha,
+
+    /// <summary>The shader has multiplied its colour by its alpha, and so can cover and glow at once.</summary>
+    Premultiplied,
     Additive,
     Multiply,
 }

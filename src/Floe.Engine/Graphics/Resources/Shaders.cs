@@ -61,7 +61,7 @@ public static class Shaders
     public static Shader Unlit { get; } =
         new("Unlit", "Unlit")
         {
-            Values = [ShaderValue.Number("daylit", 0)],
+            Values = [ShaderValue.Number("daylit"), ShaderValue.Number("edgeFade")],
             Stage = DrawStage.Transparent,
             Blending = Blending.Alpha,
             TwoSided = true,
@@ -69,6 +69,16 @@ public static class Shaders
 
     /// <summary>Light added to the picture: flames, sparks, beams.</summary>
     public static Shader Additive { get; } = Unlit with { Name = "Additive", Blending = Blending.Additive };
+
+    /// <summary>Sprites from the particle atlas, lit by the day or, as <c>glows</c> nears one, by themselves.</summary>
+    public static Shader Particle { get; } =
+        new("Particle", "Particle")
+        {
+            Values = [ShaderValue.Number("glows")],
+            Stage = DrawStage.Transparent,
+            Blending = Blending.Premultiplied,
+            TwoSided = true,
+        };
 
     internal static Shader[] All { get; } = [Coat, SeeThroughCoat, Dirt, Lit, Unlit, Additive];
 }

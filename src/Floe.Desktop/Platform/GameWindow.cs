@@ -1,0 +1,85 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Floe.Desktop.Platform;
+
+/// <summary>The window and its OpenGL context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Floe";
+
+    readonly SDL_GLContextState* context;
+    RenderTarget? surface;
+
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(bool hidden = false)
+    {
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
+
+        // Without a desktop, SDL may fall back on drivers that show nothing.
+        if (!hidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("There is no display to open a window on.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var scale = MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        Handle = SDL_CreateWindow(Title, (int)(1280 * scale), (int)(720 * scale), hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
+        if (Handle is not null)
+            context = SDL_GL_CreateContext(Handle);
+        if (context is null)
+            throw new StartupException($"OpenGL 3.3 is needed, and this display does not offer it ({SDL_GetError()}).");
+
+        SDL_SetWindowMinimumSize(Handle, 640, 360);
+        SDL_GL_SetSwapInterval(1);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public SDL_Window* Handle { get; }
+    public GL Gl { get; }
+
+    /// <summary>The size in the units of mouse positions, which on a dense display are not pixels.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    /// <summary>The window's pixels, at their present size.</summary>
+    public RenderTarget Surface
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            if (surface is null || (surface.Width, surface.Height) != (width, height))
+                surface = RenderTarget.OfWindow(Gl, width, height);
+            return surface;
+        }
+    }
+
+    public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    public void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    public void ShowPicture() => SDL_GL_SwapWindow(Handle);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
+}

@@ -1,0 +1,119 @@
+namespace Floe.Desktop.Rendering;
+
+/// <summary>Draws a scene: the cameras with targets, then the main camera, then the interface.</summary>
+public sealed class Renderer
+{
+    /// <summary>Where depth ends. A camera's own far plane only decides which things are drawn at all.</summary>
+    const float Horizon = 8000;
+
+    static readonly Vector2 InterfaceSize = new(1280, 720);
+
+    readonly GL gl;
+    readonly Painter painter;
+    readonly SunShadowPass shadows;
+    readonly ReflectionPass reflection;
+    readonly GroundShadePass groundShade;
+    readonly PresentPass present;
+    readonly SceneGraphics studio = new() { FogDensity = 0 };
+    readonly bool isSoftware;
+    RenderTarget? worldPicture;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        var device = gl.GetStringS(StringName.Renderer);
+        isSoftware = device.Contains("llvmpipe") || device.Contains("Software") || device.Contains("Basic Render");
+        painter = new(gl);
+        shadows = new(painter);
+        reflection = new(painter);
+        groundShade = new(painter);
+        present = new(painter);
+    }
+
+    /// <summary>The draw calls and triangles of the last picture.</summary>
+    public (int Calls, int Triangles) Drawn => painter.Drawn;
+
+    /// <summary>The size in interface units of an output of so many pixels.</summary>
+    public static Vector2 ScreenSizeOf(Vector2 pixels) =>
+        pixels / MathF.Min(pixels.X / InterfaceSize.X, pixels.Y / InterfaceSize.Y);
+
+    /// <summary>Draws what is ready. Whatever is not is put in hand, and appears in a later picture.</summary>
+    public void Draw(Scene scene, RenderTarget output)
+    {
+        painter.Drawn = default;
+        painter.Awaited.Clear();
+        scene.Graphics.ScreenSize = ScreenSizeOf(new Vector2(output.Width, output.Height));
+
+        foreach (var camera in scene.Graphics.Cameras)
+        {
+            if (camera.Target is { } texture)
+                DrawCamera(camera, painter.Resources.TargetOf(texture));
+        }
+
+        if (scene.Graphics.MainCamera is { } main)
+            DrawWorld(main, output);
+        else
+            output.BindAndClear(Colour.Black);
+
+        output.Bind();
+
+        painter.Resources.EndPicture();
+        ReportFailures(scene.Host.Faults);
+    }
+
+    /// <summary>Draws the picture with nothing missing, however long its meshes and textures take to make.</summary>
+    public void DrawComplete(Scene scene, RenderTarget output)
+    {
+        Draw(scene, output);
+        while (painter.Awaited.Any(task => !task.IsFaulted))
+        {
+            Task.WhenAll(painter.Awaited).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+            Draw(scene, output);
+        }
+    }
+
+    void DrawWorld(Camera camera, RenderTarget output)
+    {
+        // Extra samples cost a graphics card next to nothing, and software rendering a great deal.
+        var wanted = camera.Scene.Graphics.Quality.Samples;
+        var samples = wanted >= (isSoftware ? 4 : 2) ? 4 : 1;
+        var picture = RenderTarget.Fit(ref worldPicture, gl, output.Width, output.Height, TargetKind.ColourAndDepth, samples);
+        DrawCamera(camera, picture);
+
+        var effect = camera.Entity.Find<PostEffect>() is { Enabled: true } enabled ? enabled : null;
+        present.Draw(picture, output, smoothsEdges: samples < wanted, effect);
+    }
+
+    void DrawCamera(Camera camera, RenderTarget target)
+    {
+        var surroundings = camera.StudioLight ? studio : camera.Scene.Graphics;
+        (painter.Camera, painter.Surroundings) = (camera, surroundings);
+
+        var view = camera.View;
+        var projection = camera.Projection(camera.NearPlane, Horizon);
+        var background = camera.Background ?? surroundings.FogColour;
+        var frame = FrameUniforms.For(camera, surroundings);
+        frame.Eye = camera.Entity.Position;
+        frame.ViewProjection = view * projection * ClipSpace.ToOpenGl;
+        frame.PictureSize = new Vector2(target.Width, target.Height);
+
+        if (surroundings.HasSunShadows)
+            shadows.Draw(ref frame);
+        if (surroundings.Reflection is { } water)
+            reflection.Draw(ref frame, water.Entity.Position.Y, projection, background);
+
+        painter.Gather(new Viewpoint(ViewPurpose.Picture, frame.Eye, view, projection, camera.FarPlane));
+        groundShade.Draw(ref frame);
+        target.BindAndClear(background);
+        painter.Paint(frame);
+    }
+
+    void ReportFailures(Faults faults)
+    {
+        foreach (var task in painter.Awaited)
+        {
+            if (task.Exception?.InnerException is { } failure)
+                faults.Report($"A mesh or texture could not be made: {failure}");
+        }
+    }
+}

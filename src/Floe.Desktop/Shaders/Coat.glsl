@@ -1,0 +1,67 @@
+// Animals. A vertex's details are its occlusion, fur length in metres, nothing, and gloss. With SHELL, an instance is
+// one layer of fur, and its data are the layer's height from 0 to 1, the number of layers and the animal's scale.
+#include "Mesh"
+#include "Lighting"
+#include "Noise"
+
+VARYING vec3 point, facing, strand;
+VARYING vec4 albedo, haze;
+VARYING vec4 surface; // open, how furry, gloss, height in the fur
+VARYING vec2 coordinates;
+
+#ifdef VERTEX
+uniform float furFrequency;
+
+void main()
+{
+    float height = instanceData.x;
+    point = worldPosition();
+    facing = worldNormal();
+#ifdef SHELL
+    vec3 lie = combing - facing * dot(combing, facing);
+    point += details.y * (facing * instanceData.z * height * 0.8 + lie * height * (0.5 + height * 0.9));
+#endif
+    strand = restPosition * furFrequency;
+    albedo = surfaceColour();
+    haze = hazeAt(point);
+    surface = vec4(1.0 - details.x, smoothstep(0.0005, 0.012, details.y), details.w, height);
+    coordinates = placed(uv, _MainTexPlacement);
+    gl_Position = viewProjection * vec4(point, 1.0);
+}
+#else
+uniform vec3 glow;
+
+void main()
+{
+    float open = surface.x, furry = surface.y, height = surface.w, alpha = albedo.a;
+    float clump = noise(strand * vec3(0.3, 0.2, 0.17)), hair = noise(strand * vec3(1.5, 1.2, 0.8));
+#ifdef SHELL
+    alpha *= saturate(((clump + hair) * 0.55 - height * 0.72 - 0.02) * 4.5) * 0.8 * furry;
+#endif
+
+    vec3 coat = albedo.rgb * toLinear(texture(_MainTex, coordinates).rgb);
+    coat *= mix(vec3(1.0), vec3(0.86, 0.81, 0.74), (1.0 - height) * furry * (1.0 - clump * 0.8));
+    coat *= 1.0 + (hair - 0.5) * 0.1 * furry;
+
+    vec3 smoothNormal = normalize(facing), toEye = normalize(eye - point);
+    vec3 normal = normalize(smoothNormal + vec3(0.0, (clump - 0.5) * 0.3 * furry, 0.0));
+    float towardsSun = dot(normal, toSun), shadow = sunShadow(point + smoothNormal * 0.06, smoothNormal);
+    float sunlit = saturate((towardsSun + 0.25) / 1.25) * shadow;
+
+    // Fur scatters light, so its shade is warmer than the snow's and its outline shines.
+    vec3 ambient = mix(groundLight * vec3(1.0, 0.94, 0.86), skyLight * vec3(1.25, 1.08, 0.92), normal.y * 0.5 + 0.5);
+    ambient *= mix(vec3(0.44, 0.35, 0.26), vec3(1.05), open);
+    vec3 scattered = sunLight * vec3(0.045, 0.034, 0.02) * smoothstep(-0.6, 0.1, towardsSun) * (1.0 - sunlit) * open;
+    vec3 light = coat * (ambient + sunLight * sunlit * (0.53 + 0.35 * open) + scattered + lampLight(point, normal) +
+                         causticLight(point, normal));
+
+    float rim = 1.0 - saturate(dot(normal, toEye));
+    rim *= rim * rim;
+    float backlit = shadow * smoothstep(-0.5, 0.4, towardsSun) * (0.6 + 0.8 * saturate(-dot(toEye, toSun)));
+    light += sqrt(coat) * rim * open * (skyLight * 0.18 + sunLight * 0.36 * backlit);
+    light += sunLight * surface.z * 0.5 * pow(saturate(dot(normal, normalize(toEye + toSun))), 90.0);
+    light += glow * (0.35 + 2.0 * rim);
+
+    pixel = vec4(finish(light, haze), alpha);
+}
+#endif

@@ -1,0 +1,42 @@
+// What every shader may know about the picture being drawn. Mirrors FrameUniforms.cs. Colours are linear.
+layout(std140) uniform Frame
+{
+    mat4 viewProjection;
+    mat4 worldToShadowMap;
+    vec3 eye;
+    float time;
+    vec3 toSun;
+    float farPlane;
+    vec3 sunLight;
+    float fogDensity;
+    vec3 skyLight;
+    float fogEnd;
+    vec3 groundLight;
+    float hasReflection;
+    vec3 fogColour;
+    float lampCount;
+    vec3 fogSunwardColour;
+    float shadowTexel;
+    vec2 pictureSize;
+    vec2 groundShadeCentre;
+    vec4 lampPlaces[4]; // w: one over the range squared
+    vec4 lampLights[4];
+};
+
+// Within a percent of raising to the power 2.2, and far cheaper.
+vec3 toLinear(vec3 colour)
+{
+    return colour * colour * (0.75 + 0.25 * colour);
+}
+
+// From an amount of light to the colour on the screen.
+vec3 tone(vec3 light)
+{
+    vec3 colour = pow(max(1.0 - exp(-light * 1.42), 0.0), vec3(1.0 / 2.2));
+    return mix(colour, colour * colour * (3.0 - 2.0 * colour), 0.42);
+}
+
+float saturate(float value)
+{
+    return clamp(value, 0.0, 1.0);
+}
