@@ -1,6 +1,7 @@
 global using Floe.Content.Audio;
 global using Floe.Content.Land;
 global using Floe.Content.Scenes;
+global using Floe.Content.Props;
 global using Floe.Engine.Animation;
 global using Floe.Engine.Audio;
 global using Floe.Engine.Factions;
@@ -17,3 +18,4 @@ global using Floe.Engine.Timing;
 global using Floe.Engine.Tweening;
 global using Floe.Engine.Widgets;
 global using Floe.Game;
+global using Shape = Floe.Content.Props.Shape;

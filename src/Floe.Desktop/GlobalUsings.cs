@@ -1,7 +1,7 @@
+global using Floe.Content.Audio;
 global using Floe.Desktop.Gpu;
 global using Floe.Desktop.Platform;
 global using Floe.Desktop.Rendering;
-global using Floe.Content.Audio;
 global using Floe.Engine.Animation;
 global using Floe.Engine.Audio;
 global using Floe.Engine.Graphics;

@@ -1,6 +1,10 @@
 global using Floe.Content.Audio;
 global using Floe.Content.Land;
 global using Floe.Content.Scenes;
+global using Floe.Content.Props;
+global using Floe.Desktop.Gpu;
+global using Floe.Desktop.Platform;
+global using Floe.Desktop.Rendering;
 global using Floe.Engine.Animation;
 global using Floe.Engine.Audio;
 global using Floe.Engine.Graphics;
@@ -17,3 +21,4 @@ global using Floe.Engine.Tweening;
 global using Floe.Engine.Widgets;
 global using Floe.Game;
 global using Floe.Harness;
+global using Shape = Floe.Content.Props.Shape;

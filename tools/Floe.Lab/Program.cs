@@ -1,3 +1,28 @@
 using Floe.Lab;
 
-return args is ["sounds", var directory] ? SoundExport.Run(directory) : 2;
+const string usage = """
+    The lab, for those who work on Floe.
+
+      shots DIR [NAME...]   writes staged moments as NAME.png; a name may end in *
+      sounds DIR            writes every clip as a WAV file
+    """;
+
+try
+{
+    return args switch
+    {
+        ["shots", var directory, .. var names] => Photographer.Run(directory, names),
+        ["sounds", var directory] => SoundExport.Run(directory),
+        _ => Fail(usage),
+    };
+}
+catch (StartupException problem)
+{
+    return Fail(problem.Message);
+}
+
+static int Fail(string message)
+{
+    Console.Error.WriteLine(message);
+    return 2;
+}

@@ -43,7 +43,8 @@ public sealed class GpuResources(GL gl)
         Set(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         return name;
 
-        void Set(TextureParameterName parameter, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, parameter, (int)value);
+        void Set(TextureParameterName parameter, GLEnum value) =>
+            gl.TexParameter(TextureTarget.Texture2D, parameter, (int)value);
     }
 
     internal RenderTarget TargetOf(RenderTexture texture)
@@ -83,7 +84,17 @@ public sealed class GpuResources(GL gl)
     {
         var pixels = texture.Pixels;
         var name = CreateTexture(gl, texture.Repeats, texture.Mipmapped);
-        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)pixels.Width, (uint)pixels.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Rgba);
+        gl.TexImage2D<byte>(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)pixels.Width,
+            (uint)pixels.Height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            pixels.Rgba
+        );
         if (texture.Mipmapped)
             gl.GenerateMipmap(TextureTarget.Texture2D);
         return name;

@@ -32,11 +32,20 @@ sealed unsafe class QuadBuffer
 
         capacity = Math.Max(1024, all.Length / 2);
         Bind();
-        indices.Fill([.. Enumerable.Range(0, capacity * 6).Select(i => i / 6 * 4 + TwoTriangles[i % 6])], BufferUsageARB.StaticDraw);
+        indices.Fill(
+            [.. Enumerable.Range(0, capacity * 6).Select(i => i / 6 * 4 + TwoTriangles[i % 6])],
+            BufferUsageARB.StaticDraw
+        );
     }
 
     public void Bind() => gl.BindVertexArray(vertexArray);
 
     public void Draw(int firstCorner, int cornerCount) =>
-        gl.DrawElementsBaseVertex(PrimitiveType.Triangles, (uint)(cornerCount / 4 * 6), DrawElementsType.UnsignedInt, null, firstCorner);
+        gl.DrawElementsBaseVertex(
+            PrimitiveType.Triangles,
+            (uint)(cornerCount / 4 * 6),
+            DrawElementsType.UnsignedInt,
+            null,
+            firstCorner
+        );
 }

@@ -17,8 +17,16 @@ public sealed unsafe class RenderTarget : IDisposable
 
         if (kind == TargetKind.ShadowMap)
         {
-            Texture = AttachTexture(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, PixelFormat.DepthComponent);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+            Texture = AttachTexture(
+                FramebufferAttachment.DepthAttachment,
+                InternalFormat.DepthComponent24,
+                PixelFormat.DepthComponent
+            );
+            gl.TexParameter(
+                TextureTarget.Texture2D,
+                TextureParameterName.TextureCompareMode,
+                (int)GLEnum.CompareRefToTexture
+            );
             gl.DrawBuffer(DrawBufferMode.None);
             gl.ReadBuffer(ReadBufferMode.None);
         }
@@ -41,7 +49,14 @@ public sealed unsafe class RenderTarget : IDisposable
     public static RenderTarget OfWindow(GL gl, int width, int height) => new(gl, width, height);
 
     /// <summary>The target in <paramref name="slot"/>, made anew if it is missing or of another size.</summary>
-    public static RenderTarget Fit(ref RenderTarget? slot, GL gl, int width, int height, TargetKind kind, int samples = 1)
+    public static RenderTarget Fit(
+        ref RenderTarget? slot,
+        GL gl,
+        int width,
+        int height,
+        TargetKind kind,
+        int samples = 1
+    )
     {
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
         if (slot is not null && (slot.Width, slot.Height, slot.Samples) == (width, height, samples))
@@ -68,7 +83,18 @@ public sealed unsafe class RenderTarget : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, other.Width, other.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            0,
+            0,
+            other.Width,
+            other.Height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
     }
 
     /// <summary>What has been drawn, bottom row first.</summary>
@@ -90,7 +116,17 @@ public sealed unsafe class RenderTarget : IDisposable
     uint AttachTexture(FramebufferAttachment attachment, InternalFormat format, PixelFormat layout)
     {
         var texture = GpuResources.CreateTexture(gl, repeats: false, mipmapped: false);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)Width, (uint)Height, 0, layout, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            format,
+            (uint)Width,
+            (uint)Height,
+            0,
+            layout,
+            PixelType.UnsignedByte,
+            null
+        );
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, texture, 0);
         return texture;
     }
@@ -100,7 +136,13 @@ public sealed unsafe class RenderTarget : IDisposable
         var buffer = gl.GenRenderbuffer();
         renderbuffers.Add(buffer);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples > 1 ? (uint)Samples : 0, format, (uint)Width, (uint)Height);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer,
+            Samples > 1 ? (uint)Samples : 0,
+            format,
+            (uint)Width,
+            (uint)Height
+        );
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

@@ -109,7 +109,8 @@ public sealed unsafe class ShaderProgram
             if (gl.GetUniformLocation(handle, name) is not (var location and >= 0))
                 continue;
 
-            var isSampler = type
+            var isSampler =
+                type
                 is UniformType.Sampler2D
                     or UniformType.Sampler2DShadow
                     or UniformType.Sampler2DArray

@@ -25,12 +25,23 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(
+            SDL_GLAttr.SDL_GL_CONTEXT_FLAGS,
+            (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG
+        );
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var scale = MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
-        Handle = SDL_CreateWindow(Title, (int)(1280 * scale), (int)(720 * scale), hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
+        Handle = SDL_CreateWindow(
+            Title,
+            (int)(1280 * scale),
+            (int)(720 * scale),
+            hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags
+        );
         if (Handle is not null)
             context = SDL_GL_CreateContext(Handle);
         if (context is null)
@@ -49,7 +60,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSize(Handle, &width, &height);
             return new Vector2(width, height);
         }
@@ -60,7 +72,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
             if (surface is null || (surface.Width, surface.Height) != (width, height))
                 surface = RenderTarget.OfWindow(Gl, width, height);

@@ -7,7 +7,8 @@ static class ClipSpace
     public static readonly Matrix4x4 ToOpenGl = Matrix4x4.Identity with { M33 = 2, M43 = -1 };
 
     /// <summary>From a projection's output to the coordinates of a texture that was drawn with it.</summary>
-    public static readonly Matrix4x4 ToTexture = Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
+    public static readonly Matrix4x4 ToTexture =
+        Matrix4x4.CreateScale(0.5f, 0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
 
     /// <summary>Tilts the near plane of a perspective onto a plane in view space, so that nothing behind that is drawn.</summary>
     public static Matrix4x4 WithNearPlane(Matrix4x4 projection, Plane plane)

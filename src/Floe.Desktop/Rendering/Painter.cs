@@ -166,7 +166,12 @@ public sealed unsafe class Painter
     void Draw(Batch batch, int firstInstance)
     {
         var isShadow = View.Purpose == ViewPurpose.Shadows;
-        Use(batch.Material, !isShadow ? batch.Shader : batch.Shader.Cutout ? CutoutCaster : Caster);
+        Use(
+            batch.Material,
+            !isShadow ? batch.Shader
+                : batch.Shader.Cutout ? CutoutCaster
+                : Caster
+        );
 
         if (batch.Mesh is not { } mesh)
         {
@@ -195,7 +200,13 @@ public sealed unsafe class Painter
 
     void DrawCopies(MeshData mesh, int copies)
     {
-        Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)copies);
+        Gl.DrawElementsInstanced(
+            PrimitiveType.Triangles,
+            (uint)mesh.Indices.Length,
+            DrawElementsType.UnsignedInt,
+            null,
+            (uint)copies
+        );
         Count(mesh.TriangleCount * copies);
     }
 
@@ -267,7 +278,9 @@ public sealed unsafe class Painter
             defines.Add("CAUSTICS");
 
         var key = string.Join(' ', [shader.Source, .. defines]);
-        return programs.TryGetValue(key, out var program) ? program : programs[key] = new(Gl, shader.Source, [.. defines]);
+        return programs.TryGetValue(key, out var program)
+            ? program
+            : programs[key] = new(Gl, shader.Source, [.. defines]);
     }
 
     string PlacementOf(string texture) =>

@@ -9,7 +9,9 @@ sealed class PresentPass(Painter painter)
     readonly uint noVertices = painter.Gl.GenVertexArray();
     readonly Dictionary<(bool Smooths, bool HasEffects), ShaderProgram> programs = [];
     ShaderProgram? blur;
-    RenderTarget? resolved, blurredAcross, highlights;
+    RenderTarget? resolved,
+        blurredAcross,
+        highlights;
 
     public void Draw(RenderTarget picture, RenderTarget output, bool smoothsEdges, PostEffect? effect)
     {
@@ -66,5 +68,10 @@ sealed class PresentPass(Painter painter)
     ShaderProgram ProgramFor(bool smooths, bool hasEffects) =>
         programs.TryGetValue((smooths, hasEffects), out var program)
             ? program
-            : programs[(smooths, hasEffects)] = new(gl, "Present", smooths ? "SMOOTH_EDGES" : "SHARP", hasEffects ? "EFFECTS" : "PLAIN");
+            : programs[(smooths, hasEffects)] = new(
+                gl,
+                "Present",
+                smooths ? "SMOOTH_EDGES" : "SHARP",
+                hasEffects ? "EFFECTS" : "PLAIN"
+            );
 }

@@ -16,7 +16,10 @@ sealed class ReflectionPass(Painter painter)
 
         var mirror = Matrix4x4.CreateReflection(new Plane(Vectors.Up, -waterLevel));
         var view = mirror * painter.Camera.View;
-        var clipped = ClipSpace.WithNearPlane(projection, Plane.Transform(new Plane(Vectors.Up, Overlap - waterLevel), view));
+        var clipped = ClipSpace.WithNearPlane(
+            projection,
+            Plane.Transform(new Plane(Vectors.Up, Overlap - waterLevel), view)
+        );
         var size = frame.PictureSize / 2;
         var target = RenderTarget.Fit(ref picture, painter.Gl, (int)size.X, (int)size.Y, TargetKind.ColourAndDepth);
 
@@ -24,7 +27,14 @@ sealed class ReflectionPass(Painter painter)
         painter.Gather(new Viewpoint(ViewPurpose.Reflection, eye, view, projection, painter.Camera.FarPlane));
         target.BindAndClear(background);
         painter.ReflectionMap = 0;
-        painter.Paint(frame with { Eye = eye, PictureSize = size, ViewProjection = view * clipped * ClipSpace.ToOpenGl });
+        painter.Paint(
+            frame with
+            {
+                Eye = eye,
+                PictureSize = size,
+                ViewProjection = view * clipped * ClipSpace.ToOpenGl,
+            }
+        );
 
         painter.ReflectionMap = target.Texture;
         frame.HasReflection = 1;

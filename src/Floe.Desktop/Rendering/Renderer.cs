@@ -67,7 +67,10 @@ public sealed class Renderer
         Draw(scene, output);
         while (painter.Awaited.Any(task => !task.IsFaulted))
         {
-            Task.WhenAll(painter.Awaited).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+            Task.WhenAll(painter.Awaited)
+                .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing)
+                .GetAwaiter()
+                .GetResult();
             Draw(scene, output);
         }
     }
@@ -77,7 +80,14 @@ public sealed class Renderer
         // Extra samples cost a graphics card next to nothing, and software rendering a great deal.
         var wanted = camera.Scene.Graphics.Quality.Samples;
         var samples = wanted >= (isSoftware ? 4 : 2) ? 4 : 1;
-        var picture = RenderTarget.Fit(ref worldPicture, gl, output.Width, output.Height, TargetKind.ColourAndDepth, samples);
+        var picture = RenderTarget.Fit(
+            ref worldPicture,
+            gl,
+            output.Width,
+            output.Height,
+            TargetKind.ColourAndDepth,
+            samples
+        );
         DrawCamera(camera, picture);
 
         var effect = camera.Entity.Find<PostEffect>() is { Enabled: true } enabled ? enabled : null;

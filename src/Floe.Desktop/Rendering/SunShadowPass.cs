@@ -13,7 +13,13 @@ sealed class SunShadowPass(Painter painter)
         var quality = painter.Scene.Graphics.Quality;
         var camera = painter.Camera.Entity;
         var radius = quality.ShadowRange * 0.6f;
-        var target = RenderTarget.Fit(ref map, painter.Gl, quality.ShadowMapSize, quality.ShadowMapSize, TargetKind.ShadowMap);
+        var target = RenderTarget.Fit(
+            ref map,
+            painter.Gl,
+            quality.ShadowMapSize,
+            quality.ShadowMapSize,
+            TargetKind.ShadowMap
+        );
 
         // The map moves by whole texels, or the edges of shadows would crawl.
         var texel = radius * 2 / target.Width;
@@ -23,7 +29,9 @@ sealed class SunShadowPass(Painter painter)
         var view = facing * Matrix4x4.CreateTranslation(-Vector3.Round(centre / texel) * texel);
         var projection = Matrix4x4.CreateOrthographicLeftHanded(radius * 2, radius * 2, -Depth, Depth);
 
-        painter.Gather(new Viewpoint(ViewPurpose.Shadows, camera.Position, view, projection, quality.ShadowRange * 1.2f));
+        painter.Gather(
+            new Viewpoint(ViewPurpose.Shadows, camera.Position, view, projection, quality.ShadowRange * 1.2f)
+        );
         target.BindAndClear(default);
         painter.ShadowMap = 0;
         painter.Paint(frame with { Eye = camera.Position, ViewProjection = view * projection * ClipSpace.ToOpenGl });

@@ -37,11 +37,17 @@ public static class ParticleAtlas
             ParticleSprite.Drop => (0.88f + 0.12f * p.Y + Glint(p) * 0.2f, Fade(r, 0.6f, 0.85f)),
             ParticleSprite.Puff => Puff(p),
             ParticleSprite.Star => (1, Inside(Star(p, 5, 0.9f, 0.42f))),
-            ParticleSprite.Ring => (1, Fade(MathF.Abs(r - 0.8f), 0, 0.11f) + 0.4f * Fade(MathF.Abs(r - 0.55f), 0, 0.08f)),
+            ParticleSprite.Ring => (
+                1,
+                Fade(MathF.Abs(r - 0.8f), 0, 0.11f) + 0.4f * Fade(MathF.Abs(r - 0.55f), 0, 0.08f)
+            ),
             ParticleSprite.Bubble => (1, Inside(r - 0.85f) * (0.12f + MathF.Pow(r / 0.85f, 5) * 0.75f + Glint(p))),
             ParticleSprite.Flake => (1, Fade(r + 0.08f * MathF.Cos(MathF.Atan2(p.X, p.Y) * 6), 0.3f, 0.85f)),
             ParticleSprite.Shard => (p.X * 0.8f + p.Y * 0.3f > 0.05f ? 0.72f : 1, Inside(Shard(p))),
-            ParticleSprite.Leaf => (p.X > 0 ? 0.82f : 1, Inside((Mirrored(p) + new Vector2(0.75f, 0)).Length() - 1.17f)),
+            ParticleSprite.Leaf => (
+                p.X > 0 ? 0.82f : 1,
+                Inside((Mirrored(p) + new Vector2(0.75f, 0)).Length() - 1.17f)
+            ),
             ParticleSprite.Paw => (1, Fade(Paw(p), -0.07f, 0.07f)),
             ParticleSprite.Slash => (1, Claw(p, -0.38f) + Claw(p, 0) + Claw(p, 0.38f)),
             ParticleSprite.Heart => (0.9f + 0.1f * p.Y + Glint(p) * 0.2f, Inside(Heart(p))),
@@ -66,7 +72,8 @@ public static class ParticleAtlas
     }
 
     static float Sparkle(Vector2 p) =>
-        Fade(MathF.Sqrt(MathF.Abs(p.X)) + MathF.Sqrt(MathF.Abs(p.Y)), 0.7f, 1) + 0.5f * Square(Fade(p.Length(), 0, 0.6f));
+        Fade(MathF.Sqrt(MathF.Abs(p.X)) + MathF.Sqrt(MathF.Abs(p.Y)), 0.7f, 1)
+        + 0.5f * Square(Fade(p.Length(), 0, 0.6f));
 
     static float Claw(Vector2 p, float offset)
     {
@@ -81,7 +88,8 @@ public static class ParticleAtlas
     {
         var angle = Scalar.PingPong(MathF.Atan2(p.X, p.Y), MathF.PI / points);
         var folded = new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * p.Length();
-        var side = new Vector2(MathF.Sin(MathF.PI / points), MathF.Cos(MathF.PI / points)) * notch - new Vector2(0, tip);
+        var side =
+            new Vector2(MathF.Sin(MathF.PI / points), MathF.Cos(MathF.PI / points)) * notch - new Vector2(0, tip);
         return Vector2.Dot(folded - new Vector2(0, tip), Vector2.Normalize(new Vector2(-side.Y, side.X)));
     }
 
@@ -95,7 +103,10 @@ public static class ParticleAtlas
     {
         p = Mirrored(p);
         var pad = Oval(p, new(0, -0.3f), new(0.55f, 0.46f));
-        var toes = MathF.Min(Oval(p, new(0.22f, 0.56f), new(0.18f, 0.26f)), Oval(p, new(0.62f, 0.27f), new(0.16f, 0.23f)));
+        var toes = MathF.Min(
+            Oval(p, new(0.22f, 0.56f), new(0.18f, 0.26f)),
+            Oval(p, new(0.62f, 0.27f), new(0.16f, 0.23f))
+        );
         return MathF.Min(pad, toes);
     }
 

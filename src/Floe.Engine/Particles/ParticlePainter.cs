@@ -41,7 +41,9 @@ sealed class ParticlePainter
             if (style.Facing == ParticleFacing.Flat)
                 centre += Lift;
             else
-                colour = colour.WithAlpha(colour.A * Scalar.Clamp01((centre.DistanceTo(list.View.Eye) - radius) / NearFade));
+                colour = colour.WithAlpha(
+                    colour.A * Scalar.Clamp01((centre.DistanceTo(list.View.Eye) - radius) / NearFade)
+                );
 
             if (colour.A > 0)
                 list.AddQuad(
@@ -53,7 +55,12 @@ sealed class ParticlePainter
         }
     }
 
-    static (Vector3 Right, Vector3 Up) AxesOf(in Particle particle, ParticleStyle style, float radius, in Viewpoint view)
+    static (Vector3 Right, Vector3 Up) AxesOf(
+        in Particle particle,
+        ParticleStyle style,
+        float radius,
+        in Viewpoint view
+    )
     {
         if (style.Facing == ParticleFacing.Motion)
         {
@@ -65,7 +72,8 @@ sealed class ParticlePainter
             }
         }
 
-        var (right, up) = style.Facing == ParticleFacing.Flat ? (Vectors.Right, Vectors.Forward) : (view.Right, view.Up);
+        var (right, up) =
+            style.Facing == ParticleFacing.Flat ? (Vectors.Right, Vectors.Forward) : (view.Right, view.Up);
         var (sin, cos) = MathF.SinCos(particle.Angle * Angles.ToRadians);
         return ((right * cos - up * sin) * radius, (up * cos + right * sin) * radius);
     }

@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Floe.Lab;
+
+/// <summary>The real renderer, drawing 1280×720 pictures out of sight.</summary>
+sealed class Darkroom : IDisposable
+{
+    readonly GameWindow window = new(hidden: true);
+    readonly RenderTarget target;
+
+    public Darkroom()
+    {
+        Renderer = new(window.Gl);
+        target = new(window.Gl, 1280, 720, TargetKind.Colour);
+    }
+
+    public Renderer Renderer { get; }
+
+    public void DrawComplete(Scene scene)
+    {
+        Renderer.DrawComplete(scene, target);
+        window.Gl.Finish();
+    }
+
+    /// <summary>Draws one picture to the end, and returns the milliseconds that it took.</summary>
+    public double Time(Scene scene)
+    {
+        var start = Stopwatch.GetTimestamp();
+        Renderer.Draw(scene, target);
+        window.Gl.Finish();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    public void Save(string path)
+    {
+        var pixels = target.Read();
+        var rows = pixels.Rgba.Chunk(pixels.Width * 4).Reverse();
+        var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        using var image = SKImage.FromPixelCopy(info, [.. rows.SelectMany(row => row)]);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    public void Dispose() => window.Dispose();
+}
