@@ -1,7 +1,7 @@
 global using Floe.Content.Audio;
 global using Floe.Content.Land;
-global using Floe.Content.Scenes;
 global using Floe.Content.Props;
+global using Floe.Content.Scenes;
 global using Floe.Engine.Animation;
 global using Floe.Engine.Audio;
 global using Floe.Engine.Factions;
