@@ -1,4 +1,5 @@
 global using Floe.Content.Audio;
+global using Floe.Content.Interface;
 global using Floe.Content.Land;
 global using Floe.Content.Props;
 global using Floe.Content.Scenes;
@@ -18,4 +19,3 @@ global using Floe.Engine.Timing;
 global using Floe.Engine.Tweening;
 global using Floe.Engine.Widgets;
 global using Floe.Game;
-global using Shape = Floe.Content.Props.Shape;

@@ -17,6 +17,7 @@ public sealed class SceneBuild
         Sim.curPlayer = scene.Root.Child("Player").Add(new PlayerController());
         Sim.mainCamera = scene.Root.Child("Camera").Add(new Camera());
         World = scene.Root.Child("World");
+        Screen = new(scene);
     }
 
     public Scene Scene { get; }
@@ -26,6 +27,9 @@ public sealed class SceneBuild
 
     /// <summary>The parent of everything that stands in the world.</summary>
     public Entity World { get; }
+
+    /// <summary>The layers of the interface.</summary>
+    public Screen Screen { get; }
 
     public SimManager Sim { get; }
 

@@ -50,7 +50,7 @@ public class Sprite : Widget
     protected internal override void Draw(Canvas canvas)
     {
         var opacity = Opacity;
-        var shape = new Shape(Bounds, CornerRadius) { Band = RingWidth };
+        var shape = new Figure(Bounds, CornerRadius) { Band = RingWidth };
         if (Glow.Width > 0)
             canvas.Plate(shape with { Softness = Glow.Width }, Glow.Faded(opacity));
 

@@ -45,19 +45,19 @@ public sealed class Canvas
         PaintTree(layer.Root);
     }
 
-    public void Plate(in Shape shape, Colour colour) => Plate(shape, colour, colour);
+    public void Plate(in Figure shape, Colour colour) => Plate(shape, colour, colour);
 
-    public void Plate(in Shape shape, Colour top, Colour bottom) =>
+    public void Plate(in Figure shape, Colour top, Colour bottom) =>
         AddShape(shape, null, new(Atlas.White, Atlas.White), top, bottom, margin: shape.Softness + 1 / pixelsPerUnit);
 
-    public void Picture(in Shape shape, Picture picture, Colour top, Colour bottom)
+    public void Picture(in Figure shape, Picture picture, Colour top, Colour bottom)
     {
         var pixels = Vector2.Max(Vector2.Round(shape.Bounds.Size * pixelsPerUnit), Vector2.One);
         var uv = Atlas.Find(picture, (int)pixels.X, (int)pixels.Y).Uv;
         AddShape(shape, null, new(new(uv.Min.X, uv.Max.Y), new(uv.Max.X, uv.Min.Y)), top, bottom, margin: 0);
     }
 
-    public void Texture(in Shape shape, Texture texture, Area window, Colour colour) =>
+    public void Texture(in Figure shape, Texture texture, Area window, Colour colour) =>
         AddShape(shape, texture, window, colour, colour, margin: 0);
 
     /// <param name="pen">The left end of the baseline.</param>
@@ -132,7 +132,7 @@ public sealed class Canvas
             Paint(entity.Children[i], inside);
     }
 
-    void AddShape(in Shape shape, Texture? texture, Area uv, Colour top, Colour bottom, float margin)
+    void AddShape(in Figure shape, Texture? texture, Area uv, Colour top, Colour bottom, float margin)
     {
         var bounds = shape.Bounds;
         var isCutStraight = shape.Fill < 1 && shape.FillMode != FillMode.Clockwise;

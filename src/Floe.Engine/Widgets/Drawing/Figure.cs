@@ -1,7 +1,7 @@
 namespace Floe.Engine.Widgets;
 
 /// <summary>A rounded rectangle, or part of one, in a widget's own space.</summary>
-public readonly record struct Shape(Area Bounds, float CornerRadius)
+public readonly record struct Figure(Area Bounds, float CornerRadius)
 {
     /// <summary>Above 0, only this much along the inside of the edge belongs to the shape.</summary>
     public float Band { get; init; }
