@@ -30,7 +30,7 @@ public static class Icons
         ["question"] = Question,
         ["exclamation"] = Exclamation,
         ["info"] = Dot(12, 12, 10.3f) - Exclamation.At(12, 12, 0.66f, 180),
-        ["lock"] = Lock,
+        ["lock"] = Padlock,
         ["star"] = FiveStar,
         ["Star"] = FiveStar.In(Gold),
         ["sparkle"] = Sparkle.At(10, 13.5f, 0.82f) + Sparkle.At(19, 5.2f, 0.38f),

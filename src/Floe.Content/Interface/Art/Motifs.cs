@@ -99,7 +99,7 @@ public static class Motifs
         + Dot(19.5f, 15.5f, 1.8f)
         + Dot(9.5f, 4.3f, 1.5f)
         + Line("M6.3 14.3A2.8 2.8 0 0 1 8.8 11.8", 1.2f);
-    public static readonly Icon Lock =
+    public static readonly Icon Padlock =
         Box(4.5f, 10, 15, 11.5f, 2.2f)
         + Line("M8 10.5V7.3A4 4 0 0 1 16 7.3V10.5", 2.3f)
         - Dot(12, 14.6f, 1.7f)
