@@ -1,22 +1,19 @@
 namespace Floe.Desktop.Gpu;
 
 /// <summary>Loose quads, four corners each, uploaded anew for every picture.</summary>
-sealed unsafe class QuadBuffer
+sealed class QuadBuffer
 {
-    static readonly int[] TwoTriangles = [0, 1, 2, 0, 2, 3];
-
     readonly GL gl;
     readonly uint vertexArray;
     readonly GpuBuffer<QuadCorner> corners;
-    readonly GpuBuffer<int> indices;
-    int capacity;
+    readonly QuadIndices indices;
 
     public QuadBuffer(GL gl)
     {
         this.gl = gl;
         vertexArray = gl.GenVertexArray();
         Bind();
-        indices = new(gl, BufferTargetARB.ElementArrayBuffer);
+        indices = new(gl);
         corners = new(gl);
         corners.Feed(VertexInput.Position, 3, 0);
         corners.Feed(VertexInput.RestPosition, 3, 0);
@@ -26,26 +23,12 @@ sealed unsafe class QuadBuffer
 
     public void Fill(ReadOnlySpan<QuadCorner> all)
     {
-        corners.Fill(all);
-        if (all.Length / 4 <= capacity)
-            return;
-
-        capacity = Math.Max(1024, all.Length / 2);
         Bind();
-        indices.Fill(
-            [.. Enumerable.Range(0, capacity * 6).Select(i => i / 6 * 4 + TwoTriangles[i % 6])],
-            BufferUsageARB.StaticDraw
-        );
+        corners.Fill(all);
+        indices.Reserve(all.Length);
     }
 
     public void Bind() => gl.BindVertexArray(vertexArray);
 
-    public void Draw(int firstCorner, int cornerCount) =>
-        gl.DrawElementsBaseVertex(
-            PrimitiveType.Triangles,
-            (uint)(cornerCount / 4 * 6),
-            DrawElementsType.UnsignedInt,
-            null,
-            firstCorner
-        );
+    public void Draw(int firstCorner, int cornerCount) => indices.Draw(firstCorner, cornerCount);
 }

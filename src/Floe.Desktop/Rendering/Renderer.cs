@@ -14,6 +14,7 @@ public sealed class Renderer
     readonly ReflectionPass reflection;
     readonly GroundShadePass groundShade;
     readonly PresentPass present;
+    readonly InterfacePass widgets;
     readonly SceneGraphics studio = new() { FogDensity = 0 };
     readonly bool isSoftware;
     RenderTarget? worldPicture;
@@ -28,6 +29,7 @@ public sealed class Renderer
         reflection = new(painter);
         groundShade = new(painter);
         present = new(painter);
+        widgets = new(painter);
     }
 
     /// <summary>The draw calls and triangles of the last picture.</summary>
@@ -55,8 +57,7 @@ public sealed class Renderer
         else
             output.BindAndClear(Colour.Black);
 
-        output.Bind();
-
+        widgets.Draw(scene, output);
         painter.Resources.EndPicture();
         ReportFailures(scene.Host.Faults);
     }
