@@ -15,6 +15,8 @@ public static class GameScenes
         var build = new SceneBuild(scene);
 
         // land
+        LandSetup.Build(build);
+        WeatherSetup.Build(build);
 
         // player
 

@@ -25,6 +25,7 @@ public struct FrameUniforms
     public float ShadowTexel;
     public Vector2 PictureSize;
     public Vector2 GroundShadeCentre;
+    public Vector4 StandingShadePlace;
     public LampVectors LampPlaces;
     public LampVectors LampLights;
 

@@ -61,6 +61,7 @@ public sealed unsafe class Painter
 
     internal uint ShadowMap { get; set; }
     internal uint GroundShadeMap { get; set; }
+    internal uint StandingShadeMap { get; set; }
     internal uint ReflectionMap { get; set; }
 
     /// <summary>Notes one draw call.</summary>
@@ -77,6 +78,7 @@ public sealed unsafe class Painter
         program.Use();
         program.SetTexture("shadowMap", ShadowMap);
         program.SetTexture("groundShadeMap", GroundShadeMap);
+        program.SetTexture("standingShadeMap", StandingShadeMap);
         program.SetTexture("reflectionMap", ReflectionMap);
 
         var isStudio = Surroundings != Scene.Graphics;

@@ -13,6 +13,7 @@ public sealed class Renderer
     readonly SunShadowPass shadows;
     readonly ReflectionPass reflection;
     readonly GroundShadePass groundShade;
+    readonly StandingShadePass standingShade;
     readonly PresentPass present;
     readonly InterfacePass widgets;
     readonly SceneGraphics studio = new() { FogDensity = 0 };
@@ -28,6 +29,7 @@ public sealed class Renderer
         shadows = new(painter);
         reflection = new(painter);
         groundShade = new(painter);
+        standingShade = new(painter);
         present = new(painter);
         widgets = new(painter);
     }
@@ -108,6 +110,7 @@ public sealed class Renderer
         frame.ViewProjection = view * projection * ClipSpace.ToOpenGl;
         frame.PictureSize = new Vector2(target.Width, target.Height);
 
+        standingShade.Draw(ref frame);
         if (surroundings.HasSunShadows)
             shadows.Draw(ref frame);
         if (surroundings.Reflection is { } water)

@@ -37,6 +37,9 @@ public sealed class SceneGraphics
     public WaterReflection? Reflection { get; internal set; }
     public bool HasCaustics { get; internal set; }
 
+    /// <summary>The trees and rocks whose shadows are painted on the ground.</summary>
+    public ScatterView? Scatter { get; internal set; }
+
     /// <summary>Values for the uniforms of these names in every shader.</summary>
     public Dictionary<string, Vector4> Globals { get; } = [];
     public Dictionary<string, Texture> GlobalTextures { get; } = [];

@@ -28,7 +28,9 @@ public sealed class SkyDome(Calendar calendar, Weather weather, Light sun) : Com
     /// <summary>Whether the eye is under water, where the haze closes in.</summary>
     public bool IsSubmerged { get; set; }
 
-    public Calendar Calendar => calendar;
+    /// <summary>From 0 by day to 1 once the twilight has gone.</summary>
+    public float Darkness { get; private set; }
+
     public bool IsDay => calendar.IsDay;
     public bool IsNight => calendar.IsNight;
 
@@ -43,6 +45,7 @@ public sealed class SkyDome(Calendar calendar, Weather weather, Light sun) : Com
         var dayTime = 1 - Scalar.Clamp01(elevation / NoonElevation);
         var nightTime = 1 - Scalar.Clamp01(-elevation / MidnightDepression);
         var daylight = Scalar.SmoothStep(-7, 2, elevation);
+        Darkness = 1 - daylight;
         var flicker = flash * flash * (0.7f + 0.3f * MathF.Cos(flash * 22));
 
         Vector3 Blend(Gradient day, Gradient night, float greyLevel)
@@ -69,7 +72,7 @@ public sealed class SkyDome(Calendar calendar, Weather weather, Light sun) : Com
         graphics.AmbientGround = Colour.FromLinear(ambient * 0.5f + direct * 0.1f + Grey(ambient) * 0.25f);
         graphics.FogColour = Colour.FromLinear(horizon);
         graphics.FogSunwardColour = Colour.FromLinear(horizon * (1 - 0.3f * clear) + glow);
-        graphics.SetGlobal("skyZenith", new Vector4(Blend(Day.Sky, Night.Sky, greyLevel: 1.7f), 1 - daylight));
+        graphics.SetGlobal("skyZenith", new Vector4(Blend(Day.Sky, Night.Sky, greyLevel: 1.7f), Darkness));
         graphics.SetGlobal("skyCloud", new Vector4(Blend(Day.Cloud, Night.Cloud, greyLevel: 0.55f), air.Cover));
         graphics.SetGlobal("skySun", new Vector4(Towards(bearing, elevation), clear));
         graphics.SetGlobal("skyMoon", new Vector4(Towards(bearing + 180, MoonElevation(elevation)), cloudDrift));

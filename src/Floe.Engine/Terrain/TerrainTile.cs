@@ -21,8 +21,19 @@ public sealed class TerrainTile(SplatMap splat, float size) : Component
     /// <summary>The share of the grass and pebbles that is drawn, 0 to 1.</summary>
     public float DetailDensity { get; set; } = 0.6f;
 
-    public bool Covers(Vector3 point) =>
-        (point - Entity.Position) is { X: >= 0, Z: >= 0 } offset && offset.X < size && offset.Z < size;
+    /// <summary>The tile that a point lies over; off the map, the first.</summary>
+    public static TerrainTile Under(Vector3 point, TerrainTile[] tiles)
+    {
+        foreach (var tile in tiles)
+        {
+            if (
+                point - tile.Entity.Position is { X: >= 0, Z: >= 0 } offset
+                && MathF.Max(offset.X, offset.Z) < tile.Size
+            )
+                return tile;
+        }
+        return tiles[0];
+    }
 
     /// <summary>The weight of each ground texture, 0 to 255, in one cell of the splat map.</summary>
     public ReadOnlySpan<byte> SplatAt(int column, int row) =>

@@ -15,6 +15,7 @@ public enum Feature
 
     // The rest are too small to bump into, and are only sown around the camera.
     Grass,
+    Straw,
     Heather,
     CottonGrass,
     DuneGrass,

@@ -19,6 +19,7 @@ layout(std140) uniform Frame
     float shadowTexel;
     vec2 pictureSize;
     vec2 groundShadeCentre;
+    vec4 standingShadePlace; // its centre, its span, and whether there is one
     vec4 lampPlaces[4]; // w: one over the range squared
     vec4 lampLights[4];
 };

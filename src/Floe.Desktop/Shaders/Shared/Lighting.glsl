@@ -3,23 +3,39 @@
 #include "Frame"
 #include "Haze"
 
+uniform sampler2D standingShadeMap;
+
+// How much of the sun (x) and of the sky (y) reaches the ground past the trees and rocks.
+vec2 standingShade(vec3 point)
+{
+    vec2 spot = (point.xz - standingShadePlace.xy) / max(standingShadePlace.z, 1.0);
+    float strength = standingShadePlace.w * saturate(4.4 - 10.0 * distance(point.xz, eye.xz) / max(standingShadePlace.z, 1.0));
+    return 1.0 - textureLod(standingShadeMap, spot + 0.5, 0.0).rg * strength;
+}
+
 #ifdef FRAGMENT
 uniform sampler2DShadow shadowMap;
 uniform sampler2D groundShadeMap;
 uniform sampler2D reflectionMap;
 
-// How much of the sun reaches a point past whatever casts shadows.
-float sunShadow(vec3 point, vec3 normal)
+// How much of the sun reaches a point past whatever casts real shadows; where there are none, a given share.
+float sunShadowOr(float otherwise, vec3 point, vec3 normal)
 {
 #ifdef SUN_SHADOWS
     vec3 spot = (worldToShadowMap * vec4(point + normal * 0.07, 1.0)).xyz;
     vec3 a = vec3(0.9, 0.4, 0.0) * shadowTexel, b = vec3(-0.4, 0.9, 0.0) * shadowTexel;
     float lit = texture(shadowMap, spot + a) + texture(shadowMap, spot - a) + texture(shadowMap, spot + b) +
                 texture(shadowMap, spot - b);
-    return mix(lit * 0.25, 1.0, smoothstep(0.42, 0.5, length(spot.xy - 0.5)));
+    return mix(lit * 0.25, otherwise, smoothstep(0.42, 0.5, length(spot.xy - 0.5)));
 #else
-    return 1.0;
+    return otherwise;
 #endif
+}
+
+// How much of the sun reaches something that stands on the ground, as the eye does.
+float sunShadow(vec3 point, vec3 normal)
+{
+    return sunShadowOr(mix(1.0, standingShade(point).x, 0.75 * saturate(2.0 - 0.4 * (point.y - eye.y))), point, normal);
 }
 
 // How much of the sun (x) and of the sky (y) reaches the ground past the animals that stand on it.
