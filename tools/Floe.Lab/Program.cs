@@ -4,6 +4,8 @@ const string usage = """
     The lab, for those who work on Floe.
 
       shots DIR [NAME...]   writes staged moments as NAME.png; a name may end in *
+      soak --minutes M --seed N
+                            plays at random without a window
       sounds DIR            writes every clip as a WAV file
     """;
 
@@ -12,6 +14,8 @@ try
     return args switch
     {
         ["shots", var directory, .. var names] => Photographer.Run(directory, names),
+        ["soak", "--minutes", var minutes, "--seed", var seed]
+            when int.TryParse(minutes, out var m) && int.TryParse(seed, out var n) => Soak.Run(m, n),
         ["sounds", var directory] => SoundExport.Run(directory),
         _ => Fail(usage),
     };
