@@ -65,7 +65,8 @@ public sealed partial class Effect
             }
         );
 
-    public static Effect Smoke { get; } = Steam.In(Colour.Hex(0x48464C));
+    public static Effect Smoke { get; } =
+        new("Smoke", Cloud(Colour.Hex(0x48464C, 0.45f), 0, 0.8f, 2.6f).Streaming(4) with { Wind = new(0.2f, 1.2f, 0) });
 
     public static Effect Flies { get; } =
         new(
