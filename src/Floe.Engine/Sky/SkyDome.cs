@@ -7,7 +7,7 @@ namespace Floe.Engine.Sky;
 public sealed class SkyDome(Calendar calendar, Weather weather, Light sun) : Component
 {
     /// <summary>Degrees. This far north the sun never stands high.</summary>
-    const float NoonElevation = 33;
+    const float NoonElevation = 29;
     const float MidnightDepression = 24;
     const float MoonIntensity = 0.42f;
     const float FlashSeconds = 0.45f;
@@ -88,16 +88,17 @@ public sealed class SkyDome(Calendar calendar, Weather weather, Light sun) : Com
         Relight();
     }
 
-    /// <summary>The sun circles the horizon once a day, and stands in the south at noon.</summary>
+    /// <summary>The sun circles the horizon once a day.</summary>
     static (float Bearing, float Elevation) SunPosition(float hour)
     {
+        const float SouthHour = 14.5f;
         const float DayHours = Calendar.SunsetHour - Calendar.SunriseHour;
         var sinceSunrise = Scalar.Repeat(hour - Calendar.SunriseHour, 24);
         var elevation =
             sinceSunrise < DayHours
                 ? NoonElevation * MathF.Sin(MathF.PI * sinceSunrise / DayHours)
                 : -MidnightDepression * MathF.Sin(MathF.PI * (sinceSunrise - DayHours) / (24 - DayHours));
-        return (hour * 15, elevation);
+        return ((hour - SouthHour) * 15 + 180, elevation);
     }
 
     static float MoonElevation(float sunElevation) => -sunElevation * 1.1f;

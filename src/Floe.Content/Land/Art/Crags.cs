@@ -7,8 +7,8 @@ internal static class Crags
 {
     private const float Always = float.PositiveInfinity;
 
-    private static readonly Colour Granite = Colour.Hex(0x807874);
-    private static readonly Colour Slag = Colour.Hex(0x48434A);
+    private static readonly Colour Granite = Colour.Hex(0x5C5B5E);
+    private static readonly Colour Slag = Colour.Hex(0x45434C);
     private static readonly Colour PaleIce = Colour.Hex(0xB4DCEE);
     private static readonly Colour DeepIce = Colour.Hex(0x58B0D8);
     private static readonly Colour Rime = Colour.Hex(0xD8E4F2);
@@ -90,7 +90,7 @@ internal static class Crags
     private static MeshData Rock(int seed, int sides, Colour colour, float reach, float lichen = 1)
     {
         var shell = new Shell();
-        shell.Facets(Hewn(seed, sides, cuts: 26, deepestCut: 0.72f), hardness: 0.5f, (at, _) =>
+        shell.Facets(Hewn(seed, sides, cuts: 20, deepestCut: 0.64f), hardness: 0.8f, (at, _) =>
             (colour, new(0.5f * Ramp(0.4f, -0.1f, at.Y), 1, lichen, 0))
         );
         return shell.Finish(reach);
@@ -121,7 +121,7 @@ internal static class Crags
                 : random.Range(0.28f, 0.88f);
             var colour = Slag * random.Range(0.9f, 1.3f);
             shell.Facets(Prism(foot.WithY(-0.2f), foot.WithY(height), Radius, 0.96f, 6, 0.008f), 1, (at, _) =>
-                (colour, new(0.5f * Ramp(0.5f, 0, at.Y), 1, 0.35f, 0))
+                (colour, new(0.5f * Ramp(0.5f, 0, at.Y), 1, 0, 0))
             );
         }
         return shell.Finish();
@@ -165,12 +165,12 @@ internal static class Crags
         shell.Facets(shape, hardness: 0.6f, (at, _) =>
         {
             var rock = Colour.Lerp(
-                Colour.Hex(0x6A625E),
-                Colour.Hex(0xB09C84),
+                Colour.Hex(0x4E4A4A),
+                Colour.Hex(0x827464),
                 0.5f + 1.1f * Noise.At(at.Y * 9, 0.5f, seed)
             );
             return (
-                Colour.Lerp(rock, Colour.Hex(0x74863E), Ramp(0.93f, 0.97f, at.Y)),
+                Colour.Lerp(rock, Colour.Hex(0x5A6A34), Ramp(0.93f, 0.97f, at.Y)),
                 new(0.3f * Ramp(0.3f, 0, at.Y), 0, 0.5f, 0)
             );
         });
@@ -221,7 +221,7 @@ internal static class Crags
     {
         const float Width = 0.35f;
         var shell = new Shell();
-        var charred = Colour.Hex(0x4A4040);
+        var charred = Colour.Hex(0x332D2D);
 
         void Branch(Vector3 from, Vector3 heading, float length, float radius, int depth, int branchSeed)
         {
@@ -238,7 +238,7 @@ internal static class Crags
                     radius,
                     next,
                     depth == 0 ? 5 : 3,
-                    Colour.Lerp(charred, Colour.Hex(0x9A928C), to.Y),
+                    Colour.Lerp(charred, Colour.Hex(0x6A6460), to.Y),
                     new(0, 1, 0, 0)
                 );
                 var sideways = Angles.Heading(branchSeed * 50 + joint * 140) + heading * 0.6f;

@@ -7,7 +7,7 @@ internal static class DistantRanges
 {
     private const float Inner = 1650;
     private const float Outer = 3000;
-    private const float Tallest = 640;
+    private const float Tallest = 450;
     private const int SectorCount = 18;
 
     /// <summary>Far finer than the mesh: the normal's x and z, where snow lies, and openness to the sky.</summary>
@@ -69,7 +69,7 @@ internal static class DistantRanges
                 pixels[x, y] = new(
                     normal.X / 2 + 0.5f,
                     normal.Z / 2 + 0.5f,
-                    Ramp(0.48f, 0.8f, normal.Y + hollow * 0.008f),
+                    Ramp(0.5f, 0.78f, normal.Y + hollow * 0.008f),
                     0.92f - hollow * 0.012f
                 );
             }

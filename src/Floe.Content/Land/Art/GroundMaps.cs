@@ -12,14 +12,14 @@ internal static class GroundMaps
     /// <summary>By <see cref="Surface"/>: its colour, and how readily snow lies on it. At 1 it never melts.</summary>
     private static readonly Vector4[] Looks =
     [
-        Look(0x96693A, snow: 0.6f),
-        Look(0x6E7C3C, snow: 0.56f),
+        Look(0x7C5E3A, snow: 0.66f),
+        Look(0x5E683A, snow: 0.62f),
         Look(0xC4D6E8, snow: 1.42f),
         Look(0x86C6E2, snow: 0.3f),
-        Look(0xCDBB98, snow: 0.2f),
+        Look(0xBCAC8C, snow: 0.2f),
         Look(0x8C8782, snow: 0.24f),
         Look(0x56535C, snow: 0.16f),
-        Look(0x3A3538, snow: 0.08f),
+        Look(0x3D3F47, snow: 0.08f),
     ];
 
     public static readonly Texture Heights = new("Ground heights", () => Bake(HeightAt));
@@ -115,8 +115,14 @@ internal static class GroundMaps
             normal.X / 2 + 0.5f,
             normal.Z / 2 + 0.5f,
             open,
-            Zones.At(x, z) == Zone.Ashlands ? Relief.Heat(x, z) : 0
+            Zones.At(x, z) == Zone.Ashlands ? HeatAt(x, z, ground[column, row]) : 0
         );
+    }
+
+    private static float HeatAt(float x, float z, float height)
+    {
+        float embers = 0.7f * Ramp(0.05f, 0.4f, Swell(x, z, 48, seed: 410)) * Ramp(450, 490, x) * Ramp(270, 220, z);
+        return MathF.Max(Relief.Heat(x, z), embers * Ramp(24, 16, height) * Ramp(0, -1, WorldMap.WaterDepth(x, z)));
     }
 
     private static Vector4 KindsAt(HeightField ground, int column, int row, float x, float z)

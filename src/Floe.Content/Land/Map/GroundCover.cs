@@ -78,7 +78,7 @@ internal static class GroundCover
         float alpine = Ramp(30, 52, height + 22 * patch);
         float coldEnough = x > 400 ? Ramp(200, 290, Distance(x, z, Sites.Volcano)) : 1;
         Lay(mix, Surface.Snow, alpine * coldEnough);
-        float cliff = Mix(0.62f, 1.0f, alpine);
+        float cliff = Mix(0.7f, 1.15f, alpine);
         Lay(mix, Surface.Rock, Ramp(cliff, cliff + 0.35f, steepness + 0.3f * patch) * Mix(1, alpine, zone.Ice));
 
         Lay(mix, Surface.Ice, Ramp(5, -1, Sites.Arenas[0].DistanceTo(x, z)));

@@ -69,7 +69,7 @@ public static class MapPicture
         var weights = WorldMap.Splat.At(x, z);
         for (int layer = 0; layer < weights.Length; layer++)
             land += SurfaceColours[layer].Rgba * (weights[layer] / 255f);
-        var ground = Colour.Lerp(Colour.From(land).WithAlpha(1), Lava, x > 0 ? Ramp(0.88f, 1, Relief.Heat(x, z)) : 0);
+        var ground = Colour.Lerp(Colour.From(land).WithAlpha(1), Lava, x > 0 ? Ramp(0.95f, 1, Relief.Heat(x, z)) : 0);
 
         // Lit from the north-west, as maps are, with cool shadows.
         var normal = WorldMap.Ground.SmoothNormal(x, z);

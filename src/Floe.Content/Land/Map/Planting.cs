@@ -13,9 +13,9 @@ internal static class Planting
         new(Feature.Spruce, Spacing: 6.5f, Height: (4.5f, 13), Width: (0.2f, 0.26f), Spruces),
         new(Feature.DeadTree, Spacing: 15, Height: (4, 9), Width: (0.3f, 0.4f), DeadTrees),
         new(Feature.Boulder, Spacing: 11, Height: (0.5f, 2.3f), Width: (0.9f, 1.35f), Boulders),
-        new(Feature.Basalt, Spacing: 19, Height: (1.6f, 7), Width: (0.45f, 0.8f), BasaltColumns),
+        new(Feature.Basalt, Spacing: 14, Height: (1.6f, 7), Width: (0.45f, 0.8f), BasaltColumns),
         new(Feature.SeaStack, Spacing: 34, Height: (11, 32), Width: (0.24f, 0.36f), SeaStacks),
-        new(Feature.IceBlock, Spacing: 17, Height: (1.2f, 6.5f), Width: (0.5f, 0.95f), IceBlocks),
+        new(Feature.IceBlock, Spacing: 14, Height: (1.2f, 6.5f), Width: (0.5f, 0.95f), IceBlocks),
         new(Feature.Iceberg, Spacing: 85, Height: (7, 24), Width: (0.9f, 1.3f), Icebergs),
         new(Feature.Floe, Spacing: 9.5f, Height: (0.3f, 0.36f), Width: (4.5f, 14), Floes),
         new(Feature.Driftwood, Spacing: 21, Height: (1.6f, 3), Width: (1, 1), Driftwood),
@@ -104,7 +104,7 @@ internal static class Planting
 
     private static float DeadTrees(Spot spot) =>
         spot.IsDryAndGentle && spot.Level < 30
-            ? spot.Zone.Ash * Mix(0.04f, 0.75f, spot.Clump(90, seed: 220)) + 0.006f * spot.Zone.Tundra
+            ? spot.Zone.Ash * Mix(0.12f, 0.8f, spot.Clump(90, seed: 220)) + 0.006f * spot.Zone.Tundra
             : 0;
 
     private static float Boulders(Spot spot) =>
@@ -125,7 +125,7 @@ internal static class Planting
     }
 
     private static float IceBlocks(Spot spot) =>
-        spot.IsDryAndGentle && spot.Level < 40 ? spot.Zone.Ice * Mix(0.04f, 0.8f, spot.Clump(70, seed: 250)) : 0;
+        spot.IsDryAndGentle && spot.Level < 40 ? spot.Zone.Ice * Mix(0.07f, 0.8f, spot.Clump(70, seed: 250)) : 0;
 
     private static float Icebergs(Spot spot) => spot.Level < -9 ? 0.55f * Ramp(230, 330, spot.Z) : 0;
 

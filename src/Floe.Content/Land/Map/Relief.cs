@@ -95,7 +95,7 @@ internal static class Relief
     /// <summary>From 0 to 1: how near molten rock is to the surface.</summary>
     public static float Heat(float x, float z)
     {
-        float heat = Ramp(135, 20, Distance(x, z, Sites.Volcano));
+        float heat = Ramp(190, 20, Distance(x, z, Sites.Volcano));
         foreach (var pool in Sites.LavaPools)
             heat = MathF.Max(heat, Ramp(26, -2, pool.DistanceTo(x, z)));
         return heat;

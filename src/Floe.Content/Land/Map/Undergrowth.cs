@@ -5,7 +5,7 @@ namespace Floe.Content.Land;
 /// <summary>Decides where the grass, heather, pebbles and kelp are, one plot at a time.</summary>
 internal static class Undergrowth
 {
-    private const int TriesPerPlot = 150;
+    private const int TriesPerPlot = 210;
 
     public static void Sow(int column, int row, List<Placement> details)
     {
@@ -28,7 +28,7 @@ internal static class Undergrowth
         float clump = Ramp(-0.15f, 0.3f, Swell(x, z, 4.5f, seed: 600));
         float depth = WorldMap.WaterDepth(x, z);
         if (depth > 1.3f)
-            return roll < 0.16f * clump * Ramp(-0.1f, 0.2f, Swell(x, z, 21, seed: 601)) ? Feature.Kelp
+            return roll < 0.2f * clump * Ramp(-0.2f, 0.1f, Swell(x, z, 21, seed: 601)) ? Feature.Kelp
                 : roll > 0.985f ? Feature.Pebble
                 : null;
         if (depth > -0.15f)
@@ -56,7 +56,7 @@ internal static class Undergrowth
     private static Vector2 SizeOf(Feature feature) =>
         feature switch
         {
-            Feature.Heather => new(0.42f, 0.34f),
+            Feature.Heather => new(0.52f, 0.36f),
             Feature.DuneGrass => new(0.5f, 0.72f),
             Feature.Kelp => new(0.7f, 3.4f),
             Feature.Pebble or Feature.Cinder => new(0.15f, 0.1f),

@@ -40,16 +40,16 @@ void main()
 #ifdef ICE
     // Light that has gone through the ice comes out blue, most of all in the shade.
     float snow = smoothstep(0.6, 0.8, normal.y + broad * 0.45) * step(0.1, point.y);
-    paint = mix(paint * (1.0 + broad * vec3(0.6, 0.25, 0.1) + fine * 0.12), snowColour * 1.06, snow);
+    paint = mix(paint * (0.72 + broad * vec3(0.6, 0.25, 0.1) + fine * 0.12), snowColour, snow);
     normal = normalize(normal + vec3(broad, 0.0, fine) * 0.14);
     vec3 glow = paint * skyLight * vec3(0.1, 0.5, 0.42) * (1.0 - snow);
 #else
-    paint *= 1.0 + broad * 0.7 + fine * 0.55;
-    paint = mix(paint, vec3(0.46, 0.2, 0.035), smoothstep(0.2, 0.27, fine * 0.55 - broad * 0.8) * surface.z * 0.75);
+    paint *= 1.0 + broad * 0.8 + fine * 0.3;
+    paint = mix(paint, vec3(0.3, 0.14, 0.03), smoothstep(0.24, 0.3, fine * 0.3 - broad * 0.8) * surface.z * 0.55);
     paint *= mix(0.5, 1.0, saturate(abs(point.y) * 2.0 - 0.6 + broad));
     float snow = saturate((normal.y + broad * 0.5 + fine * 0.2 - 1.4 + surface.y * 0.78) * 18.0);
     paint = mix(paint, snowColour, snow);
-    normal = normalize(normal + vec3(fine, snow + broad * 0.6, -fine) * 0.4);
+    normal = normalize(normal + vec3(fine * 0.6, snow + broad * 0.6, -fine * 0.6) * 0.4);
     vec3 glow = vec3(0.0);
 #endif
     vec2 shade = mix(vec2(1.0), groundShade(point), saturate(normal.y * 4.0 - 2.5));

@@ -28,9 +28,9 @@ void main()
     vec3 facing = normalize(mat3(normalize(world[0].xyz), normalize(world[1].xyz), normalize(world[2].xyz)) * normal);
 #ifdef TUFTS
     vec3 foot = world[3].xyz;
-    float buried = smoothstep(-0.07, 0.05, snowDepth(textureLod(groundPaint, onGroundMaps(foot.xz), 0.0).a));
+    float buried = smoothstep(-0.02, 0.07, snowDepth(textureLod(groundPaint, onGroundMaps(foot.xz), 0.0).a));
     point = mix(point, foot, buried * (fract(instanceData.x * 37.0) < 0.06 * details.z ? 0.3 : 1.0));
-    albedo *= mix(vec3(1.0), mix(_HealthyColor.rgb, _DryColor.rgb, instanceData.x), details.z) * (0.8 + 0.4 * fract(instanceData.x * 11.0));
+    albedo *= mix(vec3(1.0), mix(_HealthyColor.rgb, _DryColor.rgb, instanceData.x), details.z) * (0.5 + 0.35 * fract(instanceData.x * 11.0));
     light = lightOn(point, facing, 0.6, 1.0 - details.x, standingShade(foot).x);
 #else
     albedo *= mix(vec3(0.8, 0.95, 1.1), vec3(1.3, 1.1, 0.8), fract(instanceData.x * 7.0));

@@ -5,6 +5,9 @@
 
 VARYING vec3 point;
 VARYING vec4 haze;
+#ifndef DISTANT
+VARYING vec4 form, kinds; // nearby there is a vertex for about every pixel of these maps, which is far cheaper
+#endif
 
 #ifdef VERTEX
 void main()
@@ -14,6 +17,11 @@ void main()
     float coarser = 0.5 * (heightAtGridPoint(point.xz - toCoarser) + heightAtGridPoint(point.xz + toCoarser));
     float easing = smoothstep(instanceData.x, instanceData.y, distance(point.xz, eye.xz));
     point.y = mix(heightAtGridPoint(point.xz), coarser, easing);
+#ifndef DISTANT
+    vec2 spot = onGroundMaps(point.xz);
+    form = textureLod(groundForm, spot, 0.0);
+    kinds = textureLod(groundKinds, spot, 0.0);
+#endif
     haze = hazeAt(point);
     gl_Position = viewProjection * vec4(point, 1.0);
 }
@@ -60,23 +68,25 @@ void main()
     grain = mix(0.5, noise(point.xz * 24.0), saturate(1.3 - range / 14.0));
 #endif
 
-    vec2 spot = onGroundMaps(point.xz), ragged = spot + (middle.yz * 0.3 + fine.yz * 0.08) / groundCells;
-    vec4 paint = textureLod(groundPaint, ragged, 0.0), form = textureLod(groundForm, spot, 0.0);
-    vec4 kinds = textureLod(groundKinds, ragged, 0.0);
+    vec2 spot = onGroundMaps(point.xz);
+    vec4 paint = textureLod(groundPaint, spot + (middle.yz * 0.3 + fine.yz * 0.08) / groundCells, 0.0);
+#ifdef DISTANT
+    vec4 form = textureLod(groundForm, spot, 0.0), kinds = textureLod(groundKinds, spot, 0.0);
+#endif
     vec2 lean = form.xy * 2.0 - 1.0;
     vec3 normal = vec3(lean.x, sqrt(saturate(1.0 - dot(lean, lean))), lean.y);
     float plants = kinds.x + kinds.y, stone = kinds.z, ice = kinds.w, sand = saturate(1.0 - plants - stone - ice);
 
     // Heath grows in cushions of rust, ochre and pale lichen.
     float cushion = middle.x * 0.55 + broad.x * 0.25 + fine.x * 0.2;
-    vec3 heath = mix(vec3(0.95, 0.5, 0.55), vec3(1.15, 1.3, 1.05), smoothstep(0.38, 0.56, cushion));
-    heath = mix(heath, vec3(0.85, 1.75, 2.3), smoothstep(0.62, 0.72, cushion));
+    vec3 heath = mix(vec3(1.05, 0.66, 0.76), vec3(1.1, 1.15, 1.0), smoothstep(0.32, 0.54, cushion));
+    heath = mix(heath, vec3(0.85, 1.75, 2.3), smoothstep(0.62, 0.78, cushion));
     vec3 moss = _HealthyColor.rgb * mix(vec3(0.7, 0.8, 0.9), vec3(1.6, 1.3, 0.9), cushion);
     vec3 pattern = (heath * kinds.x + moss * kinds.y) * (0.35 + 0.6 * fine.x + 0.7 * grain);
     pattern += stone * (0.3 + 0.5 * middle.x + 0.55 * smoothstep(0.3, 0.5, fine.x) + 0.3 * grain);
     pattern += sand * (0.8 + 0.12 * middle.x + 0.28 * grain);
     float crack = saturate(1.0 - abs(middle.x - 0.3 - 0.4 * broad.x) * 45.0) * saturate(1.5 - range / 40.0);
-    pattern += ice * mix(vec3(0.55, 0.8, 0.9) + broad.x * vec3(0.9, 0.45, 0.2), vec3(2.2, 1.4, 1.15), crack * 0.7);
+    pattern += ice * mix(vec3(0.6, 0.7, 0.85) + broad.x * vec3(0.9, 0.45, 0.2), vec3(2.2, 1.4, 1.15), crack * 0.7);
     vec3 albedo = toLinear(paint.rgb) * pattern;
 
     float depth = snowDepth(paint.a) + (broad.x - 0.5) * 0.16 + (middle.x - 0.5) * 0.13 + (fine.x - 0.5) * 0.05 + (grain - 0.5) * 0.03;
@@ -86,7 +96,7 @@ void main()
 
     // The wind carves snow and sand; the rest is lumpy. A snow field rises in a lip at its edge.
     float smoothness = max(snow, sand * 0.8), lip = snow * saturate(1.0 - depth * 14.0);
-    vec2 carved = vec2(drifts * 0.24, 0.0) + broad.yz * 0.07 + fine.yz * 0.022 + middle.yz * (0.025 + lip * 0.22);
+    vec2 carved = vec2(drifts * 0.32, 0.0) + broad.yz * 0.07 + fine.yz * 0.022 + middle.yz * (0.025 + lip * 0.22);
     vec2 lumpy = (middle.yz * 0.2 + fine.zy * (0.16 + 0.3 * stone) + broad.yz * 0.3 * stone) * (1.0 - ice * 0.85);
     vec2 bump = mix(lumpy, carved, smoothness) * wind;
 
@@ -122,7 +132,7 @@ void main()
 
     // Where the ground is hot, it glows through its cracks.
     float seam = saturate(1.0 - abs(broad.x * 0.7 + middle.x * 0.26 + fine.x * 0.04 - 0.5) / (0.001 + 0.035 * form.w * form.w));
-    light += vec3(3.2, 0.5, 0.04) * seam * seam * form.w * (0.85 + 0.15 * sin(time * 1.7 + broad.y * 5.0));
+    light += vec3(2.4, 0.3, 0.02) * saturate(1.6 - range / 160.0) * seam * seam * form.w * (0.85 + 0.15 * sin(time * 1.7 + broad.y * 5.0));
 
     pixel = vec4(finish(light, haze), 1.0);
 }

@@ -63,7 +63,7 @@ vec3 aurora(vec3 direction)
         float above = (direction.y - 0.1 - 0.1 * curtain - 0.2 * fold - 0.025 * sin(along * 3.0 + time * 0.2)) * 8.0;
         float rays = 0.45 + 0.55 * noise(vec2(along * 17.0 + fold * 22.0, time * 0.35));
         float glow = smoothstep(-0.18, 0.1, above) * exp(-max(above, 0.0) * (2.4 - 1.3 * rays)) * rays;
-        light += mix(vec3(0.03, 0.5, 0.2), vec3(0.3, 0.08, 0.55), saturate(above * 0.65)) * glow * (1.0 - 0.45 * curtain);
+        light += mix(vec3(0.03, 0.5, 0.2), vec3(0.3, 0.08, 0.55), saturate(above * 0.65)) * glow * (0.7 - 0.35 * curtain);
     }
     return light * smoothstep(2.3, 0.7, abs(bearing));
 }

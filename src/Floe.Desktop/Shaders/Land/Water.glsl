@@ -26,7 +26,7 @@ void main()
     gl_Position = viewProjection * vec4(point, 1.0);
 }
 #else
-const vec3 shallows = vec3(0.03, 0.36, 0.36), deeps = vec3(0.004, 0.055, 0.125);
+const vec3 shallows = vec3(0.02, 0.25, 0.27), deeps = vec3(0.004, 0.055, 0.125);
 
 void main()
 {
@@ -50,11 +50,11 @@ void main()
     float grazing = 1.0 - saturate(abs(dot(normal, toEye)));
     grazing *= grazing;
     float mirror = 0.04 + 0.62 * grazing * grazing * grazing * grazing;
-    float glitter = pow(saturate(dot(normal, normalize(toEye + toSun))), 420.0) * (1.0 - air.w);
+    float glitter = pow(saturate(dot(normal, normalize(toEye + toSun))), 900.0) * (1.0 - air.w) * lace;
     light = mix(light, mirrored, mirror) + sunLight * glitter * 1.6;
 
     // Foam lies along the shore, with a line of surf that runs in towards it.
-    float surf = saturate(sin(depth * 7.0 + time * 1.3 + waves.y * 2.5) * 4.0 - 3.0) * saturate(1.0 - depth * 1.2);
+    float surf = saturate(sin(depth * 7.0 + time * 1.3 + waves.y * 2.5) * 4.0 - 3.0) * saturate(1.0 - depth * 1.8);
     float foam = max((saturate(1.0 - depth * 5.5) + surf * 0.75) * (0.45 + 0.45 * _FoamIntensity), stream.y);
     foam = smoothstep(0.0, 0.3, foam - lace * 0.8) * 0.9;
     light = mix(light, lighting * 0.8, foam);

@@ -1,0 +1,63 @@
+using Floe.Game;
+using Floe.Harness;
+
+namespace Floe.Lab;
+
+/// <summary>The zones, the hours, the seasons and the weather, as the player sees them.</summary>
+sealed class LandShots : IShotList
+{
+    static readonly Vector3 Start = Sites.Start.Position;
+    static readonly Vector3 Meadow = new(-105, 0, 60);
+
+    public IEnumerable<Shot> Shots =>
+        [
+            At("zone0", Meadow, yaw: 250),
+            At("zone1", new(-60, 0, 470), yaw: 40),
+            At("zone2", new(-676, 0, -285), yaw: 285, game => SetHour(game, 11)),
+            At("zone3", new(480, 0, 60), yaw: 140, game => SetHour(game, 17)),
+            At("coast", Start, Sites.Start.Yaw),
+            At("wood", new(-190, 0, -520), yaw: 20),
+            At("falls", River.Falls[0] + new Vector3(12, 0, 16), yaw: 205),
+            At("dawn", Start, yaw: 30, game => SetHour(game, 5.4f)),
+            At("night", Start, yaw: 350, game => SetHour(game, 23)),
+            At("summer", Meadow, yaw: 250, game => SetMonth(game, 7)),
+            At("winter", Meadow, yaw: 250, game => SetMonth(game, 1)),
+            At("rain", Meadow, yaw: 250, Storm),
+            At("fog", Meadow, yaw: 250, game => Brew(game, 0.45f)),
+            At("snowstorm", new(-60, 0, 470), yaw: 40, game => Brew(game, 0.65f)),
+            At("sandstorm", new(480, 0, 60), yaw: 140, game => Brew(game, 0.55f)),
+        ];
+
+    static Shot At(string name, Vector3 near, float yaw, Action<Play>? arrange = null) => new(name, () =>
+        {
+            var game = Play.NewGame();
+            game.Stage.Place(near == Start ? Start : WorldMap.OpenGroundNear(near.X, near.Z, radius: 5), yaw);
+            game.Wait(7);
+            arrange?.Invoke(game);
+            game.Wait(0.1f);
+            return game.Host;
+        });
+
+    static void SetHour(Play game, float hour) =>
+        game.Sim.myTimeController.Now = game.Sim.myTimeController.Now.Date.AddHours(hour);
+
+    static void SetMonth(Play game, int month)
+    {
+        game.Sim.myTimeController.Now = new DateTime(2026, month, 15, 10, 0, 0);
+        game.Sim.UpdateSeason();
+    }
+
+    static void Brew(Play game, params float[] rolls)
+    {
+        game.Stage.ChangeWeather(rolls);
+        game.Wait(12);
+    }
+
+    static void Storm(Play game)
+    {
+        Brew(game, 0.8f, 0, 0, 0, 0);
+        game.Wait(35);
+        game.Sim.lightningControl.Strike();
+        game.Wait(0.08f);
+    }
+}
