@@ -30,6 +30,8 @@ public static class GameScenes
 
         // bonding
 
+        EffectsSetup.Build(build);
+
         // props and bosses
 
         Padding.Fill(build);

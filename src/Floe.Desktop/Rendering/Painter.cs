@@ -243,6 +243,7 @@ public sealed unsafe class Painter
         {
             Blending.Premultiplied => (BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha),
             Blending.Additive => (BlendingFactor.SrcAlpha, BlendingFactor.One),
+            Blending.Brighten => (BlendingFactor.DstColor, BlendingFactor.One),
             Blending.Multiply => (BlendingFactor.DstColor, BlendingFactor.Zero),
             _ => (BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha),
         };

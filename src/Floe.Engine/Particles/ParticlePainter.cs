@@ -45,6 +45,10 @@ sealed class ParticlePainter
                     colour.A * Scalar.Clamp01((centre.DistanceTo(list.View.Eye) - radius) / NearFade)
                 );
 
+            // A puff that stood where it is would be sliced by the ground or body that it comes from.
+            if (style.Facing == ParticleFacing.Camera)
+                centre += (list.View.Eye - centre).Normalised() * radius;
+
             if (colour.A > 0)
                 list.AddQuad(
                     new QuadCorner(centre - right - up, low, colour),

@@ -94,4 +94,7 @@ public enum Blending
     Premultiplied,
     Additive,
     Multiply,
+
+    /// <summary>Adds a share of what is already there.</summary>
+    Brighten,
 }

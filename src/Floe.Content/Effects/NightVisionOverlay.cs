@@ -1,0 +1,27 @@
+namespace Floe.Content.Effects;
+
+/// <summary>While enabled, amplifies the light of the whole picture and turns it green.</summary>
+public sealed class NightVisionOverlay : Drawable
+{
+    static readonly Shader Amplifier = Shaders.Unlit with
+    {
+        Name = "Amplifier",
+        Stage = DrawStage.Overlay,
+        Blending = Blending.Brighten,
+    };
+    static readonly Colour Gain = new(0.3f, 0.75f, 0.15f);
+
+    readonly Material material = new(Amplifier);
+
+    public override void Draw(DrawList list)
+    {
+        // A metre ahead, and wider than any view. One layer can at most double the light, so there are two.
+        const float halfSize = 5;
+        var view = list.View;
+        var centre = view.Eye + view.Forward;
+        if (!list.BeginQuads(material, centre))
+            return;
+        list.AddQuad(centre, view.Right * halfSize, view.Up * halfSize, Gain);
+        list.AddQuad(centre, view.Right * halfSize, view.Up * halfSize, Gain);
+    }
+}

@@ -1,0 +1,67 @@
+using Floe.Content.Props;
+using Shape = Floe.Content.Props.Shape;
+
+namespace Floe.Tests.Engine;
+
+public class GraphicsTests
+{
+    [Fact]
+    public void CopiesAreCulledGivenALevelOfDetailAndBatched()
+    {
+        var ball = Shape.Mesh("Ball", [20, 1000], level => Shape.Ball(1, 4 - level * 2));
+        var material = new Material(Shaders.Lit);
+        Vector3[] near = [new(0, 0, 5), new(1, 0, 10)];
+        Vector3[] others = [new(0, 0, 50), new(0, 0, -10), new(60, 0, 10), new(0, 0, 200)];
+        var scene = GameHost
+            .Of(built =>
+            {
+                built.Root.Child("Camera").Add(new Camera { FarPlane = 90 });
+                foreach (var place in near.Concat(others))
+                    built.Root.Child("Ball", place).Show(ball, material);
+                built.Root.Child("Hidden", near[0]).Show(ball, material).Enabled = false;
+            })
+            .Scene;
+        Assert.False(ball.IsReady);
+
+        var levels = ball.Levels;
+        var camera = scene.Graphics.Cameras.Single();
+        var list = new DrawList();
+        list.Gather(
+            scene,
+            new(ViewPurpose.Picture, default, camera.View, camera.Projection(0.1f, 8000), camera.FarPlane),
+            LayerMask.All
+        );
+
+        Assert.Equal(
+            [(levels[0], 2), (levels[1], 1)],
+            list.Batches.ToArray().Select(batch => (batch.Mesh, batch.Instances.Count))
+        );
+    }
+
+    [Fact]
+    public void ARayThroughWhereAPointAppearsMeetsThatPoint()
+    {
+        var camera = GameHost
+            .Of(built => built.Root.Child("Camera", new(3, 2, 1)).Add(new Camera()))
+            .Scene.Graphics.Cameras.Single();
+        camera.Entity.Euler = new(20, 70, 0);
+        var point = camera.Entity.ToWorld(new(2, 1, 10));
+
+        var seen = camera.WorldToScreen(point);
+
+        Assert.True(seen is { X: > 0, Y: > 0, Z: > 0 });
+        Assert.True(
+            camera.RayThrough(seen.XY()).At(point.DistanceTo(camera.Entity.Position)).DistanceTo(point) < 0.001f
+        );
+    }
+
+    [Fact]
+    public void AMaterialKeepsItsValuesAcrossShadersAndRefusesUnknownOnes()
+    {
+        var material = new Material(Shader.Find("Standard")) { Colour = Colour.Red };
+        material.Shader = Shader.Find("Transparent/Diffuse");
+
+        Assert.Equal(Colour.Red, material.Colour);
+        Assert.Throws<ArgumentException>(() => material.Set("_Cutoff", 1));
+    }
+}
