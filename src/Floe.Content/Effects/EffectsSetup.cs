@@ -17,7 +17,6 @@ public static class EffectsSetup
         sim.footprintParticleSystem = Effect.Footprint.On(holder);
         sim.footsplashParticleSystem = Effect.FootSplash.On(holder);
         sim.healParticles = Effect.Heal.On(build.Player.Entity);
-        sim.levelUpParticleEffect = Effect.LevelUp.Hidden(build.Player.Entity);
         sim.nightVisionMesh = holder.Add(new NightVisionOverlay { Enabled = false });
 
         // A surface throws up the same debris in every zone.
