@@ -23,12 +23,14 @@ public static class GameScenes
         // interface
 
         // audio
+        AudioSetup.Build(build);
 
         // creatures
 
         // pack
 
         // bonding
+        Bonding.BondingSetup.Build(build);
 
         EffectsSetup.Build(build);
 
