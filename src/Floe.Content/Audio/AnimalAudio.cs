@@ -3,22 +3,30 @@ namespace Floe.Content.Audio;
 /// <summary>Gives an animal's model its voice and its footsteps.</summary>
 public static class AnimalAudio
 {
-    public static AnimalSoundsScript Fit(Entity model, int kind, Animator animator, SkinnedMeshView renderer, Entity[] feet) =>
-        model.Add(new AnimalSoundsScript
-        {
-            myAnimator = animator,
-            myRenderer = renderer,
-            myAudio = model.Add(new Speaker()),
-            footprintSpawnTransforms = feet,
-            groundStepSoundClips = [Sounds.StepGround],
-            snowStepSoundClips = [Sounds.StepSnow],
-            sandStepSoundClips = [Sounds.StepSand],
-            waterStepSoundClips = [Sounds.StepWater],
-            flapSoundClips = [Sounds.Flap],
-            swimSoundClip = Sounds.Swimming,
-            splashSoundClip = Sounds.Splash,
-            ageSounds = [.. Voices.For(kind).Select(AgeSounds)],
-        });
+    public static AnimalSoundsScript Fit(
+        Entity model,
+        int kind,
+        Animator animator,
+        SkinnedMeshView renderer,
+        Entity[] feet
+    ) =>
+        model.Add(
+            new AnimalSoundsScript
+            {
+                myAnimator = animator,
+                myRenderer = renderer,
+                myAudio = model.Add(new Speaker()),
+                footprintSpawnTransforms = feet,
+                groundStepSoundClips = [Sounds.StepGround],
+                snowStepSoundClips = [Sounds.StepSnow],
+                sandStepSoundClips = [Sounds.StepSand],
+                waterStepSoundClips = [Sounds.StepWater],
+                flapSoundClips = [Sounds.Flap],
+                swimSoundClip = Sounds.Swimming,
+                splashSoundClip = Sounds.Splash,
+                ageSounds = [.. Voices.For(kind).Select(AgeSounds)],
+            }
+        );
 
     static AnimalSoundsScript.AnimalAgeSounds AgeSounds(Voice voice) =>
         new()

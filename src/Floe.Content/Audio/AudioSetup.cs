@@ -24,7 +24,12 @@ static class AudioSetup
         sim.roaringAudioSource = Flat();
         sim.opponentRoaringAudioSource = Flat();
         sim.buttonMashAudioSource = Flat(Sounds.ButtonMash);
-        sim.bossFightAudioSources = [Flat(Sounds.BossAreaMusic, loops: true), Flat(Sounds.BossIntroMusic), Flat(Sounds.BossFightMusic, loops: true)];
+        sim.bossFightAudioSources =
+        [
+            Flat(Sounds.BossAreaMusic, loops: true),
+            Flat(Sounds.BossIntroMusic),
+            Flat(Sounds.BossFightMusic, loops: true),
+        ];
 
         sim.uiClickSound = Sounds.Click;
         sim.volumeUpSoundClip = Sounds.VolumeUp;
@@ -46,26 +51,38 @@ static class AudioSetup
     static AudioManager Ambience(Entity holder, Calendar calendar)
     {
         Speaker Loop(Sound clip, float volume, bool playsAtOnce = false) =>
-            holder.Add(new Speaker { Clip = clip, Loops = true, Range = 0, Volume = volume, PlaysOnEnable = playsAtOnce });
+            holder.Add(
+                new Speaker
+                {
+                    Clip = clip,
+                    Loops = true,
+                    Range = 0,
+                    Volume = volume,
+                    PlaysOnEnable = playsAtOnce,
+                }
+            );
 
-        TimedAmbience Timed(Sound clip, bool byDay) => holder.Add(new TimedAmbience(calendar, Loop(clip, 0), byDay) { Volume = AmbienceVolume });
+        TimedAmbience Timed(Sound clip, bool byDay) =>
+            holder.Add(new TimedAmbience(calendar, Loop(clip, 0), byDay) { Volume = AmbienceVolume });
 
-        return holder.Add(new AudioManager
-        {
-            allAmbientAudios =
-            [
-                Loop(Sounds.UnderWater, 1),
-                Loop(Sounds.Breeze, AmbienceVolume, playsAtOnce: true),
-                Loop(Sounds.Treetops, AmbienceVolume, playsAtOnce: true),
-                Loop(Sounds.DistantSea, AmbienceVolume, playsAtOnce: true),
-            ],
-            myAudioSource = holder.Add(Speaker.Flat(Sounds.SlowMotion)),
-            myDayScripts = [Timed(Sounds.DayAmbience, byDay: true)],
-            myNightScripts = [Timed(Sounds.NightAmbience, byDay: false)],
-            backgroundNoiseClips_Day = Sounds.DayCalls,
-            backgroundNoiseClips_Night = Sounds.NightCalls,
-            waterAmbience = Loop(Sounds.WaterLapping, 0),
-        });
+        return holder.Add(
+            new AudioManager
+            {
+                allAmbientAudios =
+                [
+                    Loop(Sounds.UnderWater, 1),
+                    Loop(Sounds.Breeze, AmbienceVolume, playsAtOnce: true),
+                    Loop(Sounds.Treetops, AmbienceVolume, playsAtOnce: true),
+                    Loop(Sounds.DistantSea, AmbienceVolume, playsAtOnce: true),
+                ],
+                myAudioSource = holder.Add(Speaker.Flat(Sounds.SlowMotion)),
+                myDayScripts = [Timed(Sounds.DayAmbience, byDay: true)],
+                myNightScripts = [Timed(Sounds.NightAmbience, byDay: false)],
+                backgroundNoiseClips_Day = Sounds.DayCalls,
+                backgroundNoiseClips_Night = Sounds.NightCalls,
+                waterAmbience = Loop(Sounds.WaterLapping, 0),
+            }
+        );
     }
 
     /// <summary>Hands the scene to the mixer once it begins: until then the mixer still serves the scene before it.</summary>

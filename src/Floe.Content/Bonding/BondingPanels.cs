@@ -50,16 +50,30 @@ static class BondingPanels
         var panel = backdrop.Anchored("Foot", 0, -1).Panel("Panel", new(0, 130), new(760, 210));
         (sim.enemyInteract_AnimalPic, sim.enemyInteract_ManePic) = Portrait(panel, new(-285, 0), 132);
         sim.enemyInteract_NameLabel = panel.Text("", new(80, 72), new(540, 34), TextStyle.Title.Left.In(Theme.Accent));
-        sim.enemyInteract_DescriptionLabel = panel.Text("", new(80, 14), new(540, 66), TextStyle.Body.Sized(19).Left.Top);
+        sim.enemyInteract_DescriptionLabel = panel.Text(
+            "",
+            new(80, 14),
+            new(540, 66),
+            TextStyle.Body.Sized(19).Left.Top
+        );
 
         var start = sim.enemyInteract_StartButtons = panel.Group("Start", new(80, -62));
         start.TextButton("Accept", new(185, 0), Choice, sim.StartBondMission, Key.E, accent: true).Clicking();
         start.TextButton("Sing instead", default, Choice, sim.SingWithEnemy).Clicking();
         start.TextButton("Refuse", new(-185, 0), Choice, sim.CancelBondMission).Clicking();
         sim.enemyInteract_BondButtons = panel.Group("Bond", new(265, -62));
-        sim.enemyInteract_BondButtons.TextButton("Welcome!", default, Choice, sim.BondWithCurrentEnemy, Key.E, accent: true).Clicking();
+        sim.enemyInteract_BondButtons.TextButton(
+                "Welcome!",
+                default,
+                Choice,
+                sim.BondWithCurrentEnemy,
+                Key.E,
+                accent: true
+            )
+            .Clicking();
         sim.enemyInteract_FullButton = panel.Group("Leave", new(265, -62));
-        sim.enemyInteract_FullButton.TextButton("Close", default, Choice, sim.CloseInteractPanel, Key.Escape).Clicking();
+        sim.enemyInteract_FullButton.TextButton("Close", default, Choice, sim.CloseInteractPanel, Key.Escape)
+            .Clicking();
     }
 
     static void Quest(SimManager sim, Entity backdrop)
@@ -89,7 +103,13 @@ static class BondingPanels
 
     static void Cleaning(SimManager sim, Entity top)
     {
-        var panel = sim.cleaningPanel = Explained(top, "Grooming", "Hold and rub over the coat to scrub the dirt off", new(0, -80), new(540, 124));
+        var panel = sim.cleaningPanel = Explained(
+            top,
+            "Grooming",
+            "Hold and rub over the coat to scrub the dirt off",
+            new(0, -80),
+            new(540, 124)
+        );
         panel.Icon("clean", new(-232, -18), 30);
         sim.cleaningSlider = panel.Bar("Clean", new(20, -18), new(450, 20), Theme.Ice);
         sim.cleaningTimeSlider = panel.Bar("Time", new(20, -42), new(450, 6), Theme.Accent);
@@ -97,7 +117,13 @@ static class BondingPanels
 
     static void Challenge(SimManager sim, Entity top)
     {
-        var panel = sim.challengePanel = Explained(top, "Challenge", "Bite to fill the bar, and dodge to keep it", new(0, -66), new(500, 104));
+        var panel = sim.challengePanel = Explained(
+            top,
+            "Challenge",
+            "Bite to fill the bar, and dodge to keep it",
+            new(0, -66),
+            new(500, 104)
+        );
         (sim.challenge_PlayerSprite, sim.challenge_PlayerManeSprite) = Portrait(panel, new(-204, 0), 64);
         (sim.challenge_MateSprite, sim.challenge_MateManeSprite) = Portrait(panel, new(204, 0), 64);
         sim.challengeCompletionSlider = panel.Bar("Score", new(0, -26), new(310, 20), Theme.Good, 0.5f);
@@ -106,28 +132,67 @@ static class BondingPanels
 
     static void Feeding(SimManager sim, Entity bottom)
     {
-        var panel = sim.treatsPanel = Explained(bottom, "Treats", "Drag a treat over to your friend and let go", new(0, 104), new(460, 176));
+        var panel = sim.treatsPanel = Explained(
+            bottom,
+            "Treats",
+            "Drag a treat over to your friend and let go",
+            new(0, 104),
+            new(460, 176)
+        );
         Action[] feed = [sim.FeedTreat1, sim.FeedTreat2, sim.FeedTreat3];
-        var buttons = feed.Select((press, i) => panel.Plate(new((i - 1) * 120, -28), new(88), Theme.Control).Tappable($"Treat {i + 1}", null).OnPress(press).Entity).ToArray();
+        var buttons = feed.Select(
+                (press, i) =>
+                    panel
+                        .Plate(new((i - 1) * 120, -28), new(88), Theme.Control)
+                        .Tappable($"Treat {i + 1}", null)
+                        .OnPress(press)
+                        .Entity
+            )
+            .ToArray();
         sim.uiTreatPics = [.. buttons.Select(button => button.Icon("treat", new(0, 6), 54))];
-        sim.treatCountLabels = [.. buttons.Select(button => button.Text("0x", new(0, -32), new(60, 20), TextStyle.Strong.Haloed))];
+        sim.treatCountLabels =
+        [
+            .. buttons.Select(button => button.Text("0x", new(0, -32), new(60, 20), TextStyle.Strong.Haloed)),
+        ];
     }
 
     static void RoarContest(SimManager sim, Entity bottom)
     {
-        var panel = sim.roaringPanel = Explained(bottom, "Roar contest", "Tap as fast as you can to out-roar your rival", new(0, 112), new(680, 190));
+        var panel = sim.roaringPanel = Explained(
+            bottom,
+            "Roar contest",
+            "Tap as fast as you can to out-roar your rival",
+            new(0, 112),
+            new(680, 190)
+        );
         panel.Text("You", new(-290, 0), new(60, 22), TextStyle.Strong);
         sim.playerRoarMeter_Slider = panel.Bar("Yours", new(-30, 0), new(440, 24), Theme.Accent);
         (sim.roarOpponentPic, sim.roarOpponentManePic) = Portrait(panel, new(-290, -42), 44);
         sim.opponentRoarMeter_Slider = panel.Bar("Theirs", new(-30, -42), new(440, 24), Theme.Bad);
         sim.roarChallengeTiming_Slider = panel.Bar("Time", new(-30, -74), new(440, 6), Theme.Ice);
-        panel.IconButton("Roar louder", "roar", new(262, -18), 112, null, Key.Space, Theme.Accent).OnPress(sim.AddToRoarMeter);
+        panel
+            .IconButton("Roar louder", "roar", new(262, -18), 112, null, Key.Space, Theme.Accent)
+            .OnPress(sim.AddToRoarMeter);
     }
 
     static void Singing(SimManager sim, Entity top)
     {
-        var panel = sim.singingPanel = Explained(top, "Sing along", "Press each note's number as it crosses the light", new(0, -150), new(700, 270));
-        sim.singingAudioSource = panel.Add(new Speaker { Clip = Sounds.SungNote, Loops = true, PlaysOnEnable = true, Range = 0 });
+        var panel = sim.singingPanel = Explained(
+            top,
+            "Sing along",
+            "Press each note's number as it crosses the light",
+            new(0, -150),
+            new(700, 270)
+        );
+        sim.singingAudioSource = panel.Add(
+            new Speaker
+            {
+                Clip = Sounds.SungNote,
+                Loops = true,
+                PlaysOnEnable = true,
+                Range = 0,
+            }
+        );
         var staff = panel.Card("Staff", new(0, 6), new(660, 124));
         staff.Plate(default, new(SimManager.NoteWindow * 2, 124), Theme.Accent.WithAlpha(0.3f), 12);
         float[] pentatonic = [1, 9 / 8f, 5 / 4f, 3 / 2f, 5 / 3f];
@@ -141,43 +206,104 @@ static class BondingPanels
         {
             var note = staff.Plate(default, new(40), NoteColours[i], name: "Sliding note").Entity.Hidden();
             note.Text($"{i + 1}", default, new(30), TextStyle.Heading.In(Theme.Ink));
-            note.Add(new ScaleTweener { From = new(0.2f), To = Vector3.One, InGameTime = true });
-            sim.singing_NotesPosTween[i] = note.Add(new PositionTweener
-            {
-                From = new(LaneReach, 0, 0), To = new(-LaneReach, 0, 0), Duration = 3.6f, Ease = Ease.Linear, InGameTime = true,
-            });
-            panel.IconButton($"Note {i + 1}", "note", new((i - 2) * 84, -92), 56, null, Key.Digit1 + i, NoteColours[i] * 0.8f).OnPress(sing[i]);
+            note.Add(
+                new ScaleTweener
+                {
+                    From = new(0.2f),
+                    To = Vector3.One,
+                    InGameTime = true,
+                }
+            );
+            sim.singing_NotesPosTween[i] = note.Add(
+                new PositionTweener
+                {
+                    From = new(LaneReach, 0, 0),
+                    To = new(-LaneReach, 0, 0),
+                    Duration = 3.6f,
+                    Ease = Ease.Linear,
+                    InGameTime = true,
+                }
+            );
+            panel
+                .IconButton(
+                    $"Note {i + 1}",
+                    "note",
+                    new((i - 2) * 84, -92),
+                    56,
+                    null,
+                    Key.Digit1 + i,
+                    NoteColours[i] * 0.8f
+                )
+                .OnPress(sing[i]);
         }
     }
 
     static void StartLights(RaceManager race, Entity top)
     {
-        var panel = race.racePanel = Explained(top, "Race", "Follow the arrow through every beacon", new(0, -96), new(440, 156));
-        race.raceStartLights = [.. Enumerable.Range(-1, 3).Select(place =>
-        {
-            panel.Plate(new(place * 84, -30), new(68), Theme.Well);
-            return panel.Plate(new(place * 84, -30), new(58), Colour.White);
-        })];
+        var panel = race.racePanel = Explained(
+            top,
+            "Race",
+            "Follow the arrow through every beacon",
+            new(0, -96),
+            new(440, 156)
+        );
+        race.raceStartLights =
+        [
+            .. Enumerable
+                .Range(-1, 3)
+                .Select(place =>
+                {
+                    panel.Plate(new(place * 84, -30), new(68), Theme.Well);
+                    return panel.Plate(new(place * 84, -30), new(58), Colour.White);
+                }),
+        ];
         race.raceLightColors = [Theme.Bad, Theme.Energy, Theme.Good];
     }
 
     static void Eggs(SimManager sim, Entity top)
     {
-        Action[] hatch = [sim.HatchEgg1, sim.HatchEgg2, sim.HatchEgg3, sim.HatchEgg4, sim.HatchEgg5, sim.HatchEgg6, sim.HatchEgg7, sim.HatchEgg8, sim.HatchEgg9];
+        Action[] hatch =
+        [
+            sim.HatchEgg1,
+            sim.HatchEgg2,
+            sim.HatchEgg3,
+            sim.HatchEgg4,
+            sim.HatchEgg5,
+            sim.HatchEgg6,
+            sim.HatchEgg7,
+            sim.HatchEgg8,
+            sim.HatchEgg9,
+        ];
         var row = top.Row("Row", new(0, -46), new(68, 0));
         row.Entity.EachFrame(row.Reposition);
-        sim.mateEggPanels = [.. hatch.Select(_ => row.Entity.Plate(default, new(58), Theme.Panel, name: "Egg").Entity.Hidden())];
+        sim.mateEggPanels =
+        [
+            .. hatch.Select(_ => row.Entity.Plate(default, new(58), Theme.Panel, name: "Egg").Entity.Hidden()),
+        ];
         // The timers live apart from their panels, so that they run on while the HUD is hidden.
-        sim.eggTimerScripts = [.. sim.mateEggPanels.Select(panel =>
-        {
-            panel.Icon("egg", new(0, 8), 24);
-            return sim.Entity.Add(new EggTimer
+        sim.eggTimerScripts =
+        [
+            .. sim.mateEggPanels.Select(panel =>
             {
-                timerSlider = panel.RingBar("Time left", default, 58, 4, Theme.Accent),
-                timerLabel = panel.Text("", new(0, -12), new(44, 16), TextStyle.Caption.In(Colour.White)),
-            });
-        })];
-        sim.mateHatchButtons = [.. sim.mateEggPanels.Select((panel, i) => panel.IconButton($"Hatch {i + 1}", "egg", default, 58, hatch[i], colour: Theme.Accent).Entity.Hidden())];
+                panel.Icon("egg", new(0, 8), 24);
+                return sim.Entity.Add(
+                    new EggTimer
+                    {
+                        timerSlider = panel.RingBar("Time left", default, 58, 4, Theme.Accent),
+                        timerLabel = panel.Text("", new(0, -12), new(44, 16), TextStyle.Caption.In(Colour.White)),
+                    }
+                );
+            }),
+        ];
+        sim.mateHatchButtons =
+        [
+            .. sim.mateEggPanels.Select(
+                (panel, i) =>
+                    panel
+                        .IconButton($"Hatch {i + 1}", "egg", default, 58, hatch[i], colour: Theme.Accent)
+                        .Entity.Hidden()
+            ),
+        ];
     }
 
     /// <summary>A newborn's eyes: they open a little wider with every blink.</summary>
@@ -188,14 +314,16 @@ static class BondingPanels
         {
             var lid = lids.Plate(default, new(4000, 800), Theme.Ink, 0);
             lid.Glow = new(70, Theme.Ink);
-            var blink = lid.Entity.Add(new PositionTweener
-            {
-                From = new(0, side * 400, 0),
-                To = new(0, side * 860, 0),
-                Duration = 10,
-                InGameTime = true,
-                Curve = t => t * Math.Min(1, 2 * MathF.Abs(MathF.Sin(t * 3.5f * MathF.PI))),
-            });
+            var blink = lid.Entity.Add(
+                new PositionTweener
+                {
+                    From = new(0, side * 400, 0),
+                    To = new(0, side * 860, 0),
+                    Duration = 10,
+                    InGameTime = true,
+                    Curve = t => t * Math.Min(1, 2 * MathF.Abs(MathF.Sin(t * 3.5f * MathF.PI))),
+                }
+            );
             lid.Entity.Add(new RestartWhenShown(blink));
         }
         return lids;

@@ -53,7 +53,8 @@ public static class RaceCircuits
     {
         var across = (int)(2 * WorldMap.Edge / CandidateSpacing);
         var home = Sites.Dens[0].Centre;
-        var places = Enumerable.Range(0, across * across)
+        var places = Enumerable
+            .Range(0, across * across)
             .Select(cell => new Vector2(cell % across, cell / across) * CandidateSpacing - new Vector2(WorldMap.Edge))
             .Where(place => WorldMap.Height(place.X, place.Y) > 0 && covers(place.X, place.Y))
             .ToArray();

@@ -34,6 +34,9 @@ public static class Layers
     public const int Reach = 16;
     public const int Spawner = 17;
 
+    /// <summary>What a finger can tap in the world. It touches nothing else.</summary>
+    public const int Touch = 18;
+
     /// <summary>What can be stood on or run into.</summary>
     public static readonly LayerMask Land = LayerMask.Of(Ground, Obstacle);
 
