@@ -31,7 +31,11 @@ sealed unsafe class InterfacePass
 
     public void Draw(Scene scene, RenderTarget output)
     {
-        canvas.Paint(scene.Interface, output.Width / scene.Graphics.ScreenSize.X);
+        try
+        {
+            canvas.Paint(scene.Interface, output.Width / scene.Graphics.ScreenSize.X);
+        }
+        catch (Exception exception) when (scene.Host.Faults.Absorb(exception)) { }
         if (canvas.Vertices.IsEmpty)
             return;
 

@@ -49,8 +49,12 @@ public sealed class DrawList
 
         foreach (var drawable in graphics.Drawables)
         {
-            if (layers.Has(drawable.Entity.Layer) && drawable.AppearsIn(view.Purpose))
-                drawable.Draw(this);
+            try
+            {
+                if (layers.Has(drawable.Entity.Layer) && drawable.AppearsIn(view.Purpose))
+                    drawable.Draw(this);
+            }
+            catch (Exception exception) when (scene.Host.Faults.Absorb(exception)) { }
         }
         if (view.Purpose == ViewPurpose.Picture)
             particles.Draw(scene.Particles, layers, this);
