@@ -22,6 +22,11 @@ public static class GameScenes
 
         // interface
 
+        // the player's panels
+        Player.FightPanels.Build(build);
+        Player.Senses.Build(build);
+        Player.AbilityEffects.Build(build);
+
         // audio
         AudioSetup.Build(build);
 

@@ -24,6 +24,7 @@ public sealed partial class PlayerController
     public bool isTracking;
     public bool isEnraged;
 
+    Routine? healing;
     float nonRageAtkModifier = 1;
     float nonRageAtkSpeedModifier = 1;
     float nonRageRunSpeedModifier = 1;
@@ -34,6 +35,8 @@ public sealed partial class PlayerController
     public int ability1Level { get; private set; }
     public int ability2Level { get; private set; }
     public int ability3Level { get; private set; }
+
+    public bool IsHealingOverTime => healing is { IsRunning: true };
 
     public void SetAbilityLevels(int level1, int level2, int level3) =>
         (ability1Level, ability2Level, ability3Level) = (level1, level2, level3);
@@ -83,7 +86,7 @@ public sealed partial class PlayerController
     public void Ability3_1()
     {
         if (Uses(Ability.HealOverTime, ability3CooldownSprites[0], coolDown: 90))
-            Begin(HealOverTime(20));
+            healing = Begin(HealOverTime(20));
     }
 
     public void Ability3_2()

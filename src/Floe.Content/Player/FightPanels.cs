@@ -1,0 +1,130 @@
+namespace Floe.Content.Player;
+
+/// <summary>The screens of a fight: the dodge arrows, the pounce's rings and the ride's meter.</summary>
+public static class FightPanels
+{
+    const float RingSize = 64;
+
+    public static void Build(SceneBuild build)
+    {
+        AddBattlePanel(build.Sim, build.Screen.Gauges);
+        AddPouncePanel(build.Sim, build.Screen.MiniGames);
+        AddRidingPanel(build.Sim, build.Screen.MiniGames);
+    }
+
+    static void AddBattlePanel(SimManager sim, Entity layer)
+    {
+        sim.battlePanel = layer.Group("Battle").Eased(scale: 0.9f).Hidden();
+        sim.battleSpriteBaseColor = Theme.Panel.WithAlpha(0.55f);
+        sim.battleSpriteHighlightColor = Theme.Control;
+        sim.battleSpriteAttackColor = Theme.Bad;
+        sim.battleSpriteDodgeColor = Theme.Good;
+        sim.battleSprites =
+        [
+            DodgeArrow(sim, "left", new(-230, -70), Key.A),
+            DodgeArrow(sim, "right", new(230, -70), Key.D),
+            DodgeArrow(sim, "down", new(0, -205), Key.S),
+        ];
+    }
+
+    static Sprite DodgeArrow(SimManager sim, string icon, Vector2 at, Key key)
+    {
+        var plate = sim.battlePanel.Plate(at, new(60), sim.battleSpriteBaseColor, name: $"Dodge {icon}");
+        plate.Border = Theme.Rim;
+        plate.Entity.Icon(icon, default, 34);
+        plate.Entity.KeyHint(key, new(0, -30));
+
+        // Both last as long as the window in which the attack can be dodged.
+        plate.Entity.With(
+            new ScaleTweener
+            {
+                From = new(1.7f),
+                Duration = 1,
+                Ease = Ease.In,
+                Enabled = false,
+            },
+            new ColourTweener
+            {
+                From = Colour.White,
+                Duration = 1,
+                Curve = time => MathF.Min(time * 10, 1),
+                Enabled = false,
+            }
+        );
+        return plate;
+    }
+
+    static void AddPouncePanel(SimManager sim, Entity layer)
+    {
+        sim.pouncePanel = layer.Group("Pounce").Hidden();
+        var banner = Banner(sim.pouncePanel, "pounce", "Pounce!", "Tap each target as its ring closes on it");
+        sim.pounceDamageSlider = banner.Bar("Damage", new(0, -30), new(340, 14), Theme.Accent);
+        sim.slashAudio = sim.Entity.Child("Slash sound").Add(Speaker.Flat(Sounds.Slash));
+
+        Action[] hits =
+        [
+            sim.HitPounceTarget1,
+            sim.HitPounceTarget2,
+            sim.HitPounceTarget3,
+            sim.HitPounceTarget4,
+            sim.HitPounceTarget5,
+        ];
+        sim.pounceTargets = [.. hits.Select((hit, index) => PounceTarget(sim.pouncePanel, index, hit))];
+    }
+
+    static WorldFollower PounceTarget(Entity panel, int index, Action hit)
+    {
+        var follower = panel.Follower($"Target {index + 1}", screenMargin: new(RingSize));
+        var face = follower.Entity.Group("Face");
+        var target = face.Plate(default, new(RingSize), Theme.Ink.WithAlpha(0.6f));
+        target.Tappable($"Pounce {index + 1}", null, Key.Digit1 + index).OnPress(hit);
+        var timing = face.RingBar("Timing", default, RingSize, 7, Colour.White);
+        timing.Colours = [Theme.Bad, Theme.Accent, Theme.Good, Theme.Accent, Theme.Bad];
+        face.Text($"{index + 1}", default, new(RingSize), TextStyle.Title);
+        var closing = face.Plate(default, new(RingSize), Theme.Accent, name: "Closing ring");
+        closing.RingWidth = 3;
+
+        // Each ring is slower than the one before, so that they come due one after another.
+        follower.Entity.Add(
+            new PounceSliderController
+            {
+                targetRing = timing.Entity,
+                closeRing = closing.Entity,
+                mySlider = timing,
+                myScaleTween = face.Add(new ScaleTweener { Duration = 0.4f, Ease = Ease.OutBack }),
+                closeRingScaleTween = closing.Entity.Add(
+                    new ScaleTweener
+                    {
+                        From = new(2.2f),
+                        To = new(0.7f),
+                        Duration = 2.4f + 0.9f * index,
+                        Ease = Ease.OutSine,
+                        PingPongs = true,
+                    }
+                ),
+            }
+        );
+        return follower;
+    }
+
+    static void AddRidingPanel(SimManager sim, Entity layer)
+    {
+        sim.ridingPanel = layer.Group("Riding").Hidden();
+        var banner = Banner(sim.ridingPanel, "fang", "Hold on!", "Tap as fast as you can to bring it down");
+        sim.ridingMeter_Slider = banner.Bar("Meter", new(0, -30), new(340, 14), Theme.Health);
+        sim.ridingLoopAudio = sim.Entity.Child("Riding sound").Add(Speaker.Flat(Sounds.Riding, loops: true));
+
+        var corner = sim.ridingPanel.Anchored("Corner", 1, -1).Group("Mashing", new(-170, 190));
+        sim.ridingTiming_Slider = corner.RingBar("Time", default, 148, 8, Theme.Ice);
+        corner.IconButton("Maul", "bite", default, 120, null, Key.Space, Theme.Accent).OnPress(sim.AddToRideMeter);
+    }
+
+    static Entity Banner(Entity panel, string icon, string title, string advice)
+    {
+        var banner = panel.Anchored("Top", 0, 1).Panel("Banner", new(0, -70), new(390, 104));
+        banner.Icon(icon, new(-152, 18), 40, Theme.Accent);
+        banner.Text(title, new(28, 28), new(290, 26), TextStyle.Heading.Left);
+        banner.Text(advice, new(28, 4), new(290, 20), TextStyle.Caption.Left);
+        return banner;
+    }
+}
