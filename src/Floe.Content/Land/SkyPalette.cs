@@ -38,14 +38,14 @@ public static class SkyPalette
     );
 
     public static readonly FogProfile GroundFog = new(
-        Light(0.95f, 1, 1.08f),
-        Density: 0.04f,
+        Light(0.72f, 0.79f, 0.9f),
+        Density: 0.022f,
         Thickness: 9,
         Speed: 1.2f
     );
     public static readonly FogProfile Sandstorm = new(
         Light(1.7f, 1.05f, 0.5f),
-        Density: 0.045f,
+        Density: 0.032f,
         Thickness: 70,
         Speed: 14
     );

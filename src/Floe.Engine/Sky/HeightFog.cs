@@ -27,5 +27,10 @@ public sealed class HeightFog : Component
         graphics.SetGlobal("heightFogOverSky", SkyAlpha);
     }
 
-    protected override void OnDisable() => Scene.Graphics.SetGlobal(ColourValue, Colour.Clear);
+    // Shaders outlive scenes, and would otherwise keep the fog of the one before.
+    protected override void OnCreate() => Clear();
+
+    protected override void OnDisable() => Clear();
+
+    void Clear() => Scene.Graphics.SetGlobal(ColourValue, Colour.Clear);
 }

@@ -13,7 +13,7 @@ sealed class LandShots : IShotList
         [
             At("zone0", Meadow, yaw: 250),
             At("zone1", new(-60, 0, 470), yaw: 40),
-            At("zone2", new(-676, 0, -285), yaw: 285, game => SetHour(game, 11)),
+            At("zone2", new(-668, 0, -40), yaw: 235, game => SetHour(game, 11)),
             At("zone3", new(480, 0, 60), yaw: 140, game => SetHour(game, 17)),
             At("coast", Start, Sites.Start.Yaw),
             At("wood", new(-190, 0, -520), yaw: 20),

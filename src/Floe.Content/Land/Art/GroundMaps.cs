@@ -17,7 +17,7 @@ internal static class GroundMaps
         Look(0xC4D6E8, snow: 1.42f),
         Look(0x86C6E2, snow: 0.3f),
         Look(0xBCAC8C, snow: 0.2f),
-        Look(0x8C8782, snow: 0.24f),
+        Look(0x86868A, snow: 0.24f),
         Look(0x56535C, snow: 0.16f),
         Look(0x3D3F47, snow: 0.08f),
     ];

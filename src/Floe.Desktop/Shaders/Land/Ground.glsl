@@ -42,7 +42,7 @@ float rainRings(vec2 place)
 {
     vec2 scaled = place * _RainIntensityScale.y * 0.016;
     float age = fract(time * 1.3 + hash(floor(scaled)));
-    return saturate(1.0 - abs(length(fract(scaled) - 0.5) - age * 0.48) * 22.0) * (1.0 - age) * _RainIntensityScale.x;
+    return saturate(1.0 - abs(length(fract(scaled) - 0.5) - age * 0.48) * 22.0) * (1.0 - age) * step(0.55, hash(floor(scaled) + floor(time * 1.3 + hash(floor(scaled))))) * _RainIntensityScale.x;
 }
 
 void main()
@@ -83,7 +83,7 @@ void main()
     heath = mix(heath, vec3(0.85, 1.75, 2.3), smoothstep(0.62, 0.78, cushion));
     vec3 moss = _HealthyColor.rgb * mix(vec3(0.7, 0.8, 0.9), vec3(1.6, 1.3, 0.9), cushion);
     vec3 pattern = (heath * kinds.x + moss * kinds.y) * (0.35 + 0.6 * fine.x + 0.7 * grain);
-    pattern += stone * (0.3 + 0.5 * middle.x + 0.55 * smoothstep(0.3, 0.5, fine.x) + 0.3 * grain);
+    pattern += stone * (0.35 + 0.35 * middle.x + 0.25 * smoothstep(0.3, 0.5, fine.x) + 0.5 * smoothstep(0.3, 0.6, grain));
     pattern += sand * (0.8 + 0.12 * middle.x + 0.28 * grain);
     float crack = saturate(1.0 - abs(middle.x - 0.3 - 0.4 * broad.x) * 45.0) * saturate(1.5 - range / 40.0);
     pattern += ice * mix(vec3(0.6, 0.7, 0.85) + broad.x * vec3(0.9, 0.45, 0.2), vec3(2.2, 1.4, 1.15), crack * 0.7);
@@ -97,7 +97,7 @@ void main()
     // The wind carves snow and sand; the rest is lumpy. A snow field rises in a lip at its edge.
     float smoothness = max(snow, sand * 0.8), lip = snow * saturate(1.0 - depth * 14.0);
     vec2 carved = vec2(drifts * 0.32, 0.0) + broad.yz * 0.07 + fine.yz * 0.022 + middle.yz * (0.025 + lip * 0.22);
-    vec2 lumpy = (middle.yz * 0.2 + fine.zy * (0.16 + 0.3 * stone) + broad.yz * 0.3 * stone) * (1.0 - ice * 0.85);
+    vec2 lumpy = (middle.yz * 0.2 + fine.zy * (0.14 + 0.06 * stone) + broad.yz * 0.3 * stone) * (1.0 - ice * 0.85);
     vec2 bump = mix(lumpy, carved, smoothness) * wind;
 
     float wet = _PuddleParams.y * (1.0 - snow), puddle = 0.0;
