@@ -2,6 +2,7 @@ global using Floe.Content.Audio;
 global using Floe.Content.Effects;
 global using Floe.Content.Interface;
 global using Floe.Content.Land;
+global using Floe.Content.Pack;
 global using Floe.Content.Props;
 global using Floe.Content.Scenes;
 global using Floe.Engine.Animation;

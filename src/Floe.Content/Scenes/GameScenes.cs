@@ -33,6 +33,7 @@ public static class GameScenes
         // creatures
 
         // pack
+        PackSetup.Build(build);
 
         // bonding
         Bonding.BondingSetup.Build(build);

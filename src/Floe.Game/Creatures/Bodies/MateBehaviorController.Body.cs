@@ -41,6 +41,8 @@ public sealed partial class MateBehaviorController : AnimalController
             FollowGround();
             AvoidObstacles();
         }
+        else if (!isGrabbed)
+            Float();
         if (isFeeding && curTreat is { Exists: true })
             BegFor(curTreat);
     }

@@ -8,9 +8,12 @@ public readonly record struct Portrait(int Stage, int Coat, int Mane, int Gender
 
     const int Female = 1;
 
-    public string PictureName => $"cat{Stage}_{Coat}";
+    /// <summary>Each species has pictures of its own.</summary>
+    static int Species => SimManager.instance.curAnimalIndex;
 
-    public string ManeName => $"mane{Stage}_{Mane}";
+    public string PictureName => $"{Species}/cat{Stage}_{Coat}";
+
+    public string ManeName => $"{Species}/mane{Stage}_{Mane}";
 
     public void Show(Sprite picture, Sprite mane)
     {

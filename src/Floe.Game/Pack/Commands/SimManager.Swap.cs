@@ -35,7 +35,7 @@ public sealed partial class SimManager
 
         Dress(member, AgeStageOf(PackIdOf(slot)));
         RefreshMemberBoosters(slot);
-        member.Entity.Get<QuestGiver>().ActivateQuestGiver();
+        member.Entity.Get<QuestGiver>().ChangeGiver();
 
         RestoreLooks();
         RestoreStatPoints();

@@ -43,6 +43,15 @@ public sealed partial class QuestGiver : GameComponent
 
     protected override void OnDestroy() => LoseQuestPanel();
 
+    /// <summary>Drops the quest in hand for that of the animal that this member has become.</summary>
+    public void ChangeGiver()
+    {
+        CancelAll();
+        LoseQuestPanel();
+        isInitialized = false;
+        InitializeMission();
+    }
+
     /// <summary>Takes up the stored quest, or else draws a new one.</summary>
     public void InitializeMission()
     {

@@ -56,6 +56,8 @@ public sealed partial class SimManager
             Dress(member, stage);
             mateWeight[member.mateOrderIndex] = WeightOf(member);
             RefreshHuntersInfo();
+            if (member.Entity.Get<QuestGiver>() is { isInitialized: false } giver)
+                giver.ChangeGiver();
         }
     }
 

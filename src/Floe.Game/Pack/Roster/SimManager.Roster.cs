@@ -162,6 +162,10 @@ public sealed partial class SimManager
         Save.Delete(Keys.MemberData(PackIdOf(slot)));
         var member = RestoreMember(slot);
         member.Entity.SetPose(position, rotation);
+        if (GetFollowIndex(EmptySpot) is var spot and >= 0)
+            UpdateFollowingIndex(spot, PackIdOf(slot));
+        CheckHighestWolfLevel();
+        UpdateHealthSliders();
         return member;
     }
 }

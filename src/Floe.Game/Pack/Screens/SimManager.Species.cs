@@ -63,8 +63,6 @@ public sealed partial class SimManager
         SaveFactionData();
         playerFactionMemberScript.Become(Founder);
         curPlayer.ReleasePrey();
-        AbandonInteraction();
-        HideAllQuestActions();
         HideTouchActions();
         ForgetBonding();
         for (var slot = 0; slot < MateSlots; slot++)

@@ -1,0 +1,54 @@
+namespace Floe.Content.Pack;
+
+/// <summary>The panels that hang over things in the world: a tapped member, a tapped wild animal, an unfinished nest.</summary>
+static class TouchPanels
+{
+    const float ButtonSize = 50;
+
+    public static void Build(SceneBuild build)
+    {
+        var (sim, world) = (build.Sim, build.Screen.World);
+        AddHoverPanel(sim, world);
+
+        sim.touchActionsPanel = world.Follower("Touch actions", new(130, 120));
+        var actions = sim.touchActionsPanel.Entity.Hidden().Panel("Panel", new(0, -70), new(230, 92));
+        actions.CaptionedButton("Lock on", "target", new(-72, 9), ButtonSize, sim.LockOnToTarget);
+        actions.CaptionedButton("Attack", "fang", new(0, 9), ButtonSize, sim.AttackTouchTarget);
+        actions.CaptionedButton("Surround", "surround", new(72, 9), ButtonSize, sim.SurroundTouchTarget);
+
+        sim.denCompletePanel = world.Follower("Nest progress");
+        var nest = sim.denCompletePanel.Entity.Hidden().Panel("Panel", default, new(112, 44));
+        nest.Icon("collectableMat2", new(-30, 0), 28);
+        sim.denCompleteLabel = nest.Text("", new(16, 0), new(60, 24), TextStyle.Heading);
+    }
+
+    static void AddHoverPanel(SimManager sim, Entity world)
+    {
+        sim.mateHoverScript = world.Follower("Member actions", new(200, 200));
+        sim.mateHoverPanel = sim.mateHoverScript.Entity;
+        var scaled = sim.mateHoverPanel.Group("Scaled");
+        sim.mateHoveScaleScript = scaled.Add(new ScaleTweener { Duration = 0.18f });
+
+        var grown = sim.hover_GrownActions = scaled.Panel("Grown", new(0, 100), new(364, 170)).Hidden();
+        (string Name, string Icon, Action Act)[] offers =
+        [
+            ("Clean", "clean", sim.CleanMate),
+            ("Treat", "treat", sim.FeedMateTreat),
+            ("Praise", "paw", sim.PawMate),
+            ("Snuggle", "snuggle", sim.SnuggleMate),
+            ("Wrestle", "wrestle", sim.WrestleMate),
+            ("Challenge", "fight", sim.ChallengeMate),
+            ("Roar-off", "roar", sim.RoarWithMate),
+            ("Sing", "note", sim.SingWithMate),
+            ("Race", "flag", sim.RaceMate),
+            ("Quest", "readyToStart", sim.ActivateQuestGiver),
+        ];
+        foreach (var (i, (name, icon, act)) in offers.Index())
+            grown.CaptionedButton(name, icon, new((i % 5 - 2) * 70, 48 - i / 5 * 78), ButtonSize, act);
+        sim.questHoverIcon = grown.Children[^1].Children[0].Get<Sprite>();
+
+        var cub = sim.hover_BabyActions = scaled.Panel("Cub", new(0, 60), new(96, 92)).Hidden();
+        sim.mateGrabButton = cub.CaptionedButton("Carry", "grab", new(0, 9), ButtonSize, sim.HaveMateHold).Entity;
+        sim.mateDropButton = cub.CaptionedButton("Set down", "putDown", new(0, 9), ButtonSize, sim.MateDropPrey).Entity;
+    }
+}
