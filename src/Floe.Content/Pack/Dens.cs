@@ -15,7 +15,8 @@ static class Dens
         var isNest = index >= DenModels.Caves.Length;
         var centre = world.Child($"Den {index}", site.Position);
         centre.LocalEuler = new(0, site.Yaw, 0);
-        var entry = Volume(centre, "Entry", Tags.Den, default, isNest ? 3 : 9).With(new IndexScript { myIndex = index });
+        var entry = Volume(centre, "Entry", Tags.Den, default, isNest ? 3 : 9)
+            .With(new IndexScript { myIndex = index });
         if (isNest)
             AddNest(centre, entry, index, materials);
         else
@@ -41,23 +42,40 @@ static class Dens
         var cave = centre.Child("Cave", new(0, 0, -9.5f));
         cave.Show(DenModels.Caves[zone], materials.Snowy);
         for (var yaw = 68; yaw <= 292; yaw += 28)
-            cave.Attach(new("Wall") { Tag = Tags.Wall, Layer = Layers.Obstacle, LocalPosition = Angles.Heading(yaw) * DenModels.CaveRadius })
-                .Add(new CapsuleCollider { IsUpright = true, Radius = 1.5f, Height = 9 });
+            cave.Attach(
+                    new("Wall")
+                    {
+                        Tag = Tags.Wall,
+                        Layer = Layers.Obstacle,
+                        LocalPosition = Angles.Heading(yaw) * DenModels.CaveRadius,
+                    }
+                )
+                .Add(
+                    new CapsuleCollider
+                    {
+                        IsUpright = true,
+                        Radius = 1.5f,
+                        Height = 9,
+                    }
+                );
     }
 
     static void AddNest(Entity centre, Entity entry, int index, PropMaterials materials)
     {
-        var nest = entry.Add(new NestScript
-        {
-            myIndex = index,
-            nestObject = centre.Child("Nest").Hidden(),
-            markerObject = centre.Child("Nest site"),
-            infoDisplayObject = centre.Child("Overhead", new(0, 1.8f, 0)),
-            nestAudio = entry.Add(new Speaker { Clip = Sounds.NestTwig }),
-        });
+        var nest = entry.Add(
+            new NestScript
+            {
+                myIndex = index,
+                nestObject = centre.Child("Nest").Hidden(),
+                markerObject = centre.Child("Nest site"),
+                infoDisplayObject = centre.Child("Overhead", new(0, 1.8f, 0)),
+                nestAudio = entry.Add(new Speaker { Clip = Sounds.NestTwig }),
+            }
+        );
         nest.nestObject.Show(DenModels.Nest, materials.Rough);
         nest.markerObject.Show(DenModels.NestSite, materials.Rough);
-        Volume(centre, "Surroundings", Entity.Untagged, default, 14).Add(new NestPlayerProximityDetect { myNestScript = nest });
+        Volume(centre, "Surroundings", Entity.Untagged, default, 14)
+            .Add(new NestPlayerProximityDetect { myNestScript = nest });
     }
 
     static void AddGoal(Entity den, PropMaterials materials)
@@ -65,15 +83,41 @@ static class Dens
         var goal = den.Child("Goal", new(14, 0, 2));
         goal.LocalEuler = new(0, 270, 0);
         goal.Show(DenModels.Goal, materials.Plain);
-        Volume(goal, "Mouth", Entity.Untagged, new(0, 0.5f, -1.2f), 1.4f).With(new GoalScript(), new Speaker { Clip = Sounds.Goal });
+        Volume(goal, "Mouth", Entity.Untagged, new(0, 0.5f, -1.2f), 1.4f)
+            .With(new GoalScript(), new Speaker { Clip = Sounds.Goal });
 
-        var ball = den.Attach(new("Ball") { Tag = Tags.SoccerBall, Layer = Layers.Prop, LocalPosition = new(9, 0.5f, 2) });
-        ball.With(new SphereCollider { Radius = 0.45f }, new Body { Mass = 0.3f, Drag = 0.5f, AngularDrag = 1, Bounciness = 0.5f });
+        var ball = den.Attach(
+            new("Ball")
+            {
+                Tag = Tags.SoccerBall,
+                Layer = Layers.Prop,
+                LocalPosition = new(9, 0.5f, 2),
+            }
+        );
+        ball.With(
+            new SphereCollider { Radius = 0.45f },
+            new Body
+            {
+                Mass = 0.3f,
+                Drag = 0.5f,
+                AngularDrag = 1,
+                Bounciness = 0.5f,
+            }
+        );
         ball.Show(DenModels.Ball, materials.Plain, shade: 0.5f);
     }
 
     static Entity Volume(Entity parent, string name, string tag, Vector3 at, float radius) =>
-        parent.Attach(new(name) { Tag = tag, Layer = Layers.Zone, LocalPosition = at }).With(new SphereCollider { IsTrigger = true, Radius = radius });
+        parent
+            .Attach(
+                new(name)
+                {
+                    Tag = tag,
+                    Layer = Layers.Zone,
+                    LocalPosition = at,
+                }
+            )
+            .With(new SphereCollider { IsTrigger = true, Radius = radius });
 
     static Entity[] Spots(Entity centre, int count, float radius, float first, float step) =>
         [.. Enumerable.Range(0, count).Select(i => centre.Child("Spot", Angles.Heading(first + i * step) * radius))];

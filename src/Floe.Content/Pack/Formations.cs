@@ -20,7 +20,10 @@ static class Formations
         var holder = build.Player.Entity.Child("Formations");
         build.Sim.flightFormations =
         [
-            .. All.Select(formation => new SimManager.CustomFormation { formationPoints = Points(holder, formation.PlaceOf) }),
+            .. All.Select(formation => new SimManager.CustomFormation
+            {
+                formationPoints = Points(holder, formation.PlaceOf),
+            }),
         ];
         holder.Add(new FormationController { myFormationTransforms = [.. holder.Children] });
 
@@ -30,7 +33,12 @@ static class Formations
     }
 
     static Entity[] Points(Entity holder, Func<int, Vector2> placeOf) =>
-        [.. Enumerable.Range(0, SimManager.MateSlots).Select(placeOf).Select(at => holder.Child("Point", new(at.X, 0, at.Y + Lead)))];
+        [
+            .. Enumerable
+                .Range(0, SimManager.MateSlots)
+                .Select(placeOf)
+                .Select(at => holder.Child("Point", new(at.X, 0, at.Y + Lead))),
+        ];
 
     static int Side(int slot) => slot % 2 == 0 ? 1 : -1;
 

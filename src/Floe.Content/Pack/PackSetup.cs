@@ -3,9 +3,10 @@ namespace Floe.Content.Pack;
 /// <summary>Everything about living in a pack: its members, its customs, its dens and its screens.</summary>
 public static class PackSetup
 {
-    static readonly string[] Names =
-        ("Aput Aurora Birch Blizzard Boreal Cinder Drift Ember Fjord Flurry Frost Glacier Hail Iluq Juniper Kaya Lumi "
-        + "Miki Misty Nanuq Nilak Nova Pebble Polaris Rime Sakari Siku Skadi Sleet Sorrel Suka Taiga Tuva Willow Yuka").Split(' ');
+    static readonly string[] Names = (
+        "Aput Aurora Birch Blizzard Boreal Cinder Drift Ember Fjord Flurry Frost Glacier Hail Iluq Juniper Kaya Lumi "
+        + "Miki Misty Nanuq Nilak Nova Pebble Polaris Rime Sakari Siku Skadi Sleet Sorrel Suka Taiga Tuva Willow Yuka"
+    ).Split(' ');
 
     static readonly string[] RankNames = ["Wanderer", "Forager", "Scout", "Hunter", "Guardian", "Elder", "Chief"];
 
@@ -27,7 +28,9 @@ public static class PackSetup
         sim.randomNameList = Names;
         sim.possiblePackRanks = [.. RankNames.Select(name => new SimManager.Ranks(name))];
 
-        var factions = new FactionStore(Enumerable.Range(0, SimManager.PackSize).Select(id => new Faction(id, $"Animal {id}")));
+        var factions = new FactionStore(
+            Enumerable.Range(0, SimManager.PackSize).Select(id => new Faction(id, $"Animal {id}"))
+        );
         sim.myFactionManager = build.Gui.myFactionManager = build.Managers.Add(factions);
         var leader = build.Player.Entity.Add(new FactionMember(factions));
         sim.myDeedReporter = build.Managers.Add(new DeedReporter(leader, KnownDeeds));

@@ -52,27 +52,68 @@ static class CustomiseTab
         gui.customize_ButtonBackgrounds = [.. tabs.Select(button => button.Get<Sprite>())];
         gui.customize_ButtonLabels = [.. tabs.Select(button => button.All<Label>().First())];
         (gui.customize_ButtonBackgrounds[0].Colour, gui.customize_ButtonLabels[0].Colour) = (Theme.Accent, Theme.Ink);
-        var pages = gui.customize_ColorsPanels = [looks.Group("Coats", new(0, 98)), looks.Group("Manes", new(0, 98)).Hidden()];
+        var pages = gui.customize_ColorsPanels = [
+            looks.Group("Coats", new(0, 98)),
+            looks.Group("Manes", new(0, 98)).Hidden(),
+        ];
 
-        var coats = Choices(pages[0], "Coat", [sim.ChooseColor1, sim.ChooseColor2, sim.ChooseColor3, sim.ChooseColor4, sim.ChooseColor5, sim.ChooseColor6, sim.ChooseColor7, sim.ChooseColor8, sim.ChooseColor9, sim.ChooseColor10], () => sim.colorIndex);
-        var manes = Choices(pages[1], "Mane", [sim.ChooseMane1, sim.ChooseMane2, sim.ChooseMane3, sim.ChooseMane4, sim.ChooseMane5, sim.ChooseMane6, sim.ChooseMane7, sim.ChooseMane8, sim.ChooseMane9, sim.ChooseMane10], () => sim.colorManeIndex);
+        var coats = Choices(
+            pages[0],
+            "Coat",
+            [
+                sim.ChooseColor1,
+                sim.ChooseColor2,
+                sim.ChooseColor3,
+                sim.ChooseColor4,
+                sim.ChooseColor5,
+                sim.ChooseColor6,
+                sim.ChooseColor7,
+                sim.ChooseColor8,
+                sim.ChooseColor9,
+                sim.ChooseColor10,
+            ],
+            () => sim.colorIndex
+        );
+        var manes = Choices(
+            pages[1],
+            "Mane",
+            [
+                sim.ChooseMane1,
+                sim.ChooseMane2,
+                sim.ChooseMane3,
+                sim.ChooseMane4,
+                sim.ChooseMane5,
+                sim.ChooseMane6,
+                sim.ChooseMane7,
+                sim.ChooseMane8,
+                sim.ChooseMane9,
+                sim.ChooseMane10,
+            ],
+            () => sim.colorManeIndex
+        );
         sim.colorPics = [.. coats.Select(choice => choice.Icon(" ", default, 46))];
         foreach (var (i, choice) in manes.Index())
             choice.Icon($"0/mane0_{i}", new(0, -30), 120);
         (sim.colorLocks, sim.colorManeLocks) = (Locks(coats), Locks(manes));
 
-        static Entity[] Locks(Entity[] choices) => [.. SimManager.ColourUnlockLevels.Select((level, i) => PackPage.Lock(choices[i + 1], level, Swatch))];
+        static Entity[] Locks(Entity[] choices) =>
+            [.. SimManager.ColourUnlockLevels.Select((level, i) => PackPage.Lock(choices[i + 1], level, Swatch))];
     }
 
     /// <summary>Two rows of five squares, with a rim around the chosen one.</summary>
     static Entity[] Choices(Entity page, string name, Action[] choose, Func<int> chosen) =>
-    [
-        .. choose.Select((action, i) =>
-        {
-            var plate = page.Plate(new((i % 5 - 2) * 61, i / 5 * -61), new(Swatch), Theme.Control, Swatch / 5);
-            return plate.Tappable($"{name} {i + 1}", action).Clicking().Entity.EachFrame(() => plate.Border = chosen() == i ? new(2.5f, Theme.Accent) : Theme.Rim);
-        }),
-    ];
+        [
+            .. choose.Select(
+                (action, i) =>
+                {
+                    var plate = page.Plate(new((i % 5 - 2) * 61, i / 5 * -61), new(Swatch), Theme.Control, Swatch / 5);
+                    return plate
+                        .Tappable($"{name} {i + 1}", action)
+                        .Clicking()
+                        .Entity.EachFrame(() => plate.Border = chosen() == i ? new(2.5f, Theme.Accent) : Theme.Rim);
+                }
+            ),
+        ];
 
     static void AddTintWheel(Entity looks, SimManager sim)
     {
@@ -83,7 +124,16 @@ static class CustomiseTab
         spectrum.Texture = Spectrum;
         var thumb = wheel.Plate(default, new(16), Theme.Ink);
         thumb.RingWidth = 3;
-        wheel.With(new UIColorPicker { Size = new(124), circular = true, colorSpectrum = spectrum, thumb = thumb }, new Button { Feedback = 0 });
+        wheel.With(
+            new UIColorPicker
+            {
+                Size = new(124),
+                circular = true,
+                colorSpectrum = spectrum,
+                thumb = thumb,
+            },
+            new Button { Feedback = 0 }
+        );
     }
 
     /// <summary>White in the middle, and the hues around the rim.</summary>
@@ -100,7 +150,23 @@ static class CustomiseTab
     {
         var sim = build.Sim;
         sim.previewAnimalLabel = panel.Text("", new(0, 202), new(300, 32), TextStyle.Title);
-        var choices = Choices(panel.Group("Choices", new(0, -72)), "Species", [sim.PreviewAnimal1, sim.PreviewAnimal2, sim.PreviewAnimal3, sim.PreviewAnimal4, sim.PreviewAnimal5, sim.PreviewAnimal6, sim.PreviewAnimal7, sim.PreviewAnimal8, sim.PreviewAnimal9, sim.PreviewAnimal10], () => sim.previewAnimalIndex);
+        var choices = Choices(
+            panel.Group("Choices", new(0, -72)),
+            "Species",
+            [
+                sim.PreviewAnimal1,
+                sim.PreviewAnimal2,
+                sim.PreviewAnimal3,
+                sim.PreviewAnimal4,
+                sim.PreviewAnimal5,
+                sim.PreviewAnimal6,
+                sim.PreviewAnimal7,
+                sim.PreviewAnimal8,
+                sim.PreviewAnimal9,
+                sim.PreviewAnimal10,
+            ],
+            () => sim.previewAnimalIndex
+        );
         foreach (var (species, choice) in choices.Index())
             choice.Icon($"{species}/cat0_0", default, 46);
 
@@ -113,7 +179,16 @@ static class CustomiseTab
         var picture = new RenderTexture("Species preview", 450, 315);
         var eye = sim.previewSpawnPos.Child("Eye", new(0, 1.2f, -4.2f)).Hidden();
         eye.LocalEuler = new(7, 0, 0);
-        eye.Add(new Camera { Target = picture, StudioLight = true, FieldOfView = 30, Background = Colour.Hex(0x4D7DB8), CullingMask = LayerMask.Of(Layers.Interface) });
+        eye.Add(
+            new Camera
+            {
+                Target = picture,
+                StudioLight = true,
+                FieldOfView = 30,
+                Background = Colour.Hex(0x4D7DB8),
+                CullingMask = LayerMask.Of(Layers.Interface),
+            }
+        );
         panel.Plate(new(0, 72), new(300, 210), Colour.White, 14).Texture = picture;
         sim.previewSpawnPos.EachFrame(() => eye.SetActive(panel.IsActive));
     }
@@ -123,12 +198,20 @@ static class CustomiseTab
         var sim = build.Sim;
         sim.keyboardPanel = build.Screen.Dialogues.Backdrop("Keyboard").Hidden();
         var panel = sim.keyboardPanel.Panel("Panel", default, new(720, 400));
-        sim.keyboardNameDisplay = panel.Plate(new(0, 146), new(520, 56), Theme.Well).Entity.Text("", default, new(480, 36), TextStyle.Title);
-        var keyboard = sim.keyboardPanel.Add(new CustomKeyboardScript { keyboardPanel = sim.keyboardPanel, curNameDisplay = sim.keyboardNameDisplay });
+        sim.keyboardNameDisplay = panel
+            .Plate(new(0, 146), new(520, 56), Theme.Well)
+            .Entity.Text("", default, new(480, 36), TextStyle.Title);
+        var keyboard = sim.keyboardPanel.Add(
+            new CustomKeyboardScript { keyboardPanel = sim.keyboardPanel, curNameDisplay = sim.keyboardNameDisplay }
+        );
 
         foreach (var (row, letters) in ((string[])["QWERTYUIOP", "ASDFGHJKL", "ZXCVBNM"]).Index())
         foreach (var (column, letter) in letters.Select(char.ToString).Index())
-            panel.TextButton(letter, new((column - (letters.Length - 1) / 2f) * 66, 68 - row * 64), new(58, 56), () => keyboard.AddToName(letter)).Clicking();
+            panel
+                .TextButton(letter, new((column - (letters.Length - 1) / 2f) * 66, 68 - row * 64), new(58, 56), () =>
+                    keyboard.AddToName(letter)
+                )
+                .Clicking();
         panel.IconButton("Backspace", "backspace", new(280, -60), 56, keyboard.PressedBackspace).Clicking();
         panel.TextButton("Clear", new(-246, -140), new(150, 52), keyboard.PressedClear).Clicking();
         panel.TextButton("Space", new(0, -140), new(310, 52), keyboard.PressedSpace).Clicking();

@@ -11,14 +11,26 @@ static class HuntersHud
         var panels = sim.mateFilledPanels = [.. playAs.Select((swap, spot) => Panel(edge, spot, swap))];
         sim.mate_pictureSprites = [.. panels.Select(panel => panel.Icon(" ", new(-56, 0), 40))];
         sim.mate_manepictureSprites = [.. panels.Select(panel => panel.Icon(" ", new(-56, 0), 40))];
-        sim.mate_levelLabel = [.. panels.Select(panel => panel.Text("", new(56, 8), new(30, 16), TextStyle.Caption.In(Theme.Accent).Right))];
+        sim.mate_levelLabel =
+        [
+            .. panels.Select(panel =>
+                panel.Text("", new(56, 8), new(30, 16), TextStyle.Caption.In(Theme.Accent).Right)
+            ),
+        ];
 
-        var status = sim.mateStatusPanels = [.. Enumerable.Range(0, SimManager.MateSlots).Select(_ => edge.Group("Status").Hidden())];
-        sim.mateHealthSlider = [.. status.Select(panel => panel.Bar("Health", new(20, -9), new(102, 8), Theme.Health, 1))];
+        var status = sim.mateStatusPanels = [
+            .. Enumerable.Range(0, SimManager.MateSlots).Select(_ => edge.Group("Status").Hidden()),
+        ];
+        sim.mateHealthSlider =
+        [
+            .. status.Select(panel => panel.Bar("Health", new(20, -9), new(102, 8), Theme.Health, 1)),
+        ];
         sim.mateDeathTimers = [.. status.Select((panel, slot) => ReviveTimer(build.Managers, panel, slot))];
         sim.animalNameLabels =
         [
-            build.Screen.Gauges.Anchored("Leader's name", -1, 1).Text("", new(96, -176), new(160, 16), TextStyle.Strong.Left.Haloed),
+            build
+                .Screen.Gauges.Anchored("Leader's name", -1, 1)
+                .Text("", new(96, -176), new(160, 16), TextStyle.Strong.Left.Haloed),
             .. status.Select(panel => panel.Text("", new(6, 8), new(74, 16), TextStyle.Caption.In(Colour.White).Left)),
         ];
         AddFormationButtons(edge, sim);
@@ -39,8 +51,19 @@ static class HuntersHud
         var hand = dial.Group("Hand");
         hand.Plate(new(0, 19.5f), new(6), Colour.White);
         var label = dial.Text("", default, new(36, 16), TextStyle.Caption.In(Colour.White));
-        return managers.Child("Revive timer").Hidden()
-            .With(new MateDeathTimer { mateIndex = slot, dial = dial, timerSprite = sweep, timerHand = hand, timerLabel = label });
+        return managers
+            .Child("Revive timer")
+            .Hidden()
+            .With(
+                new MateDeathTimer
+                {
+                    mateIndex = slot,
+                    dial = dial,
+                    timerSprite = sweep,
+                    timerHand = hand,
+                    timerLabel = label,
+                }
+            );
     }
 
     static void AddFormationButtons(Entity edge, SimManager sim)
@@ -56,7 +79,9 @@ static class HuntersHud
                 button.Plate(placeOf(slot) * 1.7f, new(4), Colour.White);
             plates[i] = button.Get<Sprite>();
         }
-        plates[^1] = row.IconButton("No formation", "close", new(calls.Length * 33, 0), 30, sim.NoFormation).Clicking().Entity.Get<Sprite>();
+        plates[^1] = row.IconButton("No formation", "close", new(calls.Length * 33, 0), 30, sim.NoFormation)
+            .Clicking()
+            .Entity.Get<Sprite>();
 
         sim.FormationChanged += chosen =>
         {

@@ -6,10 +6,18 @@ static class RelationshipsTab
     public static void Build(SceneBuild build, Entity tab)
     {
         var gui = build.Gui;
-        var left = tab.Plate(new(-288, -26), new(290, 450), Theme.Card, 14).Tappable("Left side", gui.DisplayInfoLeftSide).Entity;
-        var right = tab.Plate(new(288, -26), new(290, 450), Theme.Card, 14).Tappable("Right side", gui.DisplayInfoRightSide).Entity;
+        var left = tab.Plate(new(-288, -26), new(290, 450), Theme.Card, 14)
+            .Tappable("Left side", gui.DisplayInfoLeftSide)
+            .Entity;
+        var right = tab.Plate(new(288, -26), new(290, 450), Theme.Card, 14)
+            .Tappable("Right side", gui.DisplayInfoRightSide)
+            .Entity;
         gui.animalProfileElements = [Profile(left), Profile(right)];
-        gui.relaseButtons = [Release(left, "Release left", gui.PromptReleaseLeftAnimal), Release(right, "Release right", gui.PromptReleaseRightAnimal)];
+        gui.relaseButtons =
+        [
+            Release(left, "Release left", gui.PromptReleaseLeftAnimal),
+            Release(right, "Release right", gui.PromptReleaseRightAnimal),
+        ];
 
         // The rules put the marker at (±257, -92), which this frame stretches onto the two cards.
         var frame = tab.Group("Marker", new(0, 66));
@@ -18,16 +26,32 @@ static class RelationshipsTab
         gui.sideHighlightSprite.RingWidth = 2;
 
         var pair = gui.animalRelationshipElements = new();
-        (pair.affinitySlider, pair.affinityCountLabel) = Meter(tab, "Affinity", "heart", 140, Theme.Health, gui.ShowAffinityTooltip);
+        (pair.affinitySlider, pair.affinityCountLabel) = Meter(
+            tab,
+            "Affinity",
+            "heart",
+            140,
+            Theme.Health,
+            gui.ShowAffinityTooltip
+        );
         (pair.trustSlider, pair.trustCountLabel) = Meter(tab, "Trust", "shield", 50, Theme.Ice, gui.ShowTrustTooltip);
-        (pair.maturitySlider, pair.maturityCountLabel) = Meter(tab, "Maturity", "clock", -40, Theme.Good, gui.ShowMaturityTooltip);
+        (pair.maturitySlider, pair.maturityCountLabel) = Meter(
+            tab,
+            "Maturity",
+            "clock",
+            -40,
+            Theme.Good,
+            gui.ShowMaturityTooltip
+        );
         var breed = tab.TextButton("Breed", new(0, -140), new(180, 48), gui.BreedAnimals, accent: true).Entity;
         (gui.breedSprite, gui.breedText) = (breed.Get<Sprite>(), breed.All<Label>().First());
 
         gui.releasePromptPanel = build.Screen.Dialogues.Backdrop("Release question").Hidden();
         var question = gui.releasePromptPanel.Panel("Panel", default, new(480, 210));
         gui.releasePromptText = question.Text("", new(0, 34), new(420, 90), TextStyle.Heading);
-        question.TextButton("Keep", new(-105, -58), new(180, 46), gui.CancelRelease, Key.Escape, accent: true).Clicking();
+        question
+            .TextButton("Keep", new(-105, -58), new(180, 46), gui.CancelRelease, Key.Escape, accent: true)
+            .Clicking();
         question.TextButton("Release", new(105, -58), new(180, 46), gui.ReleaseCurrentAnimal);
 
         var highlight = tab.Plate(default, new(64), Theme.Accent);
@@ -78,6 +102,9 @@ static class RelationshipsTab
         var card = tab.Plate(new(0, y), new(250, 76), Theme.Card, 14).Tappable(name, explain).Entity;
         card.Icon(icon, new(-96, 14), 24, colour);
         card.Text(name, new(-20, 14), new(116, 20), TextStyle.Strong.Left);
-        return (card.Bar("Bar", new(0, -16), new(218, 14), colour), card.Text("0%", new(76, 14), new(64, 20), TextStyle.Heading.Right));
+        return (
+            card.Bar("Bar", new(0, -16), new(218, 14), colour),
+            card.Text("0%", new(76, 14), new(64, 20), TextStyle.Heading.Right)
+        );
     }
 }

@@ -1,0 +1,48 @@
+namespace Floe.Harness;
+
+/// <summary>Writes a pack into a save, for a game that should start with one.</summary>
+public static class PackSave
+{
+    public static readonly IReadOnlyList<string> Names =
+    [
+        "Nanuq",
+        "Siku",
+        "Aput",
+        "Lumi",
+        "Tuva",
+        "Kaya",
+        "Rime",
+        "Yuka",
+        "Miki",
+        "Nova",
+    ];
+
+    /// <summary>
+    /// A founder and so many grown members in slot 0, the first five of them hunting. Each is one level above the one
+    /// before it, and has the name and the coat of its pack ID.
+    /// </summary>
+    public static void AddPack(this Preferences save, int members, int level = 10, int species = 0)
+    {
+        var keys = new Keys(0, species);
+        save.Set(keys.AnimalIndex, species);
+        save.Set(keys.CustomizedWolf, true);
+        for (var id = 0; id < SimManager.PackSize; id++)
+            save.Set(keys.WolfPackIndex(id), id);
+
+        for (var id = 0; id <= members; id++)
+        {
+            var animal = keys.Member(id);
+            save.Set(animal.Name, Names[id]);
+            save.Set(animal.Level, level + id);
+            save.Set(animal.Color, id);
+            save.Set(animal.Gender, id % 2);
+            save.Set(animal.Pitch, 1);
+            save.Set(animal.HeightSize, 1);
+            save.Set(animal.StartingAge, 24);
+            if (id > 0)
+                save.Set(keys.HasMate(id - 1), true);
+            if (id is > 0 and <= SimManager.HuntingSpots)
+                save.Set(keys.WolfFollowIndex(id - 1), id);
+        }
+    }
+}
