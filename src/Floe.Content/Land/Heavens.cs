@@ -23,12 +23,12 @@ public sealed class Heavens
 
     private static readonly ParticleStyle Snowflakes = new()
     {
-        Rate = 750,
+        Rate = 950,
         Loops = true,
         Capacity = 1300,
-        Shape = EmitShape.Box(new(22, 8, 20)),
+        Shape = EmitShape.Box(new(17, 7, 15)),
         Lifetime = (1, 1.5f),
-        Speed = (1.5f, 3.5f),
+        Speed = (1, 2.2f),
         Wind = new(5.5f, 0, 2),
         Flutter = 1.6f,
         Size = (0.07f, 0.15f),

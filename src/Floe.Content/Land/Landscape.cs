@@ -81,6 +81,7 @@ public sealed class Landscape
         Root.Attach(new Entity("Ground") { Tag = Tags.Ground, Layer = Layers.Ground })
             .With(
                 new GroundCollider(WorldMap.Ground),
+                new PuddleSwitch(Materials),
                 new GroundView(
                     WorldMap.Ground,
                     (36, Materials.CloseGround),
@@ -119,5 +120,16 @@ public sealed class Landscape
         foreach (var water in WorldMap.InlandWaters)
             AddWater(inland, "Water", water);
         return inland.Add(new MeshView { Mesh = WaterSurfaces.Inland, Material = Materials.FineWater });
+    }
+
+    /// <summary>Puddles cost time in every pixel of the ground, so its shaders draw them only while there are any.</summary>
+    private sealed class PuddleSwitch(LandMaterials materials) : Component
+    {
+        protected override void OnFrame()
+        {
+            bool isWet = materials.Ground.GetVector(LandShading.Puddles).Y > 0;
+            materials.CloseGround.Shader = isWet ? LandShaders.CloseWetGround : LandShaders.CloseGround;
+            materials.Ground.Shader = isWet ? LandShaders.WetGround : LandShaders.Ground;
+        }
     }
 }

@@ -31,6 +31,12 @@ internal static class LandShaders
         Values = [.. Seasonal, ShaderValue.Texture(Heights), ShaderValue.Texture(Form), ShaderValue.Texture(Kinds)],
     };
     public static readonly Shader CloseGround = Ground with { Name = "Close ground", Defines = ["CLOSE"] };
+    public static readonly Shader WetGround = Ground with { Name = "Wet ground", Defines = ["WET"] };
+    public static readonly Shader CloseWetGround = Ground with
+    {
+        Name = "Close wet ground",
+        Defines = ["CLOSE", "WET"],
+    };
     public static readonly Shader DistantGround = Ground with { Name = "Distant ground", Defines = ["DISTANT"] };
 
     public static readonly Shader Boughs = new("Boughs", "Foliage")

@@ -1,9 +1,10 @@
 // The land. CLOSE adds what only shows underfoot, and DISTANT leaves out all that only shows nearby.
+// WET adds puddles.
 #include "Mesh"
 #include "Lighting"
 #include "GroundMaps"
 
-VARYING vec3 point;
+VARYING vec3 point, lamps;
 VARYING vec4 haze;
 #ifndef DISTANT
 VARYING vec4 form, kinds; // nearby there is a vertex for about every pixel of these maps, which is far cheaper
@@ -22,6 +23,7 @@ void main()
     form = textureLod(groundForm, spot, 0.0);
     kinds = textureLod(groundKinds, spot, 0.0);
 #endif
+    lamps = lampLight(point, vec3(0.0, 1.0, 0.0));
     haze = hazeAt(point);
     gl_Position = viewProjection * vec4(point, 1.0);
 }
@@ -101,7 +103,7 @@ void main()
     vec2 bump = mix(lumpy, carved, smoothness) * wind;
 
     float wet = _PuddleParams.y * (1.0 - snow), puddle = 0.0;
-#ifndef DISTANT
+#ifdef WET
     puddle = saturate((wet * 0.13 * _PuddleParams.x - middle.x * 0.45 - broad.x * 0.55) * 30.0) * saturate(normal.y * 60.0 - 58.6) * saturate(wet * 9.0);
 #endif
     albedo *= 1.0 - 0.35 * wet - 0.3 * puddle;
@@ -115,7 +117,9 @@ void main()
 #ifdef CLOSE
     shade *= groundShade(point);
 #endif
-    vec3 light = albedo * lightOn(point, normal, 0.06, form.z * shade.y, shade.x);
+    float open = form.z * shade.y, facing = saturate(dot(normal, toSun) * 0.94 + 0.06);
+    vec3 direct = (sunLight * facing + causticLight(point, normal)) * shade.x * (0.5 + 0.5 * open);
+    vec3 light = albedo * (ambientLight(normal) * open + direct + lamps);
 
     float glint = saturate(dot(normal, normalize(toEye + toSun))), grazing = 1.0 - saturate(dot(normal, toEye));
     glint *= glint;
@@ -127,12 +131,14 @@ void main()
     light = mix(light, mix(skyLight, fogColour, grazing), max(glaze * grazing * 0.4, puddle * (0.3 + 0.55 * grazing)));
 #ifdef CLOSE
     light += sunLight * shade.x * snow * step(0.9975, hash(floor(point.xz * 70.0))) * saturate(1.5 - range / 9.0);
+#ifdef WET
     light += fogColour * puddle * rainRings(point.xz) * underfoot * 0.7;
+#endif
 #endif
 
     // Where the ground is hot, it glows through its cracks.
     float seam = saturate(1.0 - abs(broad.x * 0.7 + middle.x * 0.26 + fine.x * 0.04 - 0.5) / (0.001 + 0.035 * form.w * form.w));
-    light += vec3(2.4, 0.3, 0.02) * saturate(1.6 - range / 160.0) * seam * seam * form.w * (0.85 + 0.15 * sin(time * 1.7 + broad.y * 5.0));
+    light += vec3(2.4, 0.3, 0.02) * saturate(1.6 - range / 160.0) * seam * seam * form.w * (0.7 + 0.6 * abs(fract(time * 0.25 + broad.y) - 0.5));
 
     pixel = vec4(finish(light, haze), 1.0);
 }
