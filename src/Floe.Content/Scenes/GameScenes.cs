@@ -21,6 +21,7 @@ public static class GameScenes
         // player
 
         // interface
+        InterfaceSetup.Build(build);
 
         // the player's panels
         Player.FightPanels.Build(build);

@@ -189,7 +189,8 @@ public static class Icons
         ["rank6"] = Rank(0xDB9A26, Crown),
     };
 
-    public static IEnumerable<IReadOnlyDictionary<string, Picture>> Sets => [Signs, Vitals, Actions, Things];
+    public static IEnumerable<IReadOnlyDictionary<string, Picture>> Sets =>
+        [Signs, Vitals, Actions, Things, SkillTree.Pictures];
 
     /// <summary>A white sign on a coloured disc, for the maps.</summary>
     public static Icon Badge(uint colour, Icon sign) => (Dot(12, 12, 11).In(colour) + sign.Scaled(0.68f)).Outlined();

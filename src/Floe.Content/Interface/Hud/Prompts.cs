@@ -1,0 +1,79 @@
+using Floe.Content.Scenes;
+
+namespace Floe.Content.Interface;
+
+/// <summary>The buttons that are held to eat, drink, dig and so on. E holds whichever is showing.</summary>
+static class Prompts
+{
+    public static void Build(SceneBuild build)
+    {
+        var (sim, gui, player) = (build.Sim, build.Gui, build.Player);
+
+        var shore = build.Screen.Controls.Anchored("Water's edge", 0, -1).Group("Prompt", new(0, 140));
+        (sim.drinkButton, player.drinkSlider, _, _) = Add(
+            shore,
+            "Drink",
+            "drop",
+            player.StartDrinking,
+            player.StopDrinking
+        );
+
+        var follower = build.Screen.World.Follower("Prompts", screenMargin: new(440, 200));
+        follower.Entity.EachFrame(() => follower.Target = player.dig_GUITransform);
+        sim.holdToCollectGrid = follower.Entity.Row("List", new(0, 40), new(0, 66), columns: 1);
+        var list = sim.holdToCollectGrid.Entity;
+        (player.digButton, player.digSlider, player.digLabel, player.digIcon) = Add(
+            list,
+            "Dig",
+            "digIcon",
+            player.StartDigging,
+            player.StopDigging
+        );
+        (player.rockSmashButton, player.rockSmashSlider, _, _) = Add(
+            list,
+            "Smash",
+            "smash",
+            player.StartBreakingRock,
+            player.StopBreakingRock
+        );
+        (player.geyserInteractButton, gui.geyserSlider, _, _) = Add(
+            list,
+            "Erupt",
+            "geyser",
+            gui.StartGeyserInteract,
+            gui.StopGeyserInteract
+        );
+        (player.fireInteractButton, gui.fireSlider, _, _) = Add(
+            list,
+            "Light",
+            "flame",
+            gui.StartFireInteract,
+            gui.StopFireInteract
+        );
+        (sim.collectPanel, sim.collectSlider, _, _) = Add(
+            list,
+            "Collect",
+            "collect",
+            sim.StartCollecting,
+            sim.StopCollecting
+        );
+        (player.eatButton, player.eatSlider, _, _) = Add(list, "Eat", "meat", player.StartEating, player.StopEating);
+    }
+
+    static (Entity Button, Slider Progress, Label Caption, Sprite Icon) Add(
+        Entity parent,
+        string action,
+        string icon,
+        Action start,
+        Action stop
+    )
+    {
+        var pill = parent.Panel(action, default, new(224, 58), Kit.Round).Hidden();
+        pill.Get<Sprite>().Tappable(action, null, Key.E).OnPress(start, stop);
+        var progress = pill.RingBar("Progress", new(-83, 0), 50, 5, Theme.Accent);
+        var sign = pill.Icon(icon, new(-83, 0), 26);
+        var caption = pill.Text($"Hold to {action}", new(10, 0), new(120, 20), TextStyle.Strong.Left);
+        pill.KeyCap("E", new(88, 0), 22);
+        return (pill, progress, caption, sign);
+    }
+}
