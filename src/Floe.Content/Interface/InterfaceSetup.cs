@@ -22,6 +22,14 @@ public static class InterfaceSetup
         VitalGauges.Build(build);
         Maps.Build(build);
         Notices.Build(build);
+
+        MenuShell.Build(build);
+        AttributesPage.Build(build);
+        SkillsPage.Build(build);
+        MissionsPage.Build(build);
+        GuidePage.Build(build);
+        new SettingsPage(build).Build();
+        Instructions.Build(build);
     }
 
     /// <summary>The portrait of an animal that has none of its own.</summary>

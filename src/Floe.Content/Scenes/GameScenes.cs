@@ -46,10 +46,5 @@ public static class GameScenes
         Padding.Fill(build);
     }
 
-    static void BuildLoadingScreen(Scene scene)
-    {
-        scene
-            .Interface.Root.Child("Loading")
-            .With(new Widget(), new AsynchLoadLevelHandler { levelToLoadIndex = Game });
-    }
+    static void BuildLoadingScreen(Scene scene) => LoadingScreen.Build(scene, Game);
 }

@@ -32,6 +32,7 @@ public static class Icons
         ["info"] = Dot(12, 12, 10.3f) - Exclamation.At(12, 12, 0.66f, 180),
         ["lock"] = Padlock,
         ["star"] = FiveStar,
+        ["emptyStar"] = FiveStar.In(Theme.Well),
         ["Star"] = FiveStar.In(Gold),
         ["sparkle"] = Sparkle.At(10, 13.5f, 0.82f) + Sparkle.At(19, 5.2f, 0.38f),
         ["toggleLit"] = Box(4, 1, 16, 22, 4).In(Theme.Accent),
