@@ -19,6 +19,7 @@ public static class GameScenes
         WeatherSetup.Build(build);
 
         // player
+        Player.PlayerSetup.Build(build);
 
         // interface
         InterfaceSetup.Build(build);
