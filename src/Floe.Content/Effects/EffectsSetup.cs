@@ -18,6 +18,7 @@ public static class EffectsSetup
         sim.footsplashParticleSystem = Effect.FootSplash.On(holder);
         sim.healParticles = Effect.Heal.On(build.Player.Entity);
         sim.nightVisionMesh = holder.Add(new NightVisionOverlay { Enabled = false });
+        sim.postProssScript = build.Camera.Entity.Add(new PostEffect { Enabled = false });
 
         // A surface throws up the same debris in every zone.
         var debris = new SimManager.DebrisParticles
