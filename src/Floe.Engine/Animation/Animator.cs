@@ -64,7 +64,11 @@ public sealed class Animator : Component
             triggered.Add(name);
     }
 
-    public void Play(string state) => CrossFade(state, ShortestFade);
+    public void Play(string state)
+    {
+        if (FindState(state, out var place))
+            CrossFade(state, MathF.Min(ShortestFade, Graph.Layers[place.Layer][place.Index].Fade));
+    }
 
     public void CrossFade(string state, float seconds)
     {

@@ -44,7 +44,7 @@ public sealed class AnimatorLayer
         for (var i = 0; i <= last; i++)
         {
             var state = states[i];
-            var isTriggered = hearTriggers && animator.IsTriggered(state);
+            var isTriggered = hearTriggers && (i != index || state.Restarts || !holds) && animator.IsTriggered(state);
             if (i == index && !isTriggered && (holds || i == last))
                 return;
             if (isTriggered || i == follower || i == last || i != index && state.While?.Invoke(animator) == true)

@@ -9,6 +9,9 @@ public record AnimatorState(string Name, float Length)
     /// <summary>Any of these starts the state, or starts it over.</summary>
     public string[] Triggers { get; init; } = [];
 
+    /// <summary>Whether its triggers are heard while it is playing already.</summary>
+    public bool Restarts { get; init; } = true;
+
     /// <summary>Makes it a loop, entered when this becomes true and held while it stays true. Otherwise it plays once.</summary>
     public Func<Animator, bool>? While { get; init; }
 
