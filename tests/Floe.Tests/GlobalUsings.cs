@@ -1,4 +1,5 @@
 global using Floe.Content.Audio;
+global using Floe.Content.Cast;
 global using Floe.Content.Interface;
 global using Floe.Content.Land;
 global using Floe.Content.Scenes;

@@ -26,7 +26,11 @@ public sealed partial class AnimalModel
         for (var limb = 0; limb < Bone.Limbs && Kind.Plan == BodyPlan.Quadruped; limb++)
         {
             var knee = Bone.OfLimb(limb) + Bone.Knee;
-            var shin = new SphereCollider { Centre = figure.Joints[knee + 1] - figure.Joints[knee], Radius = figure.Leg * 0.09f };
+            var shin = new SphereCollider
+            {
+                Centre = figure.Joints[knee + 1] - figure.Joints[knee],
+                Radius = figure.Leg * 0.09f,
+            };
             parts.Add(Limp(knee, shin, swing: 30));
         }
         return [.. parts];
@@ -35,7 +39,12 @@ public sealed partial class AnimalModel
         {
             var part = Bones[bone];
             (part.Tag, part.Layer, shape.Enabled) = (tag, Layers.Ragdoll, false);
-            var body = new Body { IsKinematic = true, Mass = animal.Mass * 0.05f, Drag = 0.5f };
+            var body = new Body
+            {
+                IsKinematic = true,
+                Mass = animal.Mass * 0.05f,
+                Drag = 0.5f,
+            };
             part.With(body, shape, new Joint(animal) { SwingLimit = swing, TwistLimit = swing / 2 });
             return body;
         }
@@ -45,13 +54,22 @@ public sealed partial class AnimalModel
     {
         var figure = Kind.Adult;
         var radius = figure.HalfWidth * girth;
-        return new CapsuleCollider { Centre = figure.Centre - figure.Joints[Bone.Loin], Radius = radius, Height = figure.Trunk + radius * 2 };
+        return new CapsuleCollider
+        {
+            Centre = figure.Centre - figure.Joints[Bone.Loin],
+            Radius = radius,
+            Height = figure.Trunk + radius * 2,
+        };
     }
 
     SphereCollider HeadShape(float girth)
     {
         var figure = Kind.Adult;
         var skull = Vector3.Lerp(figure.Joints[Bone.Head], figure.Mouth, 0.2f);
-        return new SphereCollider { Centre = skull - figure.Joints[Bone.Nape], Radius = figure.Sculpt.Head.Scale * Kind.Size * 0.15f * girth };
+        return new SphereCollider
+        {
+            Centre = skull - figure.Joints[Bone.Nape],
+            Radius = figure.Sculpt.Head.Scale * Kind.Size * 0.15f * girth,
+        };
     }
 }

@@ -19,9 +19,18 @@ public sealed partial class AnimalModel
         Frame = Root.Child("Frame");
         for (var bone = 0; bone < Bone.Count; bone++)
             Bones[bone] = (bone == 0 ? Frame : Bones[Bone.ParentOf(bone)]).Child(Bone.NameOf(bone));
-        View = Frame.Add(new SkinnedMeshView { Mesh = kind.Adult.Mesh, Material = kind.NewMaterial(), Bones = Bones });
+        View = Frame.Add(
+            new SkinnedMeshView
+            {
+                Mesh = kind.Adult.Mesh,
+                Material = kind.NewMaterial(),
+                Bones = Bones,
+            }
+        );
         if (kind.AntlerMeshes is [var rack, ..])
-            Antlers = Bones[Bone.Head].Child("Antlers").Add(new MeshView { Mesh = rack, Material = new Material(Shaders.Lit) });
+            Antlers = Bones[Bone.Head]
+                .Child("Antlers")
+                .Add(new MeshView { Mesh = rack, Material = new Material(Shaders.Lit) });
 
         Mouth = Bones[Bone.Head].Child("Mouth");
         Talons = Frame.Child("Talons");
@@ -31,8 +40,16 @@ public sealed partial class AnimalModel
         Closeup = Frame.Child("Close-up");
         Feet = [.. Enumerable.Range(0, Bone.Limbs).Select(limb => Bones[FootBone(limb)].Child("Sole"))];
 
-        Limbs = [.. Enumerable.Range(0, Bone.Limbs).Select(limb => Bones[Bone.OfLimb(limb)].Add(new LimbSolver { BendMode = limb < 2 ? LimbBend.Arm : LimbBend.Leg }))];
-        Grounder = Root.Child("Grounder").Add(new GroundAligner(holder, Layers.Land) { Enabled = kind.Plan != BodyPlan.Fish });
+        Limbs =
+        [
+            .. Enumerable
+                .Range(0, Bone.Limbs)
+                .Select(limb =>
+                    Bones[Bone.OfLimb(limb)].Add(new LimbSolver { BendMode = limb < 2 ? LimbBend.Arm : LimbBend.Leg })
+                ),
+        ];
+        Grounder = Root.Child("Grounder")
+            .Add(new GroundAligner(holder, Layers.Land) { Enabled = kind.Plan != BodyPlan.Fish });
         Look = Root.Add(new HeadLook(kind.Adult.Eye.Y) { Enabled = false });
         skeleton = new Skeleton(Bones, Limbs);
         poser = new AnimalPoser(this, skeleton);
@@ -79,7 +96,8 @@ public sealed partial class AnimalModel
     public Entity Middle => Bones[Bone.Ribs];
 
     /// <summary>Points on the body that are far enough apart to be tapped one by one.</summary>
-    public Entity[] PounceTargets => Kind.Adult.Length > 1 ? [Head, Bones[Bone.Chest], Bones[Bone.Pelvis]] : [Head, Bones[Bone.Pelvis]];
+    public Entity[] PounceTargets =>
+        Kind.Adult.Length > 1 ? [Head, Bones[Bone.Chest], Bones[Bone.Pelvis]] : [Head, Bones[Bone.Pelvis]];
 
     /// <summary>Under the root, and always on the holder's ground however the root is raised.</summary>
     internal Entity Frame { get; }

@@ -29,7 +29,22 @@ public static class Bone
 
     public const int Limbs = 4;
 
-    static readonly int[] TrunkParents = [-1, Pelvis, Loin, Ribs, Chest, Neck, Nape, Head, Head, Head, Head, Pelvis, Tail];
+    static readonly int[] TrunkParents =
+    [
+        -1,
+        Pelvis,
+        Loin,
+        Ribs,
+        Chest,
+        Neck,
+        Nape,
+        Head,
+        Head,
+        Head,
+        Head,
+        Pelvis,
+        Tail,
+    ];
 
     static readonly string[] Names =
     [

@@ -20,17 +20,39 @@ public static class Coats
         ("Grizzled", 0.96f, [0x4a3628, 0x6a4e38, 0x80644a, 0xc4ac88]),
         ("Glacier", 0.95f, [0xeef8fc, 0xa4cce4, 0x6890b8]),
         ("Midnight", 0.99f, [0x4c4a54, 0x30303a, 0x262834]),
-        ("Piebald", 0.98f, [0xfaf6ee, 0xfaf6ee, 0xfaf6ee, 0xfaf6ee, 0xfaf6ee, 0x4a3a32, 0x4a3a32, 0x4a3a32, 0xfaf6ee, 0xfaf6ee]),
+        (
+            "Piebald",
+            0.98f,
+            [0xfaf6ee, 0xfaf6ee, 0xfaf6ee, 0xfaf6ee, 0xfaf6ee, 0x4a3a32, 0x4a3a32, 0x4a3a32, 0xfaf6ee, 0xfaf6ee]
+        ),
         ("Aurora", 0.95f, [0xf4fff4, 0x9cf0c8, 0x70c8e0, 0xb090e8]),
     ];
 
-    static readonly uint[] Manes = [0xfaf4e4, 0xffffff, 0xe8c070, 0xa8aab0, 0xb4682e, 0x6a4e38, 0x8cbce0, 0x2e2e38, 0xc8483c, 0x88e8c0];
+    static readonly uint[] Manes =
+    [
+        0xfaf4e4,
+        0xffffff,
+        0xe8c070,
+        0xa8aab0,
+        0xb4682e,
+        0x6a4e38,
+        0x8cbce0,
+        0x2e2e38,
+        0xc8483c,
+        0x88e8c0,
+    ];
 
     public static int Count => Dyes.Length;
 
-    public static Texture[] Textures { get; } = [.. Dyes.Select(dye => new Texture($"Coat {dye.Name}", () => Pixels.Paint(64, 32, at => Paint(dye.Strength, dye.BellyToBack, at))))];
+    public static Texture[] Textures { get; } =
+    [
+        .. Dyes.Select(dye => new Texture($"Coat {dye.Name}", () =>
+            Pixels.Paint(64, 32, at => Paint(dye.Strength, dye.BellyToBack, at))
+        )),
+    ];
 
-    public static Texture[] ManeTextures { get; } = [.. Manes.Select((colour, index) => Texture.Solid($"Mane {index}", Colour.Hex(colour)))];
+    public static Texture[] ManeTextures { get; } =
+    [.. Manes.Select((colour, index) => Texture.Solid($"Mane {index}", Colour.Hex(colour)))];
 
     public static string NameOf(int coat) => Dyes[coat].Name;
 
@@ -46,8 +68,13 @@ public static class Coats
     static Colour Paint(float strength, uint[] colours, Vector2 at)
     {
         var place = at.X * (colours.Length - 1);
-        var dye = Colour.Lerp(Colour.Hex(colours[(int)place]), Colour.Hex(colours[(int)MathF.Ceiling(place)]), place % 1);
-        var shaded = at.Y < MainShade ? dye * (at.Y / MainShade) : Colour.Lerp(dye, Colour.White, (at.Y - MainShade) * 1.2f);
+        var dye = Colour.Lerp(
+            Colour.Hex(colours[(int)place]),
+            Colour.Hex(colours[(int)MathF.Ceiling(place)]),
+            place % 1
+        );
+        var shaded =
+            at.Y < MainShade ? dye * (at.Y / MainShade) : Colour.Lerp(dye, Colour.White, (at.Y - MainShade) * 1.2f);
         return shaded.WithAlpha(strength * Scalar.SmoothStep(0.04f, 0.3f, at.Y));
     }
 }

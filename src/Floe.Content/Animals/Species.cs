@@ -44,7 +44,12 @@ public sealed class Species
     internal Species(int index, string name, BodyPlan plan, float size, Action<Sculpt> sculpt)
     {
         (Index, Name, Plan, Size) = (index, name, plan, size);
-        figures = [.. Enumerable.Range(0, AgeStages * 2).Select(i => new Lazy<Figure>(() => new Figure(this, sculpt, i / 2, i % 2)))];
+        figures =
+        [
+            .. Enumerable
+                .Range(0, AgeStages * 2)
+                .Select(i => new Lazy<Figure>(() => new Figure(this, sculpt, i / 2, i % 2))),
+        ];
         antlerMeshes = new(() => Rack is null ? [] : [Antlers(1), Antlers(0.8f), Antlers(1.15f)]);
     }
 
@@ -98,5 +103,7 @@ public sealed class Species
     }
 
     Mesh Antlers(float growth) =>
-        new($"{Name} antlers", () => Skinner.Loose(Rack?.Invoke(Adult.Sculpt, growth) ?? [], Adult.Sculpt.Joints[Bone.Head], Size));
+        new($"{Name} antlers", () =>
+            Skinner.Loose(Rack?.Invoke(Adult.Sculpt, growth) ?? [], Adult.Sculpt.Joints[Bone.Head], Size)
+        );
 }

@@ -1,4 +1,5 @@
-// Animals. A vertex's details are its occlusion, fur length in metres, nothing, and gloss. With SHELL, an instance is
+// Animals. A vertex's details are its occlusion, fur length in metres, strength of markings, and gloss, and the
+// texture is a dye whose alpha says how much of the natural colour it replaces. With SHELL, an instance is
 // one layer of fur, and its data are the layer's height from 0 to 1, the number of layers and the animal's scale.
 #include "Mesh"
 #include "Lighting"
@@ -7,7 +8,8 @@
 VARYING vec3 point, facing, strand;
 VARYING vec4 albedo, haze;
 VARYING vec4 surface; // open, how furry, gloss, height in the fur
-VARYING vec2 coordinates;
+VARYING vec4 marking; // place in the pattern, strength
+uniform vec4 markings; // frequencies; 0 for spots or 1 for lines
 
 #ifdef VERTEX
 uniform float furFrequency;
@@ -22,14 +24,25 @@ void main()
     point += details.y * (facing * instanceData.z * height * 0.8 + lie * height * (0.5 + height * 0.9));
 #endif
     strand = restPosition * furFrequency;
-    albedo = surfaceColour();
+    vec4 dye = textureLod(_MainTex, uv, 0.0);
+    albedo = vec4(toLinear(mix(colour.rgb, dye.rgb, dye.a) * instanceTint.rgb), instanceTint.a);
+    albedo *= mix(vec4(1.0, 1.0, 1.0, tint.a), tint, smoothstep(0.0, 0.1, uv.y));
+    marking = vec4(restPosition * markings.xyz, details.z);
     haze = hazeAt(point);
     surface = vec4(1.0 - details.x, smoothstep(0.0005, 0.012, details.y), details.w, height);
-    coordinates = placed(uv, _MainTexPlacement);
     gl_Position = viewProjection * vec4(point, 1.0);
 }
 #else
-uniform vec3 glow;
+uniform vec3 glow, markColour;
+uniform float markGlow;
+
+// A strength above one covers the coat between the marks too.
+float marked()
+{
+    float pattern = noise(marking.xyz);
+    float mark = mix(smoothstep(0.64, 0.74, pattern), smoothstep(0.045, 0.01, abs(pattern - 0.36)), markings.w);
+    return saturate(mark * marking.w + saturate(marking.w - 1.0));
+}
 
 void main()
 {
@@ -39,7 +52,8 @@ void main()
     alpha *= saturate(((clump + hair) * 0.55 - height * 0.72 - 0.02) * 4.5) * 0.8 * furry;
 #endif
 
-    vec3 coat = albedo.rgb * toLinear(texture(_MainTex, coordinates).rgb);
+    float mark = markings.x > 0.0 ? marked() : 0.0;
+    vec3 coat = mix(albedo.rgb, markColour, mark);
     coat *= mix(vec3(1.0), vec3(0.86, 0.81, 0.74), (1.0 - height) * furry * (1.0 - clump * 0.8));
     coat *= 1.0 + (hair - 0.5) * 0.1 * furry;
 
@@ -60,7 +74,7 @@ void main()
     float backlit = shadow * smoothstep(-0.5, 0.4, towardsSun) * (0.6 + 0.8 * saturate(-dot(toEye, toSun)));
     light += sqrt(coat) * rim * open * (skyLight * 0.18 + sunLight * 0.36 * backlit);
     light += sunLight * surface.z * 0.5 * pow(saturate(dot(normal, normalize(toEye + toSun))), 90.0);
-    light += glow * (0.35 + 2.0 * rim);
+    light += glow * (0.35 + 2.0 * rim) + markColour * mark * markGlow;
 
     pixel = vec4(finish(light, haze), alpha);
 }

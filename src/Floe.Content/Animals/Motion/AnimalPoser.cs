@@ -58,7 +58,9 @@ sealed class AnimalPoser(AnimalModel model, Skeleton skeleton) : Poser
     static MotionState StateOf(Animator animator, int layer) => (MotionState)animator.Layers[layer].State;
 
     float StrokesPerSecond(MotionState state) =>
-        state.IsAloft ? 0.9f / MathF.Pow(figure.Leg, 0.85f) : (0.5f + 0.35f * MathF.Min(Gait.Pace, 2)) / MathF.Sqrt(figure.Leg);
+        state.IsAloft
+            ? 0.9f / MathF.Pow(figure.Leg, 0.85f)
+            : (0.5f + 0.35f * MathF.Min(Gait.Pace, 2)) / MathF.Sqrt(figure.Leg);
 
     void RaiseSteps(Animator animator, int landed)
     {
@@ -116,17 +118,40 @@ sealed class AnimalPoser(AnimalModel model, Skeleton skeleton) : Poser
         draught = Scalar.Lerp(draught, stance.Afloat > 0 ? Draught(scale) * stance.Afloat : 0, seconds * 8);
         var (grounded, sink) = (1 - stance.Afloat, figure.Leg * SinkPerLeg);
         var height = (aligner.Height * grounded - draught) / scale + aligner.BodyHeightOffset * sink;
-        var upright = stance.Hang > 0 ? Quaternion.Conjugate(root.Rotation) * Angles.Rotation(0, (aligner.Stand.Parent?.Yaw ?? 0) + 60, 0) : Quaternion.Identity;
-        return new Footing(height, aligner.Slope * grounded, (aligner.ForelegHeightOffset - aligner.BodyHeightOffset) * sink, upright);
+        var upright =
+            stance.Hang > 0
+                ? Quaternion.Conjugate(root.Rotation) * Angles.Rotation(0, (aligner.Stand.Parent?.Yaw ?? 0) + 60, 0)
+                : Quaternion.Identity;
+        return new Footing(
+            height,
+            aligner.Slope * grounded,
+            (aligner.ForelegHeightOffset - aligner.BodyHeightOffset) * sink,
+            upright
+        );
     }
 
     /// <summary>How much deeper than the rules have put it the body must lie, without touching the bottom.</summary>
     float Draught(float scale)
     {
         var (physics, feet, depth) = (model.Root.Scene.Physics, model.Frame.Position, figure.Waterline * scale);
-        if (figure.Kind.Plan == BodyPlan.Fish || !physics.RayCast(feet + Vectors.Up * depth, Vectors.Down, depth * 1.5f, LayerMask.Of(Layers.Water), out var water))
+        if (
+            figure.Kind.Plan == BodyPlan.Fish
+            || !physics.RayCast(
+                feet + Vectors.Up * depth,
+                Vectors.Down,
+                depth * 1.5f,
+                LayerMask.Of(Layers.Water),
+                out var water
+            )
+        )
             return 0;
-        var hasBottom = physics.RayCast(feet + Vectors.Up * 0.1f, Vectors.Down, water.Distance, Layers.Land, out var bottom);
+        var hasBottom = physics.RayCast(
+            feet + Vectors.Up * 0.1f,
+            Vectors.Down,
+            water.Distance,
+            Layers.Land,
+            out var bottom
+        );
         return hasBottom ? MathF.Max(0, bottom.Distance - 0.1f) : water.Distance;
     }
 

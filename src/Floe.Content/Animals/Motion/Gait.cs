@@ -4,12 +4,25 @@ namespace Floe.Content.Cast;
 /// <param name="Bounce">How much the body springs even when it goes slowly.</param>
 sealed record Gaits(Vector4 Walk, Vector4 Middle, Vector4 Run, float Bounce = 0)
 {
-    public static readonly Gaits Trotting = new(new(0.24f, 0.74f, 0, 0.5f), new(0.48f, 0.98f, 0, 0.5f), new(0.46f, 0.6f, 0, 0.12f));
+    public static readonly Gaits Trotting = new(
+        new(0.24f, 0.74f, 0, 0.5f),
+        new(0.48f, 0.98f, 0, 0.5f),
+        new(0.46f, 0.6f, 0, 0.12f)
+    );
 
     /// <summary>Bears and their like never trot: they only walk faster, until they gallop.</summary>
-    public static readonly Gaits Ambling = Trotting with { Walk = new(0.2f, 0.7f, 0, 0.5f), Middle = new(0.28f, 0.78f, 0, 0.5f) };
+    public static readonly Gaits Ambling = Trotting with
+    {
+        Walk = new(0.2f, 0.7f, 0, 0.5f),
+        Middle = new(0.28f, 0.78f, 0, 0.5f),
+    };
 
-    public static readonly Gaits Hopping = new(new(0.45f, 0.55f, 0, 0), new(0.47f, 0.56f, 0, 0), new(0.5f, 0.58f, 0, 0.02f), Bounce: 0.8f);
+    public static readonly Gaits Hopping = new(
+        new(0.45f, 0.55f, 0, 0),
+        new(0.47f, 0.56f, 0, 0),
+        new(0.5f, 0.58f, 0, 0.02f),
+        Bounce: 0.8f
+    );
 }
 
 /// <summary>
@@ -54,7 +67,8 @@ sealed class Gait
     /// <summary>Makes it step on the spot at a speed, as if the ground moved.</summary>
     public float? Treadmill { get; set; }
 
-    public void Restart(Entity body) => (lastPosition, lastYaw, velocity, turning, Pace) = (body.Position, body.Yaw, default, 0, 0);
+    public void Restart(Entity body) =>
+        (lastPosition, lastYaw, velocity, turning, Pace) = (body.Position, body.Yaw, default, 0, 0);
 
     /// <summary>Returns a bit for each foot that has just landed.</summary>
     public int Advance(Entity body, Figure figure, float seconds, float strokesPerSecond)
@@ -70,7 +84,11 @@ sealed class Gait
         gallop = MathF.Max(run, gaits.Bounce * Effort);
         footfalls = figure.Kind.Plan is BodyPlan.Bird or BodyPlan.Crab
             ? new Vector4(0.5f, 0, 0, 0.5f)
-            : Vector4.Lerp(Vector4.Lerp(gaits.Walk, gaits.Middle, Scalar.SmoothStep(0.55f, 0.8f, Pace)), gaits.Run, run);
+            : Vector4.Lerp(
+                Vector4.Lerp(gaits.Walk, gaits.Middle, Scalar.SmoothStep(0.55f, 0.8f, Pace)),
+                gaits.Run,
+                run
+            );
 
         var step = Pace > 0.005f ? speed / (leg * stride) * seconds : 0;
         Phase = (Phase + step) % 1;

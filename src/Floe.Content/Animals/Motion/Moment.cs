@@ -36,7 +36,8 @@ readonly record struct Moment(float Time, Figure Body, Gait Gait, int Hand)
     public float Rise(float from, float to) => Scalar.SmoothStep(from, to, Time);
 
     /// <summary>Rises to 1 between the first two times and falls back between the others.</summary>
-    public float Hold(float start, float risen, float release, float end) => Rise(start, risen) * (1 - Rise(release, end));
+    public float Hold(float start, float risen, float release, float end) =>
+        Rise(start, risen) * (1 - Rise(release, end));
 
     public float Pulse(float start, float peak, float end) => Hold(start, peak, peak, end);
 }

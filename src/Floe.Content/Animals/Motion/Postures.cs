@@ -99,7 +99,13 @@ static class Postures
         for (var limb = 0; limb < Bone.Limbs; limb++)
         {
             var isUppermost = limb % 2 == 0;
-            s.Foot(limb, 0.14f * down, (isUppermost ? 0.2f : -0.1f) * down, 35 * down, (isUppermost ? -0.3f : 0.05f) * limp);
+            s.Foot(
+                limb,
+                0.14f * down,
+                (isUppermost ? 0.2f : -0.1f) * down,
+                35 * down,
+                (isUppermost ? -0.3f : 0.05f) * limp
+            );
         }
     }
 
@@ -112,12 +118,17 @@ static class Postures
         }
         var falling = m.Rise(0.3f, 1);
         (s.Busy, s.ForeLoose, s.HindLoose, s.EarsBack, s.TailLift) = (1, 1, 1, 25, 30);
-        (s.Tilt.X, s.Arch, s.NeckPitch) = (Scalar.Lerp(-20, 12, falling), Scalar.Lerp(-10, 8, falling), Scalar.Lerp(10, -10, falling));
+        (s.Tilt.X, s.Arch, s.NeckPitch) = (
+            Scalar.Lerp(-20, 12, falling),
+            Scalar.Lerp(-10, 8, falling),
+            Scalar.Lerp(10, -10, falling)
+        );
         s.Fore(Scalar.Lerp(0.42f, 0.08f, falling), 0.32f, Scalar.Lerp(70, -10, falling));
         s.Hind(Scalar.Lerp(0.14f, 0.28f, falling), Scalar.Lerp(-0.48f, 0.1f, falling), Scalar.Lerp(70, 20, falling));
     }
 
-    public static void Land(ref Stance s, in Moment m) => (s.Crouch, s.NeckPitch) = (0.3f * m.Pulse(0, 0.08f, 0.3f), 10 * m.Pulse(0, 0.1f, 0.3f));
+    public static void Land(ref Stance s, in Moment m) =>
+        (s.Crouch, s.NeckPitch) = (0.3f * m.Pulse(0, 0.08f, 0.3f), 10 * m.Pulse(0, 0.1f, 0.3f));
 
     public static void Pounce(ref Stance s, in Moment m)
     {
@@ -160,7 +171,12 @@ static class Postures
         if (m.Plan is BodyPlan.Fish or BodyPlan.Swimmer)
         {
             var force = (m.Plan == BodyPlan.Fish ? 1 : 0.7f) * (0.5f + 0.5f * m.Gait.Effort);
-            (s.Tilt.Y, s.Curl, s.NeckYaw, s.TailSway) = (-3 * sin * force, 30 * sin * force, -10 * sin * force, -44 * cos * force);
+            (s.Tilt.Y, s.Curl, s.NeckYaw, s.TailSway) = (
+                -3 * sin * force,
+                30 * sin * force,
+                -10 * sin * force,
+                -44 * cos * force
+            );
             s.Jaw = m.Plan == BodyPlan.Fish ? 7 * m.Beat(0.9f) : 0;
             s.Fore(0.1f * sin, -0.15f + 0.1f * cos);
             s.Foot(2, 0.1f, 0, outward: -0.3f * cos * force);
@@ -201,7 +217,12 @@ static class Postures
         // Meat is torn off with a tug, and plants are cropped.
         var tug = m.Hunts ? MathF.Pow(m.Beat(0.7f), 3) : 0.3f * m.Beat(0.7f);
         (s.Busy, s.Graze, s.Jaw) = (1, 0.97f - 0.2f * tug, 13 * m.Beat(2.8f));
-        (s.HeadRoll, s.HeadYaw, s.Shift.Z, s.TailSway) = (12 * tug * m.Wave(3), 5 * m.Wave(0.35f), -0.05f * tug, 10 * m.Wave(0.7f));
+        (s.HeadRoll, s.HeadYaw, s.Shift.Z, s.TailSway) = (
+            12 * tug * m.Wave(3),
+            5 * m.Wave(0.35f),
+            -0.05f * tug,
+            10 * m.Wave(0.7f)
+        );
         s.Foot(0, 0, 0.14f, outward: 0.05f);
     }
 
@@ -217,7 +238,12 @@ static class Postures
         for (var hand = 0; hand < 2; hand++)
         {
             var lifted = MathF.Max(0, m.Wave(2.5f, hand * 0.5f));
-            s.Foot(m.IsBird ? 2 + hand : hand, 0.2f * lifted, 0.12f - 0.3f * m.Wave(2.5f, hand * 0.5f + 0.25f), 20 + 30 * lifted);
+            s.Foot(
+                m.IsBird ? 2 + hand : hand,
+                0.2f * lifted,
+                0.12f - 0.3f * m.Wave(2.5f, hand * 0.5f + 0.25f),
+                20 + 30 * lifted
+            );
         }
         s.Hind(0, 0, outward: 0.08f);
     }

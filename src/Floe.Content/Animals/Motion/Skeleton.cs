@@ -65,8 +65,16 @@ sealed class Skeleton(Entity[] bones, LimbSolver[] limbs)
         var pecking = plan == BodyPlan.Bird ? (s.Graze + s.Bow * 0.5f) * (figure.Lean + 18) : 0;
 
         var pelvis = figure.Joints[Bone.Pelvis] + s.Shift * figure.Leg;
-        pelvis += new Vector3(0, longerLegs - sunk - (hasLegs ? rump : 0), figure.Trunk * (1 - MathF.Cos(slant)) * 0.8f);
-        var posture = Angles.Rotation(slant * Angles.ToDegrees - s.Rear * (plan == BodyPlan.Quadruped ? 1 : 0.35f), 0, 0);
+        pelvis += new Vector3(
+            0,
+            longerLegs - sunk - (hasLegs ? rump : 0),
+            figure.Trunk * (1 - MathF.Cos(slant)) * 0.8f
+        );
+        var posture = Angles.Rotation(
+            slant * Angles.ToDegrees - s.Rear * (plan == BodyPlan.Quadruped ? 1 : 0.35f),
+            0,
+            0
+        );
         var toCentre = figure.Centre - figure.Joints[Bone.Pelvis];
         var centre = pelvis + toCentre.Rotated(posture);
         centre.Y += (figure.HalfWidth * 0.92f - figure.Centre.Y - longerLegs) * s.Side;
@@ -89,7 +97,11 @@ sealed class Skeleton(Entity[] bones, LimbSolver[] limbs)
         var graze = s.Graze * figure.GrazingAngle;
         var neck = new Vector3(s.NeckPitch + graze - levelled * 0.5f, s.NeckYaw, 0);
         Bend(figure, Bone.Neck, Angles.Rotation(neck * new Vector3(LowerNeckShare, 0.5f, 0)));
-        Bend(figure, Bone.Nape, Angles.Rotation(neck * new Vector3(1 - LowerNeckShare, 0.5f, 0) + new Vector3(0, 0, s.HeadRoll * 0.3f)));
+        Bend(
+            figure,
+            Bone.Nape,
+            Angles.Rotation(neck * new Vector3(1 - LowerNeckShare, 0.5f, 0) + new Vector3(0, 0, s.HeadRoll * 0.3f))
+        );
         var nod = s.HeadPitch - graze * Figure.GrazingHeadLift - levelled * 0.5f;
         Bend(figure, Bone.Head, Angles.Rotation(nod, s.HeadYaw, s.HeadRoll * 0.7f));
     }
@@ -103,11 +115,16 @@ sealed class Skeleton(Entity[] bones, LimbSolver[] limbs)
     }
 
     /// <summary>Where a point of the body at rest has been taken by a bone.</summary>
-    Vector3 Carried(Figure figure, int bone, Vector3 point) => places[bone] + (point - figure.Joints[bone]).Rotated(turns[bone]);
+    Vector3 Carried(Figure figure, int bone, Vector3 point) =>
+        places[bone] + (point - figure.Joints[bone]).Rotated(turns[bone]);
 
     void PoseFace(Figure figure, in Stance s)
     {
-        bones[Bone.Jaw].LocalRotation = Angles.Rotation(Math.Clamp(s.Jaw, 0, 42) * (figure.Kind.Diet.HasFlag(Diet.Meat) ? 1 : 0.6f), 0, 0);
+        bones[Bone.Jaw].LocalRotation = Angles.Rotation(
+            Math.Clamp(s.Jaw, 0, 42) * (figure.Kind.Diet.HasFlag(Diet.Meat) ? 1 : 0.6f),
+            0,
+            0
+        );
         bones[Bone.Eyes].LocalScale = new Vector3(1, Scalar.Lerp(1, 0.08f, s.EyesShut), 1);
         var ears = Math.Clamp(s.EarsBack, -20, 60);
         bones[Bone.Ear].LocalRotation = Angles.Rotation(-ears * 0.8f, ears * 0.3f, 0);
@@ -129,17 +146,26 @@ sealed class Skeleton(Entity[] bones, LimbSolver[] limbs)
         var planted = rest.WithY(rest.Y * size * bones[first + Bone.Toe].LocalScale.Y) + offset;
         if (limbs[limb].IsRunning)
             planted.Y += planted.X * footing.Slope.X + (isFore ? footing.ForeHeight : 0);
-        var toe = Vectors.Lerp(planted, socket + ((rest - joints[first]) * size + offset).Rotated(turns[parent]), loose);
+        var toe = Vectors.Lerp(
+            planted,
+            socket + ((rest - joints[first]) * size + offset).Rotated(turns[parent]),
+            loose
+        );
         var frame = Angles.Lerp(Quaternion.Identity, turns[parent], loose);
 
         // A long foot bone leans with the stride, and a sole stays flat.
-        var lean = Scalar.InverseLerp(0.2f, 0.36f, joints[first + Bone.Ankle].Y / figure.Leg) * offset.Z / figure.Leg * -40;
+        var lean =
+            Scalar.InverseLerp(0.2f, 0.36f, joints[first + Bone.Ankle].Y / figure.Leg) * offset.Z / figure.Leg * -40;
         var lying = new Vector3(0, 0.2f, -0.98f) * heel.Length();
-        var toAnkle = Vectors.Lerp(heel.Rotated(Angles.Rotation(pitch + lean, 0, 0)), lying, flat).Normalised().Rotated(frame) * heel.Length();
+        var toAnkle =
+            Vectors.Lerp(heel.Rotated(Angles.Rotation(pitch + lean, 0, 0)), lying, flat).Normalised().Rotated(frame)
+            * heel.Length();
 
         socket += Vectors.Forward.Rotated(turns[parent]) * offset.Z * (isFore ? 0.2f : 0.06f);
         var gap = toe + toAnkle - socket;
-        socket += gap.Normalised() * Math.Clamp(gap.Length() - (thigh.Length() + shin.Length()) * 0.995f, 0, figure.Leg * Slack);
+        socket +=
+            gap.Normalised()
+            * Math.Clamp(gap.Length() - (thigh.Length() + shin.Length()) * 0.995f, 0, figure.Leg * Slack);
         var forward = Vector3.Cross(gap, Vectors.Right.Rotated(turns[parent]));
         var (knee, ankle) = limbs[limb].Solve(socket, toe + toAnkle, thigh.Length(), shin.Length(), forward);
 
@@ -160,7 +186,10 @@ sealed class Skeleton(Entity[] bones, LimbSolver[] limbs)
     {
         var first = Bone.OfLimb(limb);
         var reach = figure.Joints[first + Bone.Toe] - figure.Joints[first];
-        bones[first].LocalRotation = Angles.FromTo(reach, reach + OffsetOf(figure, s, limb).ClampLength(reach.Length() * 0.7f));
+        bones[first].LocalRotation = Angles.FromTo(
+            reach,
+            reach + OffsetOf(figure, s, limb).ClampLength(reach.Length() * 0.7f)
+        );
     }
 
     /// <summary>A wing folds by sweeping back and shrinking into the folded one that is sculpted on the flank.</summary>
@@ -168,7 +197,11 @@ sealed class Skeleton(Entity[] bones, LimbSolver[] limbs)
     {
         var (first, side, open) = (Bone.OfLimb(limb), limb == 0 ? 1 : -1, Scalar.Clamp01(s.Spread));
         var toLevel = Angles.Rotation(figure.Lean, 0, 0);
-        Quaternion InFlight(float sweep, float flap) => Quaternion.Conjugate(toLevel) * Angles.Rotation(0, 0, flap * side) * Angles.Rotation(0, sweep * side, 0) * toLevel;
+        Quaternion InFlight(float sweep, float flap) =>
+            Quaternion.Conjugate(toLevel)
+            * Angles.Rotation(0, 0, flap * side)
+            * Angles.Rotation(0, sweep * side, 0)
+            * toLevel;
         bones[first].SetScale(Scalar.Lerp(0.02f, 1, open * 2.2f));
         bones[first].LocalRotation = InFlight((1 - open) * 70, s.Flap * open - (1 - open) * 20);
         bones[first + Bone.Knee].LocalRotation = InFlight((1 - open) * -25, (s.Flap - 20) * 0.25f * open);
@@ -180,7 +213,10 @@ sealed class Skeleton(Entity[] bones, LimbSolver[] limbs)
         // Legs take up a slope to the side by themselves, but a body that lies on it has to lean.
         var resting = figure.Kind.Plan == BodyPlan.Swimmer ? 1 : s.Side;
         var ground = Angles.Rotation(-Angles.Atan2(footing.Slope.Y, 1), 0, Angles.Atan2(footing.Slope.X, 1) * resting);
-        var (place, turn) = (places[Bone.Pelvis].Rotated(ground) + Vectors.Up * footing.Height, ground * turns[Bone.Pelvis]);
+        var (place, turn) = (
+            places[Bone.Pelvis].Rotated(ground) + Vectors.Up * footing.Height,
+            ground * turns[Bone.Pelvis]
+        );
         if (s.Hang > 0)
         {
             var hanging = footing.Upright * Angles.Rotation(figure.Lean - 52, 0, 0);
@@ -195,7 +231,9 @@ sealed class Skeleton(Entity[] bones, LimbSolver[] limbs)
         s.Feet[limb].AsVector3() * new Vector3(limb % 2 == 0 ? 1 : -1, 1, 1) * figure.Leg;
 
     /// <summary>The least turn from a frame that points a bone another way.</summary>
-    static Quaternion Aim(Quaternion frame, Vector3 atRest, Vector3 wanted) => Angles.FromTo(atRest.Rotated(frame), wanted) * frame;
+    static Quaternion Aim(Quaternion frame, Vector3 atRest, Vector3 wanted) =>
+        Angles.FromTo(atRest.Rotated(frame), wanted) * frame;
 
-    void Turn(int bone, Quaternion parent, Quaternion own) => bones[bone].LocalRotation = Quaternion.Conjugate(parent) * own;
+    void Turn(int bone, Quaternion parent, Quaternion own) =>
+        bones[bone].LocalRotation = Quaternion.Conjugate(parent) * own;
 }

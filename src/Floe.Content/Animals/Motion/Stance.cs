@@ -17,16 +17,28 @@ struct Feet
 /// </summary>
 struct Stance
 {
-    public float NeckPitch, NeckYaw, HeadPitch, HeadYaw, HeadRoll, Jaw, EyesShut, EarsBack, TailLift, TailSway;
+    public float NeckPitch,
+        NeckYaw,
+        HeadPitch,
+        HeadYaw,
+        HeadRoll,
+        Jaw,
+        EyesShut,
+        EarsBack,
+        TailLift,
+        TailSway;
 
     /// <summary>Lowers the mouth to the ground.</summary>
     public float Graze;
 
     /// <summary>A bird's wings: how far they are open, and their angle above the level.</summary>
-    public float Spread, Flap;
+    public float Spread,
+        Flap;
 
     /// <summary>The back humped, bent to the right, and wrung.</summary>
-    public float Arch, Curl, Twist;
+    public float Arch,
+        Curl,
+        Twist;
 
     /// <summary>From here on the fields move the body over its feet, which a gesture may do only while it stands.</summary>
     public Vector3 Shift;
@@ -35,7 +47,9 @@ struct Stance
     public Vector3 Tilt;
 
     /// <summary>Lowers the whole trunk onto its belly, the rump onto the ground, or the chest alone.</summary>
-    public float Crouch, Sit, Bow;
+    public float Crouch,
+        Sit,
+        Bow;
 
     /// <summary>Raises the front about the hips.</summary>
     public float Rear;
@@ -47,10 +61,12 @@ struct Stance
     public float Level;
 
     /// <summary>How far the feet go with the body instead of staying on the ground.</summary>
-    public float ForeLoose, HindLoose;
+    public float ForeLoose,
+        HindLoose;
 
     /// <summary>Lays the bones above the toes flat on the ground.</summary>
-    public float ForeFlat, HindFlat;
+    public float ForeFlat,
+        HindFlat;
 
     /// <summary>Hangs the body by its scruff.</summary>
     public float Hang;
@@ -63,15 +79,19 @@ struct Stance
     public Feet Feet;
 
     /// <summary>Moves both forefeet.</summary>
-    public void Fore(float up, float ahead, float pitch = 0, float outward = 0) => Pair(0, new(outward, up, ahead, pitch));
+    public void Fore(float up, float ahead, float pitch = 0, float outward = 0) =>
+        Pair(0, new(outward, up, ahead, pitch));
 
-    public void Hind(float up, float ahead, float pitch = 0, float outward = 0) => Pair(2, new(outward, up, ahead, pitch));
+    public void Hind(float up, float ahead, float pitch = 0, float outward = 0) =>
+        Pair(2, new(outward, up, ahead, pitch));
 
-    public void Foot(int limb, float up, float ahead, float pitch = 0, float outward = 0) => Feet[limb] += new Vector4(outward, up, ahead, pitch);
+    public void Foot(int limb, float up, float ahead, float pitch = 0, float outward = 0) =>
+        Feet[limb] += new Vector4(outward, up, ahead, pitch);
 
     public void BlendFrom(ref Stance earlier, float fraction)
     {
-        Span<float> own = Numbers(ref this), other = Numbers(ref earlier);
+        Span<float> own = Numbers(ref this),
+            other = Numbers(ref earlier);
         for (var i = 0; i < own.Length; i++)
             own[i] = other[i] + (own[i] - other[i]) * fraction;
     }
@@ -79,7 +99,8 @@ struct Stance
     /// <param name="footing">The share with which the gesture may move the body and the feet.</param>
     public void Add(ref Stance gesture, float footing)
     {
-        Span<float> own = Numbers(ref this), other = Numbers(ref gesture);
+        Span<float> own = Numbers(ref this),
+            other = Numbers(ref gesture);
         var firstOfBody = (int)Unsafe.ByteOffset(ref own[0], ref Shift.X) / sizeof(float);
         for (var i = 0; i < own.Length; i++)
             own[i] += other[i] * (i < firstOfBody ? 1 : footing);

@@ -24,19 +24,46 @@ sealed class Clay(Sculpt sculpt, Func<Vector3, Vector3> place, Vector3 scale, fl
         }
     }
 
-    public void Ball(int bone, Vector3 at, Vector3 radii, double blend, double pitch = 0, double yaw = 0, double roll = 0) =>
-        sculpt.Shapes.Add(Ellipsoid(bone, at, radii, blend, V(pitch, yaw, roll)));
+    public void Ball(
+        int bone,
+        Vector3 at,
+        Vector3 radii,
+        double blend,
+        double pitch = 0,
+        double yaw = 0,
+        double roll = 0
+    ) => sculpt.Shapes.Add(Ellipsoid(bone, at, radii, blend, V(pitch, yaw, roll)));
 
     public void Hollow(Vector3 at, Vector3 radii, double blend, double pitch = 0, double yaw = 0, double roll = 0) =>
         sculpt.Shapes.Add(Ellipsoid(0, at, radii, blend, V(pitch, yaw, roll)) with { IsHollow = true });
 
-    public void Limb(int bone, Vector3 from, double fromRadius, Vector3 to, double toRadius, double blend, double width = 1) =>
+    public void Limb(
+        int bone,
+        Vector3 from,
+        double fromRadius,
+        Vector3 to,
+        double toRadius,
+        double blend,
+        double width = 1
+    ) =>
         sculpt.Shapes.Add(
-            new Taper(place(from), Size(fromRadius), place(to), Size(toRadius), (float)width) { Bone = bone, Blend = Size(blend) }
+            new Taper(place(from), Size(fromRadius), place(to), Size(toRadius), (float)width)
+            {
+                Bone = bone,
+                Blend = Size(blend),
+            }
         );
 
     /// <param name="fur">Multiplies the length of the fur.</param>
-    public void Dye(Vector3 from, Vector3 to, double radius, double softness, uint? colour = null, double? fur = null, double? marks = null) =>
+    public void Dye(
+        Vector3 from,
+        Vector3 to,
+        double radius,
+        double softness,
+        uint? colour = null,
+        double? fur = null,
+        double? marks = null
+    ) =>
         sculpt.Dyes.Add(
             new Dye(
                 new Taper(place(from), Size(radius), place(to), Size(radius)),
@@ -76,5 +103,9 @@ sealed class Clay(Sculpt sculpt, Func<Vector3, Vector3> place, Vector3 scale, fl
     float Size(double length) => (float)length * scale.X;
 
     Ellipsoid Ellipsoid(int bone, Vector3 at, Vector3 radii, double blend, Vector3 angles) =>
-        new(place(at), radii * scale, Angles.Rotation(tilt, 0, 0) * Angles.Rotation(angles)) { Bone = bone, Blend = Size(blend) };
+        new(place(at), radii * scale, Angles.Rotation(tilt, 0, 0) * Angles.Rotation(angles))
+        {
+            Bone = bone,
+            Blend = Size(blend),
+        };
 }

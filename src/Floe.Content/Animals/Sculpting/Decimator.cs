@@ -161,12 +161,35 @@ sealed class Decimator
     /// <summary>The sum of squared distances to a number of planes, in doubles because it cancels almost wholly.</summary>
     struct Quadric
     {
-        double xx, xy, xz, xw, yy, yz, yw, zz, zw, ww;
+        double xx,
+            xy,
+            xz,
+            xw,
+            yy,
+            yz,
+            yw,
+            zz,
+            zw,
+            ww;
 
         public Quadric(Vector3 normal, Vector3 point)
         {
-            double x = normal.X, y = normal.Y, z = normal.Z, w = -Vector3.Dot(normal, point);
-            (xx, xy, xz, xw, yy, yz, yw, zz, zw, ww) = (x * x, x * y, x * z, x * w, y * y, y * z, y * w, z * z, z * w, w * w);
+            double x = normal.X,
+                y = normal.Y,
+                z = normal.Z,
+                w = -Vector3.Dot(normal, point);
+            (xx, xy, xz, xw, yy, yz, yw, zz, zw, ww) = (
+                x * x,
+                x * y,
+                x * z,
+                x * w,
+                y * y,
+                y * z,
+                y * w,
+                z * z,
+                z * w,
+                w * w
+            );
         }
 
         public void Add(in Quadric q)
@@ -177,7 +200,9 @@ sealed class Decimator
 
         public readonly float At(Vector3 point)
         {
-            double x = point.X, y = point.Y, z = point.Z;
+            double x = point.X,
+                y = point.Y,
+                z = point.Z;
             var mixed = xy * x * y + xz * x * z + yz * y * z + xw * x + yw * y + zw * z;
             return (float)(xx * x * x + yy * y * y + zz * z * z + 2 * mixed + ww);
         }

@@ -1,11 +1,11 @@
 namespace Floe.Content.Cast;
 
 /// <summary>Shapes melted into one body. They describe its right half, and the left is the mirror image.</summary>
-sealed class Field(IEnumerable<Shape> parts)
+sealed class Field(IEnumerable<Lump> parts)
 {
     const float GradientStep = 0.007f;
 
-    public Shape[] Shapes { get; } = [.. parts.OrderBy(shape => shape.IsHollow)];
+    public Lump[] Shapes { get; } = [.. parts.OrderBy(shape => shape.IsHollow)];
 
     /// <summary>The distance to the skin, negative inside.</summary>
     public float At(Vector3 point)
@@ -38,7 +38,8 @@ sealed class Field(IEnumerable<Shape> parts)
     public Field Within(Vector3 centre, float radius) =>
         new(Shapes.Where(shape => shape.DistanceTo(centre) < radius * 1.5f + shape.Blend * 2));
 
-    float Rise(Vector3 point, Vector3 axis) => (At(point + axis * GradientStep) - At(point - axis * GradientStep)) / GradientStep;
+    float Rise(Vector3 point, Vector3 axis) =>
+        (At(point + axis * GradientStep) - At(point - axis * GradientStep)) / GradientStep;
 
     static float Melt(float a, float b, float blend)
     {

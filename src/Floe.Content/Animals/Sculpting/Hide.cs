@@ -41,7 +41,12 @@ sealed class Hide(float metres)
         foreach (var trim in right.IsPaired ? [right, right.Mirrored()] : new[] { right })
         {
             var (corners, triangles) = trim.Mesh(isCoarse);
-            var made = corners.ConvertAll(corner => new HideVertex(corner.Point, corner.Normal, Colour.Lerp(trim.Root, trim.Tip, Scalar.SmoothStep(0.25f, 1, corner.Along)), BoneWeights.Rigid(trim.Bone))
+            var made = corners.ConvertAll(corner => new HideVertex(
+                corner.Point,
+                corner.Normal,
+                Colour.Lerp(trim.Root, trim.Tip, Scalar.SmoothStep(0.25f, 1, corner.Along)),
+                BoneWeights.Rigid(trim.Bone)
+            )
             {
                 Gloss = trim.Gloss,
                 Marks = trim.Marks,

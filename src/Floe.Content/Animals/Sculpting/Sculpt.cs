@@ -15,7 +15,9 @@ sealed class Sculpt
     public Sculpt(float youth, bool isMale, bool isUpright)
     {
         (Youth, IsMale) = (youth, isMale);
-        var scale = isUpright ? new Vector3(1, 1 - 0.12f * youth, 1 - 0.1f * youth) : new Vector3(1, 1 - 0.04f * youth, 1 - 0.25f * youth);
+        var scale = isUpright
+            ? new Vector3(1, 1 - 0.12f * youth, 1 - 0.1f * youth)
+            : new Vector3(1, 1 - 0.04f * youth, 1 - 0.25f * youth);
         Head = Body = new Clay(this, point => point * scale, scale, 0);
     }
 
@@ -31,7 +33,7 @@ sealed class Sculpt
     public Clay Head { get; private set; }
 
     public Vector3[] Joints { get; } = new Vector3[Bone.Count];
-    public List<Shape> Shapes { get; } = [];
+    public List<Lump> Shapes { get; } = [];
     public List<Dye> Dyes { get; } = [];
     public List<Trim> Trims { get; } = [];
 
@@ -85,7 +87,14 @@ sealed class Sculpt
         Body.Joints(bone, joints);
         Body.Limb(bone, joints[0] - V(0.02, 0.05, 0), radii[0], joints[1], radii[1], 0.06, width);
         Body.Limb(bone + Bone.Knee, joints[1], radii[1] * 0.94, joints[2], radii[2], 0.025, (1 + width) / 2);
-        Body.Limb(bone + Bone.Ankle, joints[2], radii[2], joints[3] + V(0, Math.Max(0, radii[3] - joints[3].Y), 0), radii[3], 0.015);
+        Body.Limb(
+            bone + Bone.Ankle,
+            joints[2],
+            radii[2],
+            joints[3] + V(0, Math.Max(0, radii[3] - joints[3].Y), 0),
+            radii[3],
+            0.015
+        );
     }
 
     /// <summary>A padded foot with toes on the leg that starts at a bone.</summary>
@@ -94,7 +103,9 @@ sealed class Sculpt
         var (bone, joint) = (leg + Bone.Toe, Joints[leg + Bone.Toe]);
         var (wide, reach, high) = ((float)halfWidth, (float)halfLength, joint.Y);
         var middle = joint + V(0, 0, reach * 0.2);
-        Shapes.Add(new Ellipsoid(middle, new(wide, high, reach), Quaternion.Identity) { Bone = bone, Blend = wide * 0.3f });
+        Shapes.Add(
+            new Ellipsoid(middle, new(wide, high, reach), Quaternion.Identity) { Bone = bone, Blend = wide * 0.3f }
+        );
         for (var i = 0; i < toes; i++)
         {
             var side = 2f * i / (toes - 1) - 1;
@@ -103,8 +114,19 @@ sealed class Sculpt
             Shapes.Add(new Ellipsoid(toe, radii, Quaternion.Identity) { Bone = bone, Blend = 0.012f });
             if (claws is not { } colour)
                 continue;
-            Vector3[] path = [toe + V(0, high * 0.2, reach * 0.2), toe + V(0, -high * 0.3, reach * (0.46 - 0.08 * Youth))];
-            Add(new Trim(bone, path, wide * 0.085f, Profile.Horn, Colour.Hex(colour), Colour.Hex(colour)) { Sides = 4, Rings = 2, IsFine = true });
+            Vector3[] path =
+            [
+                toe + V(0, high * 0.2, reach * 0.2),
+                toe + V(0, -high * 0.3, reach * (0.46 - 0.08 * Youth)),
+            ];
+            Add(
+                new Trim(bone, path, wide * 0.085f, Profile.Horn, Colour.Hex(colour), Colour.Hex(colour))
+                {
+                    Sides = 4,
+                    Rings = 2,
+                    IsFine = true,
+                }
+            );
         }
     }
 
@@ -112,20 +134,49 @@ sealed class Sculpt
     public void Hoof(int leg, double size, uint? sock = null)
     {
         var (bone, joint, r) = (leg + Bone.Toe, Joints[leg + Bone.Toe], (float)size);
-        Shapes.Add(new Ellipsoid(joint + V(0, r * 0.7, 0), new(r, r * 1.1f, r), Quaternion.Identity) { Bone = bone, Blend = 0.015f });
+        Shapes.Add(
+            new Ellipsoid(joint + V(0, r * 0.7, 0), new(r, r * 1.1f, r), Quaternion.Identity)
+            {
+                Bone = bone,
+                Blend = 0.015f,
+            }
+        );
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             var half = new Vector3(joint.X + side * r * 0.6f, r * 0.75f, joint.Z + r * 0.5f);
-            Shapes.Add(new Ellipsoid(half, new Vector3(0.65f, 0.85f, 1.45f) * r, Quaternion.Identity) { Bone = bone, Blend = 0.012f });
+            Shapes.Add(
+                new Ellipsoid(half, new Vector3(0.65f, 0.85f, 1.45f) * r, Quaternion.Identity)
+                {
+                    Bone = bone,
+                    Blend = 0.012f,
+                }
+            );
         }
         if (sock is { } colour)
-            Dyes.Add(new Dye(new Taper(joint, r * 2.2f, joint + V(0, r, 0), r * 1.6f), 0.02f, Colour.Hex(colour), 0.5f, 0));
+            Dyes.Add(
+                new Dye(new Taper(joint, r * 2.2f, joint + V(0, r, 0), r * 1.6f), 0.02f, Colour.Hex(colour), 0.5f, 0)
+            );
         var sole = joint.WithY(-r * 1.2f);
-        Dyes.Add(new Dye(new Taper(sole - V(0, 0, r), r * 2.6f, sole + V(0, 0, r * 2), r * 2.7f), 0.01f, Colour.Hex(0x26211f), 0, 0));
+        Dyes.Add(
+            new Dye(
+                new Taper(sole - V(0, 0, r), r * 2.6f, sole + V(0, 0, r * 2), r * 2.7f),
+                0.01f,
+                Colour.Hex(0x26211f),
+                0,
+                0
+            )
+        );
     }
 
     /// <summary>A tail through three points, with a radius at each.</summary>
-    public void Tail(Vector3 root, Vector3 middle, Vector3 tip, double rootRadius, double middleRadius, double tipRadius)
+    public void Tail(
+        Vector3 root,
+        Vector3 middle,
+        Vector3 tip,
+        double rootRadius,
+        double middleRadius,
+        double tipRadius
+    )
     {
         Body.Joints(Bone.Tail, root, middle);
         Body.Limb(Bone.Tail, root, rootRadius, middle, middleRadius, 0.04);
@@ -141,7 +192,14 @@ sealed class Sculpt
         Head.Joints(Bone.Ear, at - up * radii.Y * 0.7f);
         Head.Ball(Bone.Ear, at, radii, 0.02, 0, yaw, -lean);
         if (tip > 0)
-            Head.Limb(Bone.Ear, at - opening * radii.Z * 0.2f, radii.Z * 1.3, at + up * (radii.Y + (float)tip), 0.011, 0.025);
+            Head.Limb(
+                Bone.Ear,
+                at - opening * radii.Z * 0.2f,
+                radii.Z * 1.3,
+                at + up * (radii.Y + (float)tip),
+                0.011,
+                0.025
+            );
         var cup = at + opening * radii.Z * 0.95f + up * radii.Y * 0.12f;
         Head.Hollow(cup, radii * V(0.56, 0.66, 0.75), 0.012, 0, yaw, -lean);
         Head.Dye(at, at + up * (radii.Y + (float)tip), radii.X * 1.2, 0.02, fur: 0.28);
@@ -152,20 +210,47 @@ sealed class Sculpt
     public void Chin(Vector3 tip, double radius, bool hasFangs = false)
     {
         var hinge = V(0, tip.Y + 0.002, 0.02);
-        Jaw = Head.Horn(Bone.Jaw, radius, 0, 0, hinge, tip) with { Profile = Profile.Muzzle, Thickness = 0.75f, Sides = 12, Rings = 10 };
+        Jaw = Head.Horn(Bone.Jaw, radius, 0, 0, hinge, tip) with
+        {
+            Profile = Profile.Muzzle,
+            Thickness = 0.75f,
+            Sides = 12,
+            Rings = 10,
+        };
         Head.Joints(Bone.Jaw, hinge + V(0, 0.01, 0.05));
         Mouth = Head.Place(tip - V(0, 0, 0.04));
         if (!hasFangs)
             return;
         var (upper, lower) = (tip + V(radius * 0.36, 0.03, -0.035), tip + V(radius * 0.3, 0.008, -0.022));
-        Add(Head.Horn(Bone.Head, 0.008, 0xf4ecd8, 0xffffff, upper, upper - V(0, 0.042, 0)) with { Sides = 4, Rings = 2, IsFine = true });
-        Add(Head.Horn(Bone.Jaw, 0.007, 0xf4ecd8, 0xffffff, lower, lower + V(0, 0.034, 0)) with { Sides = 4, Rings = 2, IsFine = true });
+        Add(
+            Head.Horn(Bone.Head, 0.008, 0xf4ecd8, 0xffffff, upper, upper - V(0, 0.042, 0)) with
+            {
+                Sides = 4,
+                Rings = 2,
+                IsFine = true,
+            }
+        );
+        Add(
+            Head.Horn(Bone.Jaw, 0.007, 0xf4ecd8, 0xffffff, lower, lower + V(0, 0.034, 0)) with
+            {
+                Sides = 4,
+                Rings = 2,
+                IsFine = true,
+            }
+        );
     }
 
     public void Nose(Vector3 at, Vector3 radii, uint colour = 0x1a181c)
     {
         Add(Head.Bead(Bone.Head, at, radii, colour) with { Gloss = 0.5f, Sides = 10 });
-        Add(Head.Bead(Bone.Head, at - V(0, radii.Y * 0.55, radii.Z * 0.15), radii * V(0.55, 0.9, 0.8), colour) with { IsFine = true, Sides = 6, Rings = 4 });
+        Add(
+            Head.Bead(Bone.Head, at - V(0, radii.Y * 0.55, radii.Z * 0.15), radii * V(0.55, 0.9, 0.8), colour) with
+            {
+                IsFine = true,
+                Sides = 6,
+                Rings = 4,
+            }
+        );
     }
 
     /// <summary>Sinks the eyes into the skin nearest to a point, so the flesh of the head must be finished.</summary>
@@ -173,12 +258,22 @@ sealed class Sculpt
     public void Eyes(Vector3 near, double radius, uint iris = 0x2a180e, double pupil = 0.6)
     {
         var field = new Field(Shapes);
-        var (skin, r) = (field.Snap(Head.Place(near - V(0, 0.012 * Youth, 0))), (float)radius * Head.Scale * (1 + 0.2f * Youth));
+        var (skin, r) = (
+            field.Snap(Head.Place(near - V(0, 0.012 * Youth, 0))),
+            (float)radius * Head.Scale * (1 + 0.2f * Youth)
+        );
         var gaze = (field.NormalAt(skin) + Vectors.Forward * 0.35f).Normalised();
         Eye = (skin, r);
         Joints[Bone.Eyes] = skin.WithX(0);
         Trim Lens(Vector3 at, float size, float depth, uint colour) =>
-            new(Bone.Eyes, [at - gaze * size * depth, at + gaze * size * depth], size, Profile.Round, Colour.Hex(colour), Colour.Hex(colour))
+            new(
+                Bone.Eyes,
+                [at - gaze * size * depth, at + gaze * size * depth],
+                size,
+                Profile.Round,
+                Colour.Hex(colour),
+                Colour.Hex(colour)
+            )
             {
                 Across = Vectors.Up,
                 Gloss = 0.8f,
@@ -187,7 +282,14 @@ sealed class Sculpt
             };
         Add(Lens(skin - gaze * r * 0.1f, r, 0.6f, iris) with { Sides = 10 });
         Add(Lens(skin + gaze * r * 0.3f, r * (float)pupil, 0.5f, 0x060507) with { IsFine = true });
-        Add(Lens(skin + gaze * r * 0.52f + V(0, 0.36, 0.12) * r, r * 0.19f, 0.6f, 0xffffff) with { IsFine = true, Sides = 5, Rings = 2 });
+        Add(
+            Lens(skin + gaze * r * 0.52f + V(0, 0.36, 0.12) * r, r * 0.19f, 0.6f, 0xffffff) with
+            {
+                IsFine = true,
+                Sides = 5,
+                Rings = 2,
+            }
+        );
     }
 
     public void Add(Trim trim) => Trims.Add(trim);

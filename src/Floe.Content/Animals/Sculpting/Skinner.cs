@@ -18,8 +18,21 @@ sealed class Skinner(Sculpt sculpt, float metres)
 
     public MeshData[] Make(float bodyRadius)
     {
-        var decimator = new Decimator(new SurfaceNet(field, (float)sculpt.Grain), point => Dyed(point, Colour.Hex(sculpt.Coat)).Colour.Rgb, ImportanceAt);
-        return [.. Levels.Select((level, index) => Dress(decimator.ReduceTo(level.Triangles), index) with { Reach = level.Reach * bodyRadius })];
+        var decimator = new Decimator(
+            new SurfaceNet(field, (float)sculpt.Grain),
+            point => Dyed(point, Colour.Hex(sculpt.Coat)).Colour.Rgb,
+            ImportanceAt
+        );
+        return
+        [
+            .. Levels.Select(
+                (level, index) =>
+                    Dress(decimator.ReduceTo(level.Triangles), index) with
+                    {
+                        Reach = level.Reach * bodyRadius,
+                    }
+            ),
+        ];
     }
 
     /// <summary>Trims alone, as a plain mesh around a point.</summary>
@@ -29,12 +42,23 @@ sealed class Skinner(Sculpt sculpt, float metres)
         foreach (var trim in trims)
             hide.Add(trim, isCoarse: false);
         var mesh = hide.ToMesh([]);
-        return mesh with { Positions = [.. mesh.Positions.Select(point => point - origin * metres)], Skin = null, BindPoses = null };
+        return mesh with
+        {
+            Positions = [.. mesh.Positions.Select(point => point - origin * metres)],
+            Skin = null,
+            BindPoses = null,
+        };
     }
 
     /// <summary>The face keeps its triangles, because it is what one looks at.</summary>
     float ImportanceAt(Vector3 point) =>
-        1 + 30 * Scalar.SmoothStep(0.34f, 0.2f, point.DistanceTo(sculpt.Head.Place(new(0, 0.03f, 0.14f))) / sculpt.Head.Scale);
+        1
+        + 30
+            * Scalar.SmoothStep(
+                0.34f,
+                0.2f,
+                point.DistanceTo(sculpt.Head.Place(new(0, 0.03f, 0.14f))) / sculpt.Head.Scale
+            );
 
     MeshData Dress((Vector3[] Points, int[] Indices) skin, int level)
     {
@@ -158,6 +182,12 @@ sealed class Skinner(Sculpt sculpt, float metres)
         var order = Enumerable.Range(0, Bone.Count).OrderByDescending(bone => weights[bone]).Take(5).ToArray();
         var four = new Vector4(weights[order[0]], weights[order[1]], weights[order[2]], weights[order[3]]);
         four -= new Vector4(weights[order[4]] * 0.99f);
-        return new BoneWeights((byte)order[0], (byte)order[1], (byte)order[2], (byte)order[3], four / Vector4.Sum(four));
+        return new BoneWeights(
+            (byte)order[0],
+            (byte)order[1],
+            (byte)order[2],
+            (byte)order[3],
+            four / Vector4.Sum(four)
+        );
     }
 }

@@ -18,7 +18,8 @@ sealed class SurfaceNet
         (this.field, this.cell) = (field, cell);
         var margin = new Vector3(cell * 4);
         var low = field.Shapes.Select(shape => shape.Middle - new Vector3(shape.Bound)).Aggregate(Vector3.Min) - margin;
-        var high = field.Shapes.Select(shape => shape.Middle + new Vector3(shape.Bound)).Aggregate(Vector3.Max) + margin;
+        var high =
+            field.Shapes.Select(shape => shape.Middle + new Vector3(shape.Bound)).Aggregate(Vector3.Max) + margin;
         origin = low.WithX(-cell / 2);
         var size = (high - origin) / (cell * Block);
         (width, height, depth) = (((int)size.X + 1) * Block, ((int)size.Y + 1) * Block, ((int)size.Z + 1) * Block);
@@ -56,7 +57,10 @@ sealed class SurfaceNet
     {
         var vertexOf = new int[distances.Length];
         int[] strides = [1, width, width * height];
-        int[] corners = [.. Enumerable.Range(0, 8).Select(k => (k & 1) + (k >> 1 & 1) * strides[1] + (k >> 2) * strides[2])];
+        int[] corners =
+        [
+            .. Enumerable.Range(0, 8).Select(k => (k & 1) + (k >> 1 & 1) * strides[1] + (k >> 2) * strides[2]),
+        ];
         for (var z = 0; z < depth - 1; z++)
         for (var y = 0; y < height - 1; y++)
         for (var x = 0; x < width - 1; x++)

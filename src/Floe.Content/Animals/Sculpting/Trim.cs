@@ -77,15 +77,16 @@ sealed record Trim(int Bone, Vector3[] Path, float Radius, Profile Profile, Colo
         };
 
     float Girth(float along) =>
-        along >= 1 ? 0
-        : Profile switch
-        {
-            Profile.Round => 2 * MathF.Sqrt(along * (1 - along)),
-            Profile.Horn => (1 - 0.45f * along) * MathF.Sqrt(MathF.Min(1, (1 - along) * 4)),
-            Profile.Feather => (0.6f + 0.55f * along) * MathF.Sqrt(MathF.Min(1, (1 - along) * 3)),
-            Profile.Crystal => MathF.Min(0.75f + 0.35f * along, (1 - along) * 3),
-            _ => (1 - 0.52f * along) * MathF.Sqrt(MathF.Min(1, MathF.Min(along * 5, (1 - along) * 9))),
-        };
+        along >= 1
+            ? 0
+            : Profile switch
+            {
+                Profile.Round => 2 * MathF.Sqrt(along * (1 - along)),
+                Profile.Horn => (1 - 0.45f * along) * MathF.Sqrt(MathF.Min(1, (1 - along) * 4)),
+                Profile.Feather => (0.6f + 0.55f * along) * MathF.Sqrt(MathF.Min(1, (1 - along) * 3)),
+                Profile.Crystal => MathF.Min(0.75f + 0.35f * along, (1 - along) * 3),
+                _ => (1 - 0.52f * along) * MathF.Sqrt(MathF.Min(1, MathF.Min(along * 5, (1 - along) * 9))),
+            };
 
     /// <summary>A smooth curve through the points of the path.</summary>
     Vector3 PointAt(float along)

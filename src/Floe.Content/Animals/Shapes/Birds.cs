@@ -8,7 +8,8 @@ static class Birds
 {
     public static void Puffin(Sculpt s)
     {
-        const uint black = 0x23232a, orange = 0xf0641e;
+        const uint black = 0x23232a,
+            orange = 0xf0641e;
         (s.Coat, s.Undercoat, s.Fur, s.Grain, s.EyeRim) = (0xf8f6f2, 0xd8d6d6, 0.022, 0.02, 0x8c4034);
         s.Spine(V(0, 0.72, -0.14), V(0, 1.12, 0.06), V(0, 1.26, 0.1), V(0, 1.6, 0.08), headScale: 2.2, headPitch: 4);
         var (body, head) = (s.Body, s.Head);
@@ -45,7 +46,9 @@ static class Birds
         head.Limb(Head, V(0.012, 0.035, 0.13), 0.014, V(0.085, 0.052, 0.105), 0.012, 0.02);
         head.Dye(V(0, -0.01, 0.12), V(0, -0.06, 0.12), 0.115, 0.03, 0xfdfcfa, 0.3, 0);
         body.Dye(V(0, 1.25, 0.35), V(0, 1.1, 0.38), 0.2, 0.15, marks: 0);
-        s.Add(head.Horn(Head, 0.017, 0x2a2628, 0x141214, V(0, -0.004, 0.135), V(0, -0.018, 0.166), V(0, -0.056, 0.168)));
+        s.Add(
+            head.Horn(Head, 0.017, 0x2a2628, 0x141214, V(0, -0.004, 0.135), V(0, -0.018, 0.166), V(0, -0.056, 0.168))
+        );
         s.Add(head.Horn(Jaw, 0.012, 0x2a2628, 0x141214, V(0, -0.04, 0.125), V(0, -0.048, 0.16)));
         s.Mouth = head.Place(V(0, -0.045, 0.16));
         s.Eyes(V(0.048, 0.012, 0.135), 0.022, 0xf6c41c, 0.56);
@@ -56,7 +59,8 @@ static class Birds
 
     public static void Ptarmigan(Sculpt s)
     {
-        const uint white = 0xf7f4ee, russet = 0x92562e;
+        const uint white = 0xf7f4ee,
+            russet = 0x92562e;
         (s.Coat, s.Undercoat, s.Fur, s.Grain) = (white, 0xd6d2cc, 0.03, 0.02);
         s.Spine(V(0, 0.74, -0.24), V(0, 0.92, 0.18), V(0, 1.02, 0.3), V(0, 1.48, 0.42), headScale: 1.6, headPitch: 6);
         var (body, head) = (s.Body, s.Head);
@@ -86,22 +90,56 @@ static class Birds
         s.Body.Ball(Loin, folded, V(0.13, 0.26, 0.56), 0.025, pitch: -lean * 0.9, yaw: 12 * cos, roll: -8 * sin);
     }
 
-    static Trim Bill(Clay head, int bone, Vector3 root, Vector3 tip, double height, float thickness, uint from, uint to) =>
-        head.Horn(bone, height, from, to, root, tip) with { Across = Vectors.Up, Thickness = thickness, Sides = 8, Rings = 5, Gloss = 0.4f };
+    static Trim Bill(
+        Clay head,
+        int bone,
+        Vector3 root,
+        Vector3 tip,
+        double height,
+        float thickness,
+        uint from,
+        uint to
+    ) =>
+        head.Horn(bone, height, from, to, root, tip) with
+        {
+            Across = Vectors.Up,
+            Thickness = thickness,
+            Sides = 8,
+            Rings = 5,
+            Gloss = 0.4f,
+        };
 
     static void Legs(Sculpt s, uint colour, double radius, double toeWidth, uint? claws = null)
     {
         var (body, ankle, toe) = (s.Body, V(0.17, 0.26, -0.08), V(0.17, 0.035, 0));
         body.Joints(Hind, V(0.17, 0.66, -0.08), V(0.19, 0.46, 0.08), ankle, toe);
         body.Limb(Hind + Knee, V(0.17, 0.5, 0), 0.13, ankle, Math.Max(radius, 0.05), 0.06);
-        s.Add(body.Horn(Hind + Ankle, radius * 1.15, colour, colour, ankle + V(0, 0.05, -0.01), toe - V(0, 0.05, 0)) with { Sides = 6 });
+        s.Add(
+            body.Horn(Hind + Ankle, radius * 1.15, colour, colour, ankle + V(0, 0.05, -0.01), toe - V(0, 0.05, 0)) with
+            {
+                Sides = 6,
+            }
+        );
         for (var side = -1; side <= 1; side++)
         {
             var tip = toe + V(side * 0.11 + 0.02, -0.012, 0.26 - 0.04 * Math.Abs(side));
             var digit = body.Blade(Hind + Toe, toe - V(0, 0, 0.04), tip, toeWidth, Vectors.Right, colour, colour);
             s.Add(digit with { Thickness = claws is null ? 0.3f : 0.8f, Sides = 6 });
             if (claws is { } horn)
-                s.Add(body.Horn(Hind + Toe, 0.018, horn, horn, tip - V(0, -0.01, 0.03), tip + V(side * 0.02, -0.02, 0.06)) with { IsFine = true, Rings = 2 });
+                s.Add(
+                    body.Horn(
+                        Hind + Toe,
+                        0.018,
+                        horn,
+                        horn,
+                        tip - V(0, -0.01, 0.03),
+                        tip + V(side * 0.02, -0.02, 0.06)
+                    ) with
+                    {
+                        IsFine = true,
+                        Rings = 2,
+                    }
+                );
         }
     }
 
@@ -112,7 +150,8 @@ static class Birds
         var shoulder = s.Joints[Chest] + V(0.22, 0.06, -0.1);
         var back = Vector3.Normalize(s.Joints[Pelvis] - s.Joints[Chest]);
         var (reach, depth) = ((float)span * (1 - 0.35f * s.Youth), (float)chord);
-        Vector3 Edge(float along) => shoulder + Vectors.Right * (reach * 0.62f * along) - back * (MathF.Sin(along * 2.4f) * 0.16f);
+        Vector3 Edge(float along) =>
+            shoulder + Vectors.Right * (reach * 0.62f * along) - back * (MathF.Sin(along * 2.4f) * 0.16f);
         for (var part = 0; part <= Toe; part++)
         {
             var joint = s.Joints[Fore + part] = Edge(part / 3f);
@@ -132,14 +171,23 @@ static class Birds
         {
             var along = i / (feathers - 1f);
             var (sin, cos) = MathF.SinCos(along * along * along * 1.45f);
-            var tip = Edge(along) + (back * cos + Vectors.Right * sin) * Scalar.Lerp(depth, reach * 0.45f, along * along);
+            var tip =
+                Edge(along) + (back * cos + Vectors.Right * sin) * Scalar.Lerp(depth, reach * 0.45f, along * along);
             s.Add(Plume(Fore + Math.Min((int)(along * 3), Ankle), Edge(along), tip, reach * 0.06f, tips));
         }
         for (var part = 0; part < Toe; part++)
         {
             var (from, to) = (Edge(part / 3f - 0.14f), Edge(part / 3f + 0.52f));
             var coverts = back * depth * 0.16f;
-            s.Add(Plume(Fore + part, from + coverts, to + coverts, depth * (0.36f - 0.05f * part), colour) with { Profile = Profile.Round, Thickness = 0.28f, Sides = 6, Rings = 5 });
+            s.Add(
+                Plume(Fore + part, from + coverts, to + coverts, depth * (0.36f - 0.05f * part), colour) with
+                {
+                    Profile = Profile.Round,
+                    Thickness = 0.28f,
+                    Sides = 6,
+                    Rings = 5,
+                }
+            );
         }
     }
 
@@ -147,6 +195,19 @@ static class Birds
     {
         s.Body.Joints(Tail, root, (root + tip) / 2);
         for (var i = 0; i < 3; i++)
-            s.Add(s.Body.Blade(Tail, root + V(i * 0.03, 0, 0), tip + V(i * 0.1, -i * 0.012, i * i * 0.015), 0.085, Vectors.Right, colour, tips) with { Thickness = 0.25f });
+            s.Add(
+                s.Body.Blade(
+                    Tail,
+                    root + V(i * 0.03, 0, 0),
+                    tip + V(i * 0.1, -i * 0.012, i * i * 0.015),
+                    0.085,
+                    Vectors.Right,
+                    colour,
+                    tips
+                ) with
+                {
+                    Thickness = 0.25f,
+                }
+            );
     }
 }

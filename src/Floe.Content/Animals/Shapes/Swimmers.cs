@@ -35,7 +35,13 @@ static class Swimmers
         Blubber(s, chest: 0.57);
         s.Neck(0.5, 0.38, 0.25, 1);
         for (var roll = 0; roll < 3; roll++)
-            body.Ball(roll < 2 ? Neck : Nape, V(0, 0.72 + roll * 0.16, 0.58 + roll * 0.075), V(0.54, 0.1, 0.53) * (1 - roll * 0.15f), 0.03, pitch: 26);
+            body.Ball(
+                roll < 2 ? Neck : Nape,
+                V(0, 0.72 + roll * 0.16, 0.58 + roll * 0.075),
+                V(0.54, 0.1, 0.53) * (1 - roll * 0.15f),
+                0.03,
+                pitch: 26
+            );
         head.Ball(Head, V(0, 0, 0.05), V(0.112, 0.104, 0.12), 0.04);
         head.Limb(Head, V(0, 0, 0.12), 0.07, V(0, -0.004, 0.18), 0.05, 0.03);
         head.Ball(Head, V(0.046, -0.036, 0.185), V(0.062, 0.054, 0.055), 0.015);
@@ -44,13 +50,29 @@ static class Swimmers
         s.Chin(V(0, -0.088, 0.19), 0.06);
         s.Eyes(V(0.078, 0.046, 0.12), 0.013, 0x4a1c12);
         var length = 0.1 + 0.22 * s.Prime;
-        s.Add(head.Horn(Head, 0.023, 0xe0cc9c, 0xfaf4e2, V(0.05, -0.06, 0.19), V(0.058, -0.06 - length / 2, 0.215), V(0.064, -0.06 - length, 0.2)) with { Sides = 7, Gloss = 0.4f });
+        s.Add(
+            head.Horn(
+                Head,
+                0.023,
+                0xe0cc9c,
+                0xfaf4e2,
+                V(0.05, -0.06, 0.19),
+                V(0.058, -0.06 - length / 2, 0.215),
+                V(0.064, -0.06 - length, 0.2)
+            ) with
+            {
+                Sides = 7,
+                Gloss = 0.4f,
+            }
+        );
         Whiskers(s, V(0.055, -0.04, 0.225), 0.06, 0.0035);
     }
 
-    public static void Salmon(Sculpt s) => Fish(s, back: 0x8c2c28, flank: 0xd0483a, belly: 0xe8b8a0, head: 0x60784a, fins: 0x586846, depth: 0.42);
+    public static void Salmon(Sculpt s) =>
+        Fish(s, back: 0x8c2c28, flank: 0xd0483a, belly: 0xe8b8a0, head: 0x60784a, fins: 0x586846, depth: 0.42);
 
-    public static void Char(Sculpt s) => Fish(s, back: 0x3a5658, flank: 0x6c8884, belly: 0xf07838, head: 0x4a6460, fins: 0xe06a38, depth: 0.36);
+    public static void Char(Sculpt s) =>
+        Fish(s, back: 0x3a5658, flank: 0x6c8884, belly: 0xf07838, head: 0x4a6460, fins: 0xe06a38, depth: 0.36);
 
     public static void Cod(Sculpt s)
     {
@@ -61,7 +83,8 @@ static class Swimmers
 
     public static void Crab(Sculpt s)
     {
-        const uint shell = 0xc8482a, pale = 0xf0c8a0;
+        const uint shell = 0xc8482a,
+            pale = 0xf0c8a0;
         (s.Coat, s.Undercoat, s.Gloss, s.Marks, s.Grain, s.EyeRim) = (shell, pale, 0.5, 0.6, 0.035, shell);
         s.Spine(V(0, 0.62, -0.2), V(0, 0.62, 0.1), V(0, 0.62, 0.2), V(0, 0.66, 0.3), headScale: 2, headPitch: 0);
         var body = s.Body;
@@ -114,7 +137,15 @@ static class Swimmers
         {
             var root = pad + V(i % 2 * 0.012, 0.012 - i * 0.006, -i % 2 * 0.006);
             var tip = root + V(1, 0.25 - i * 0.2, 0.15) * (float)length;
-            s.Add(s.Head.Horn(Head, radius, 0xe8e0d0, 0xfaf6ec, root, tip) with { Sides = 3, Rings = 2, IsFine = true, Across = Vectors.Up });
+            s.Add(
+                s.Head.Horn(Head, radius, 0xe8e0d0, 0xfaf6ec, root, tip) with
+                {
+                    Sides = 3,
+                    Rings = 2,
+                    IsFine = true,
+                    Across = Vectors.Up,
+                }
+            );
         }
     }
 
@@ -134,13 +165,45 @@ static class Swimmers
         s.Head.Dye(V(0, 0.02, 0.08), V(0, 0, 0.25), 0.13, 0.02, head, marks: 0);
         s.Chin(V(0, -0.04, 0.24), 0.055);
         s.Eyes(V(0.05, 0.024, 0.125), 0.019, 0xe8d890, 0.62);
-        body.Joints(Fore, V(0.17, y - 0.16, 0.6), V(0.25, y - 0.2, 0.5), V(0.33, y - 0.25, 0.4), V(0.42, y - 0.3, 0.28));
-        body.Joints(Hind, V(0.1, y - 0.28, -0.1), V(0.14, y - 0.33, -0.2), V(0.18, y - 0.38, -0.3), V(0.22, y - 0.44, -0.4));
+        body.Joints(
+            Fore,
+            V(0.17, y - 0.16, 0.6),
+            V(0.25, y - 0.2, 0.5),
+            V(0.33, y - 0.25, 0.4),
+            V(0.42, y - 0.3, 0.28)
+        );
+        body.Joints(
+            Hind,
+            V(0.1, y - 0.28, -0.1),
+            V(0.14, y - 0.33, -0.2),
+            V(0.18, y - 0.38, -0.3),
+            V(0.22, y - 0.44, -0.4)
+        );
         s.Add(body.Blade(Fore, s.Joints[Fore], s.Joints[Fore + Toe], 0.1, Vectors.Forward, fins, fins));
         s.Add(body.Blade(Hind, s.Joints[Hind], s.Joints[Hind + Toe], 0.08, Vectors.Forward, fins, fins));
-        s.Add(body.Blade(Ribs, V(0, y + depth - 0.14, 0.3), V(0, y + depth + 0.26, -0.12), 0.19, Vectors.Forward, back, fins));
+        s.Add(
+            body.Blade(
+                Ribs,
+                V(0, y + depth - 0.14, 0.3),
+                V(0, y + depth + 0.26, -0.12),
+                0.19,
+                Vectors.Forward,
+                back,
+                fins
+            )
+        );
         s.Add(body.Blade(Pelvis, V(0, y - 0.15, -0.6), V(0, y - 0.44, -0.92), 0.12, Vectors.Forward, fins, fins));
         foreach (var lobe in (ReadOnlySpan<double>)[-1, 0, 1])
-            s.Add(body.Blade(TailTip, V(0, y, -1.18), V(0, y + lobe * 0.42, -1.62 - 0.16 * Math.Abs(lobe)), 0.15, Vectors.Up, back, fins));
+            s.Add(
+                body.Blade(
+                    TailTip,
+                    V(0, y, -1.18),
+                    V(0, y + lobe * 0.42, -1.62 - 0.16 * Math.Abs(lobe)),
+                    0.15,
+                    Vectors.Up,
+                    back,
+                    fins
+                )
+            );
     }
 }

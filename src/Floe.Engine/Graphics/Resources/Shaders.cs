@@ -8,6 +8,9 @@ public static class Shaders
     static readonly ShaderValue[] CoatValues =
     [
         ShaderValue.Number("furFrequency", 60),
+        ShaderValue.Vector("markings"),
+        ShaderValue.Colour("markColour", Colour.Black),
+        ShaderValue.Number("markGlow", 0),
         ShaderValue.Colour("glow", Colour.Black),
     ];
 

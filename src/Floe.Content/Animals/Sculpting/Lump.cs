@@ -1,7 +1,7 @@
 namespace Floe.Content.Cast;
 
 /// <summary>A lump of flesh on a bone, as a distance field.</summary>
-abstract record Shape(Vector3 Middle, float Bound)
+abstract record Lump(Vector3 Middle, float Bound)
 {
     public int Bone { get; init; }
 
@@ -15,7 +15,7 @@ abstract record Shape(Vector3 Middle, float Bound)
 }
 
 sealed record Ellipsoid(Vector3 Middle, Vector3 Radii, Quaternion Rotation)
-    : Shape(Middle, MathF.Max(Radii.X, MathF.Max(Radii.Y, Radii.Z)))
+    : Lump(Middle, MathF.Max(Radii.X, MathF.Max(Radii.Y, Radii.Z)))
 {
     readonly Matrix4x4 toUnitBall =
         Matrix4x4.CreateTranslation(-Middle)
@@ -32,7 +32,7 @@ sealed record Ellipsoid(Vector3 Middle, Vector3 Radii, Quaternion Rotation)
 
 /// <summary>A capsule that tapers from one radius to another, and is <paramref name="Width"/> times as wide as deep.</summary>
 sealed record Taper(Vector3 From, float FromRadius, Vector3 To, float ToRadius, float Width = 1)
-    : Shape((From + To) / 2, From.DistanceTo(To) / 2 + MathF.Max(FromRadius, ToRadius) * MathF.Max(Width, 1))
+    : Lump((From + To) / 2, From.DistanceTo(To) / 2 + MathF.Max(FromRadius, ToRadius) * MathF.Max(Width, 1))
 {
     readonly Vector3 axis = From == To ? Vectors.Up : Vector3.Normalize(To - From);
     readonly float length = MathF.Max(From.DistanceTo(To), 1e-5f);
