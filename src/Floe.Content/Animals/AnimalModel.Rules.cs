@@ -73,7 +73,7 @@ public sealed partial class AnimalModel
             (AnimalEvents.Pant, sounds.PlayPantingSound),
             (AnimalEvents.Grunt, sounds.PlayMoveSound),
             (AnimalEvents.Jump, sounds.PlayJumpSound),
-            (AnimalEvents.Land, sounds.PlayLandSound),
+            (AnimalEvents.Touchdown, sounds.PlayLandSound),
             (AnimalEvents.Snore, sounds.PlaySleepSound),
             (AnimalEvents.Chew, sounds.PlayEatSound),
             (AnimalEvents.Lap, sounds.PlayDrinkSound),

@@ -12,7 +12,7 @@ public static class AnimalEvents
     public const string Pant = "Pant";
     public const string Grunt = "Grunt";
     public const string Jump = "Jump";
-    public const string Land = "Land";
+    public const string Touchdown = "Touchdown";
     public const string Snore = "Snore";
     public const string Chew = "Chew";
     public const string Lap = "Lap";

@@ -185,7 +185,7 @@ static class AnimalGraphs
             {
                 Fade = 0.08f,
                 Walks = true,
-                Cues = [new(0, Land), new(0, Ready)],
+                Cues = [new(0, Touchdown), new(0, Ready)],
             },
             new(Anim.States.Run, 0.5f, Postures.Run)
             {
