@@ -56,6 +56,14 @@ public static class Coats
 
     public static string NameOf(int coat) => Dyes[coat].Name;
 
+    /// <summary>Roughly what a coat makes of fur of a natural colour, for pictures.</summary>
+    public static Colour Over(Colour natural, int coat) =>
+        Colour.Lerp(
+            natural,
+            Colour.Hex(Dyes[coat].BellyToBack[Dyes[coat].BellyToBack.Length / 2]),
+            Dyes[coat].Strength
+        );
+
     public static Colour ManeColour(int mane) => Colour.Hex(Manes[mane]);
 
     /// <summary>Where a point of the skin reads a coat, given how light its fur is beside the main colour.</summary>

@@ -12,45 +12,88 @@ static class MemberTemplate
         var radius = Math.Clamp(figure.Height * 0.4f, 0.25f, 0.55f);
         var root = new Entity($"{kind.Name} of the pack") { Tag = Tags.Mate, Layer = Layers.Member };
         root.With(
-            new Body { Constraints = Freeze.Tilt, Drag = 2, AngularDrag = 20, Friction = 0.2f },
+            new Body
+            {
+                Constraints = Freeze.Tilt,
+                Drag = 2,
+                AngularDrag = 20,
+                Friction = 0.2f,
+            },
             new CapsuleCollider { Radius = radius, Centre = new(0, radius, 0) },
-            new SmoothLookAt { StaysLevel = true, Damping = 4, Enabled = false },
+            new SmoothLookAt
+            {
+                StaysLevel = true,
+                Damping = 4,
+                Enabled = false,
+            },
             new FactionMember(factions)
         );
 
         var model = AnimalModel.Build(kind, Role.Member, root);
         model.AddTouchableBody(Tags.MateBody);
-        var follow = root.Add(new MateFollowBehavior { Enabled = false, followDistance = 4, movementSpeed = kind.Speeds.Run * 3, runSpeed = 3, trotSpeed = 8 });
-        var member = root.Add(new MateBehaviorController
-        {
-            myAnimator = model.Animator,
-            myRenderer = model.View,
-            myGrounder = model.Grounder,
-            myLookIK = model.Look,
-            mouthTreatPosition = model.Mouth,
-            povTransform = root.Child("Eyes", figure.Eye.WithX(0) * 0.6f + Vectors.Forward * 0.3f),
-            panelFollowTarget = model.Overhead,
-            middleBodyBone = model.Middle,
-            myCameraSpot = model.Closeup,
-            interactDistanceMultiplier = figure.Mouth.Z,
-            animalsSizeBones = SizeBones(model),
-            myAgeLevels = [.. Enumerable.Range(0, Species.AgeStages).Select(stage => AgeLevel(kind, stage))],
-            genderColorDifference = [default, default],
-            rayLayerMask = Layers.Land,
-            avoidanceRayTransform = Probe(root, 0),
-            leftAvoidRayTransform = Probe(root, -40),
-            rightAvoidRayTransform = Probe(root, 40),
-            myFollowBehavior = follow,
-            myIdleBehavior = root.Add(new MateIdleBehavior { Enabled = false, myAnimator = model.Animator, myFollowBehavior = follow, swapToFollowDistance = 7, runSpeed = 1.8f, trotSpeed = 1, walkSpeed = 0.55f }),
-            myAggressiveBehavior = root.Add(new MateAggressiveScript { Enabled = false, attackDistance = 1.4f + figure.Mouth.Z, initMovementSpeed = 5.5f }),
-        });
+        var follow = root.Add(
+            new MateFollowBehavior
+            {
+                Enabled = false,
+                followDistance = 4,
+                movementSpeed = kind.Speeds.Run * 3,
+                runSpeed = 3,
+                trotSpeed = 8,
+            }
+        );
+        var member = root.Add(
+            new MateBehaviorController
+            {
+                myAnimator = model.Animator,
+                myRenderer = model.View,
+                myGrounder = model.Grounder,
+                myLookIK = model.Look,
+                mouthTreatPosition = model.Mouth,
+                povTransform = root.Child("Eyes", figure.Eye.WithX(0) * 0.6f + Vectors.Forward * 0.3f),
+                panelFollowTarget = model.Overhead,
+                middleBodyBone = model.Middle,
+                myCameraSpot = model.Closeup,
+                interactDistanceMultiplier = figure.Mouth.Z,
+                animalsSizeBones = SizeBones(model),
+                animalsBendableBones = Neck(model),
+                myAgeLevels = [.. Enumerable.Range(0, Species.AgeStages).Select(stage => AgeLevel(kind, stage))],
+                genderColorDifference = [default, default],
+                rayLayerMask = Layers.Land,
+                avoidanceRayTransform = Probe(root, 0),
+                leftAvoidRayTransform = Probe(root, -40),
+                rightAvoidRayTransform = Probe(root, 40),
+                myFollowBehavior = follow,
+                myIdleBehavior = root.Add(
+                    new MateIdleBehavior
+                    {
+                        Enabled = false,
+                        myAnimator = model.Animator,
+                        myFollowBehavior = follow,
+                        swapToFollowDistance = 7,
+                        runSpeed = 1.8f,
+                        trotSpeed = 1,
+                        walkSpeed = 0.55f,
+                    }
+                ),
+                myAggressiveBehavior = root.Add(
+                    new MateAggressiveScript
+                    {
+                        Enabled = false,
+                        attackDistance = 1.4f + figure.Mouth.Z,
+                        initMovementSpeed = 5.5f,
+                    }
+                ),
+            }
+        );
 
         member.swimCollider = Detector(root, Entity.Untagged, Layers.Detector, new(0, figure.Waterline, 0), 0.12f);
         member.swimCollider.Entity.Add(new SwimDetection { myMate = member });
-        Detector(root, Tags.MateBiteDetector, Layers.Detector, figure.Mouth, 0.35f).Entity.Add(new PlayerAttackDetectScript { mateScript = member });
+        Detector(root, Tags.MateBiteDetector, Layers.Detector, figure.Mouth, 0.35f)
+            .Entity.Add(new PlayerAttackDetectScript { mateScript = member });
         Detector(root, Tags.TouchCollider, Layers.Touch, figure.Centre, MathF.Max(figure.Length * 0.5f, 0.6f));
 
-        AnimalAudio.Fit(model.Root, kind.Index, model.Animator, model.View, model.Feet).myMateBehaviorController = member;
+        AnimalAudio.Fit(model.Root, kind.Index, model.Animator, model.View, model.Feet).myMateBehaviorController =
+            member;
         BondingParts.Fit(member);
         return root;
     }
@@ -77,7 +120,26 @@ static class MemberTemplate
             myTag = stage == AgeStage.Cub ? Tags.Puppy : Tags.Mate,
         };
 
-    static SizeableBones SizeBones(AnimalModel model) => new() { headTransform = model.Head };
+    static SizeableBones SizeBones(AnimalModel model) =>
+        new()
+        {
+            headTransform = model.Head,
+            tailTransform = model.Bones[Bone.Tail],
+            earTransforms = model.Bones[Bone.Ear..(Bone.Ear + 2)],
+            pawTransforms = LimbBones(model, Bone.Toe),
+            legTransforms = LimbBones(model, 0),
+        };
+
+    static Entity[] LimbBones(AnimalModel model, int step) =>
+        [.. Enumerable.Range(0, Bone.Limbs).Select(limb => model.Bones[Bone.OfLimb(limb) + step])];
+
+    static BendableBones[] Neck(AnimalModel model) =>
+        [
+            .. model
+                .Bones[Bone.Chest..Bone.Head]
+                .Reverse()
+                .Select(bone => new BendableBones { boneTransform = bone, boneBendAmount = new(0, -6, 0) }),
+        ];
 
     static Entity Probe(Entity root, float yaw)
     {
@@ -87,5 +149,13 @@ static class MemberTemplate
     }
 
     static SphereCollider Detector(Entity root, string tag, int layer, Vector3 at, float radius) =>
-        root.Attach(new("Detector") { Tag = tag, Layer = layer, LocalPosition = at }).Add(new SphereCollider { IsTrigger = true, Radius = radius });
+        root.Attach(
+                new("Detector")
+                {
+                    Tag = tag,
+                    Layer = layer,
+                    LocalPosition = at,
+                }
+            )
+            .Add(new SphereCollider { IsTrigger = true, Radius = radius });
 }

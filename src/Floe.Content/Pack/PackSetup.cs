@@ -1,3 +1,5 @@
+using Floe.Content.Cast;
+
 namespace Floe.Content.Pack;
 
 /// <summary>Everything about living in a pack: its members, its customs, its dens and its screens.</summary>
@@ -35,6 +37,16 @@ public static class PackSetup
         var leader = build.Player.Entity.Add(new FactionMember(factions));
         sim.myDeedReporter = build.Managers.Add(new DeedReporter(leader, KnownDeeds));
 
+        sim.matePrefabs =
+        [
+            .. Animals.Playable.Select(kind => new Template(() => MemberTemplate.Build(kind, factions))),
+        ];
+        sim.previewPrefabs =
+        [
+            .. Animals.Playable.Select(kind => new Template(() => MemberTemplate.BuildPreview(kind))),
+        ];
+        sim.animalColorStuff = [.. Animals.Playable.Select(Wardrobe)];
+
         Formations.Build(build);
         Dens.Build(build);
 
@@ -43,4 +55,12 @@ public static class PackSetup
         TouchPanels.Build(build);
         PackPage.Build(build);
     }
+
+    static SimManager.ColorStuff Wardrobe(Species kind) =>
+        new()
+        {
+            alternateAdultColors = Coats.Textures,
+            alternateManeColors = Coats.ManeTextures,
+            mateMaterials = [.. Enumerable.Range(0, SimManager.MateSlots).Select(_ => kind.NewMaterial())],
+        };
 }

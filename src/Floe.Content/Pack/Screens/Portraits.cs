@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
+using Floe.Content.Cast;
 using static Floe.Content.Interface.Icon;
 
 namespace Floe.Content.Pack;
@@ -10,20 +11,6 @@ static partial class Portraits
     const uint Dark = 0x1C1A22;
 
     static readonly ConcurrentDictionary<string, Picture> Drawn = [];
-
-    static readonly uint[] Manes =
-    [
-        0xFFFFFF,
-        0xE8D3A2,
-        0xB98A55,
-        0x7A5535,
-        0x3B3436,
-        0x9FA8B5,
-        0xD9703A,
-        0xF2C14E,
-        0x8FD8F5,
-        0xC59BF0,
-    ];
 
     static readonly Icon RoundEars = Dot(5.6f, 6.2f, 2.7f).Paired();
     static readonly Icon PointedEars = Fill("M4.6 11 4 2 10.5 6.5Z").Paired();
@@ -77,11 +64,14 @@ static partial class Portraits
     {
         var (natural, fur, features) = Faces[species];
         var eye = Dot(8.7f, 12, 1 + stage * 0.2f).In(Dark) + Dot(8.4f, 11.6f, 0.35f);
-        return fur.Grown(0.5f).In(Theme.Ink) + fur.In(Colour.Hex(natural)) + features + eye.Paired();
+        return fur.Grown(0.5f).In(Theme.Ink)
+            + fur.In(Coats.Over(Colour.Hex(natural), coat % Coats.Count))
+            + features
+            + eye.Paired();
     }
 
     static Icon Mane(int colour) =>
-        Fill("M9 7.5 9.6 4.4 11 5.6 12 3 13 5.6 14.4 4.4 15 7.5 12 8.8Z").In(Manes[colour % Manes.Length]);
+        Fill("M9 7.5 9.6 4.4 11 5.6 12 3 13 5.6 14.4 4.4 15 7.5 12 8.8Z").In(Coats.ManeColour(colour % Coats.Count));
 
     [GeneratedRegex(@"^(\d)/(cat|mane)(\d)_(\d+)$")]
     private static partial Regex NamePattern();
