@@ -81,7 +81,9 @@ public sealed partial class PlayerController
         tempForce = MathF.Min(MathF.Abs(forceAmount) + MathF.Abs(rotateAmount), FullPace);
         curAngle = Angles.Wrap(Angles.Lerp(curAngle, -Angles.Atan2(knob.X, knob.Y), 0.15f));
         InterruptIdles();
-        if (!isDragging && CanRunHere)
+
+        // Offered no sooner than it would work, or a run key held while getting up would be spent in vain.
+        if (!isDragging && CanRunHere && myAnimator.GetBool(Anim.IsStanding))
             ShowRunButton();
         if (enemyIsAttacking && DodgeDirection.Of(rotateAmount, forceAmount, DodgePush, DodgePush) is { } direction)
             Sim.PlayerReacted(direction);
