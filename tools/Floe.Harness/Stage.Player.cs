@@ -5,7 +5,8 @@ namespace Floe.Harness;
 public sealed partial class Stage
 {
     /// <summary>A new game as another species than the bear.</summary>
-    public static Play GameAs(int species) => Play.NewGame(prepare: save => save.Set(new Keys(0, 0).AnimalIndex, species));
+    public static Play GameAs(int species) =>
+        Play.NewGame(prepare: save => save.Set(new Keys(0, 0).AnimalIndex, species));
 
     /// <summary>A new game whose bear has learned so much of each skill tree.</summary>
     public static Play GameWithSkills(params int[] levels) =>

@@ -3,34 +3,13 @@ namespace Floe.Content.Player;
 /// <summary>The controlled animal's body, senses and effects, and the camera that follows it.</summary>
 public static class PlayerSetup
 {
-    static readonly ParticleStyle Spray = new()
-    {
-        Burst = 24,
-        Shape = EmitShape.Cone(35, radius: 0.6f),
-        Lifetime = (0.5f, 0.9f),
-        Speed = (2, 4.5f),
-        Size = (0.1f, 0.3f),
-        Gravity = 1,
-        Sprite = ParticleSprite.Puff,
-    };
-
-    static readonly ParticleStyle Trickle = Spray with { Burst = 0, Rate = 25, Loops = true, Speed = (0.5f, 2) };
-
-    static readonly ParticleStyle Sparkles = Trickle with
-    {
-        Gravity = -0.1f,
-        Lifetime = 1.5f,
-        Colour = Colour.Hex(0xFFD36B),
-        Sprite = ParticleSprite.Sparkle,
-        Glows = true,
-    };
-
     public static void Build(SceneBuild build)
     {
         AddBody(build);
         AddDetectors(build);
-        AddEffects(build.Player);
         AddCamera(build);
+        AddEffects(build);
+        build.Player.myPlayableAnimals = SpeciesTable.Build(build);
     }
 
     static void AddBody(SceneBuild build)
@@ -38,11 +17,12 @@ public static class PlayerSetup
         var player = build.Player;
         var root = player.Entity;
         (root.Tag, root.Layer, root.Position) = (Tags.Player, Layers.Player, Sites.Start.Position);
+        root.Euler = new(0, Sites.Start.Yaw, 0);
         root.With(new Body { Constraints = Freeze.Tilt }, new Speaker(), new ParticleCatcher());
         player.bodyCollider = root.Add(new CapsuleCollider());
         player.extraGravityForce = root.Add(new ConstantForce { Force = Vectors.Down * 5 });
         player.groundLayers = Layers.Land;
-        player.rayPosition = root.Child("Ground ray", new(0, 0.5f, 0));
+        player.rayPosition = root.Child("Ground ray", new(0, 0.55f, 0));
         player.modelHolder = root.Child("Models");
         player.dinoHolder = player.modelHolder.Child("Sinking");
         player.genderColorDifference = [Vector3.Zero, new(0, 0.01f, 0.03f)];
@@ -81,10 +61,10 @@ public static class PlayerSetup
         Detector(player, Tags.MateDetector, new SphereCollider { Radius = 2 });
 
         var root = player.Entity;
-        player.peeCollider = Sphere(root, Tags.PeeMarker, Layers.Detector, 1);
+        player.peeCollider = Sphere(root, Entity.Untagged, Layers.Detector, 1);
         player.peeCollider.Enabled = false;
-        player.swimCollider = Sphere(root, Entity.Untagged, Layers.Detector, 0.1f);
-        player.submergedCollider = Sphere(root, Tags.SubmergedCollider, Layers.Detector, 0.1f);
+        player.swimCollider = Sphere(root, Entity.Untagged, Layers.Detector, 0.03f);
+        player.submergedCollider = Sphere(root, Tags.SubmergedCollider, Layers.Detector, 0.03f);
         player.swimCollider.Entity.Add(new SwimDetection { myPlayer = player });
         player.submergedCollider.Entity.Add(new SwimDetection { myPlayer = player });
 
@@ -105,26 +85,20 @@ public static class PlayerSetup
         Sphere(reach, Tags.GrassSoundDetector, Layers.Detector, 0.7f);
     }
 
-    static void AddEffects(PlayerController player)
+    static void AddEffects(SceneBuild build)
     {
-        var root = player.Entity;
-        player.splashParticles = Effect(root, "Splash", Spray);
-        player.startFastSwimParticle = root.Child("Surge").Add(new ParticleEmitter(Spray));
-        player.runWaterParticles = Effect(root, "Wading", Trickle);
-        player.wakeParticles = Effect(root, "Wake", Trickle with { Rate = 10 }).Entity;
-        player.digParticleObject = Effect(root, "Digging", Trickle).Entity;
-        player.peeParticleEffect = Effect(
-            root,
-            "Marking",
-            Trickle with
-            {
-                Colour = Colour.Hex(0xE8D36A),
-                Size = 0.06f,
-            }
-        ).Entity;
-        player.levelUpParticleEffect = Effect(root, "Level up", Sparkles).Entity;
-        player.perfectPounceEffect = Effect(root, "Perfect pounce", Sparkles with { InRealTime = true }).Entity;
-        player.stealthParticles = Effect(root, "Stealth", Sparkles with { Colour = Colour.Hex(0x9DB8FF) }).Entity;
+        var (player, root) = (build.Player, build.Player.Entity);
+        var surface = root.Child("Water surface");
+        player.splashParticles = Effect.Splash.On(surface);
+        player.runWaterParticles = Effect.WadingSpray.On(surface);
+        player.wakeParticles = Effect.Wake.Hidden(surface);
+        player.startFastSwimParticle = Effect.BubbleBurst.On(root, new(0, 0.4f, 0.5f));
+        player.digParticleObject = Effect.Digging.Hidden(root, new(0, 0, 0.7f));
+        player.peeParticleEffect = Effect.Trickle.Hidden(root);
+        player.levelUpParticleEffect = Effect.LevelUp.Hidden(root);
+        player.perfectPounceEffect = Effect.Impact.Hidden(build.World, scale: 2);
+        player.stealthParticles = Effect.Stealth.Hidden(root);
+        player.myCamController.waterSurfaceEffects = surface;
 
         player.abilityAudiosource = root.Child("Ability sounds").Add(new Speaker());
         player.diggingLoop = root.Child("Digging sound").Add(Speaker.Flat(Sounds.Digging, loops: true));
@@ -140,24 +114,32 @@ public static class PlayerSetup
         player.playerCamera = build.Camera;
         player.camTransform = build.World.Child("Camera bearing");
         player.cameraPanSpot = player.Entity.Child("Pounce camera", new(4, 1.6f, -3));
+        var pivot = build
+            .Managers.Child("Camera pivot", Sites.Start.Position)
+            .With(new CameraPivot { myPlayer = player });
         player.myCamController = build.Sim.playerCameraScript = eye.Add(
             new MobileTamberixCamera
             {
                 myPlayer = player,
-                target = player.Entity,
+                target = pivot,
+                zoomInvert = true,
+                lightningAudio = build.Get<Heavens>().Thunder,
+                oceanBGObject = eye.Child("Deep").Hidden(),
+                underwaterBubbles = Effect.Bubbles.Hidden(player.Entity, new(0, 0.5f, 0.8f)),
+                camEnterWaterParticles = Effect.BubbleBurst.Hidden(eye, new(0, -0.3f, 2)),
                 bearing = player.camTransform,
                 targetOffset = new(0, 1.2f),
-                originRotation = new(Sites.Start.Yaw, 9),
+                originRotation = new(Sites.Start.Yaw - 35, 9),
                 minAngle = -10,
                 maxAngle = 70,
                 returnSmoothing = 10,
                 collisionLayers = LayerMask.Of(Layers.Ground),
-                volumeUpSoundClip = Sounds.SoftClick,
-                volumeDownSoundClip = Sounds.SoftClick,
+                volumeUpSoundClip = Sounds.VolumeUp,
+                volumeDownSoundClip = Sounds.VolumeDown,
                 causticEffects = eye.Add(new Caustics { Enabled = false }),
             }
         );
-        player.camLookScript = eye.Add(new SmoothLookAt { Target = player.Entity, Enabled = false });
+        player.camLookScript = eye.Add(new SmoothLookAt { InRealTime = true, Enabled = false });
         eye.With(
             new TweenLookAt { Enabled = false },
             new SmoothFollow { Target = player.Entity, Enabled = false },
@@ -182,10 +164,4 @@ public static class PlayerSetup
         shape.IsTrigger = true;
         return parent.Attach(new Entity(tag) { Tag = tag, Layer = layer }).Add(shape);
     }
-
-    /// <summary>An effect that plays whenever the rules switch its object on.</summary>
-    static ParticleEmitter Effect(Entity parent, string name, ParticleStyle style) =>
-        parent
-            .Attach(new Entity(name) { IsSwitchedOn = false, LocalPosition = new(0, 0.5f, 0) })
-            .Add(new ParticleEmitter(style) { PlaysOnEnable = true });
 }
