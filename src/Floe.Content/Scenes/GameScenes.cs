@@ -43,6 +43,7 @@ public static class GameScenes
         EffectsSetup.Build(build);
 
         // props and bosses
+        HazardSetup.Build(build);
 
         Padding.Fill(build);
     }

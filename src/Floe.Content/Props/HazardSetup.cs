@@ -1,0 +1,169 @@
+namespace Floe.Content.Props;
+
+/// <summary>The things with a fixed place that help or harm: lava, tar, geysers, campfires and rocks to smash.</summary>
+public static class HazardSetup
+{
+    const int CampfiresInZone = 10;
+
+    static readonly Colour Basalt = Colour.Hex(0x4A4448);
+
+    static readonly Mesh Pool = Shape.Mesh("Pool", () => Shape.Disc(1, sides: 28, rings: 2));
+
+    static readonly Mesh Boulder = Shape.Mesh("Cracked boulder", () =>
+        Shape.Rock(11).Painted(Basalt).Mottled(Colour.Hex(0xC9803C), 0.25f, 0.25f).Scaled(2).Occluded()
+    );
+
+    static readonly Mesh Slab = Shape.Mesh("Geyser slab", () =>
+        Shape.Rock(5).Scaled(2.2f, 0.45f, 2.2f).Painted(Colour.Hex(0xB9A98C)).Occluded()
+    );
+
+    static readonly Mesh Jet = Shape.Mesh("Geyser jet", () => Shape.Lathe(12, (0.7f, 0), (0.5f, 4), (1.3f, 9)));
+
+    static readonly Mesh Hearth = Shape.Mesh(
+        "Hearth",
+        () =>
+            (
+                Shape.Rock(3, detail: 2).Scaled(0.2f).At(0, 0, 0.8f).Around(9).Painted(Colour.Hex(0x7D7874))
+                + Shape
+                    .Tube(0.08f, 0.05f, new(0, 0, 0.55f), new(0, 0.65f, 0.04f))
+                    .Around(6)
+                    .Painted(Colour.Hex(0x5A3E2A))
+            ).Occluded(),
+        reach: 90
+    );
+
+    static readonly Lazy<Vector3[]> CampfireSpots = new(() =>
+        [.. Enum.GetValues<Zone>().SelectMany(zone => WorldMap.FindSpots(zone, CampfiresInZone, seed: 41, spacing: 90))]
+    );
+
+    static readonly Lazy<Vector3[]> BoulderSpots = new(() =>
+        WorldMap.FindSpots(Zone.Ashlands, 12, seed: 43, spacing: 60)
+    );
+
+    public static void Build(SceneBuild build)
+    {
+        var hazards = build.World.Child("Hazards");
+        var rough = PropMaterials.Of(build.Scene).Rough;
+        var lava = PropMaterials.Lava();
+        hazards.Add(new LavaAnimation { myMat = lava, texture1Speed = new(0.01f, 0.006f) });
+
+        foreach (var site in Sites.LavaPools)
+            AddLava(hazards, site, lava);
+        foreach (var site in Sites.TarPits)
+            AddTar(hazards, site);
+        for (var yaw = 0; yaw < 360; yaw += 90)
+            AddGeyser(hazards, Sites.GeyserField.Position + Angles.Heading(yaw) * Sites.GeyserField.Radius / 2, rough);
+        foreach (var spot in CampfireSpots.Value)
+            AddCampfire(hazards, spot, rough);
+        foreach (var (index, spot) in BoulderSpots.Value.Index())
+            AddBoulder(hazards, spot, index, rough);
+    }
+
+    static void AddLava(Entity parent, Site site, Material lava)
+    {
+        var pool = AddPool(parent, site, Tags.Lava, Layers.Zone, lava);
+        pool.With(
+            new BoxCollider { Size = new(site.Radius * 1.5f, 1, site.Radius * 1.5f), IsTrigger = true },
+            new LavaScript(),
+            Speaker.Ambient(Sounds.Bubbling)
+        );
+    }
+
+    static void AddTar(Entity parent, Site site) =>
+        AddPool(
+                parent,
+                site,
+                Tags.Tarpit,
+                Layers.Obstacle,
+                PropMaterials.Ooze(Colour.Hex(0x0E0C10), Colour.Hex(0x2E2A36))
+            )
+            .Add(
+                new BoxCollider
+                {
+                    Size = new(site.Radius * 1.4f, 0.1f, site.Radius * 1.4f),
+                    Centre = new(0, -0.1f, 0),
+                    IsTrigger = true,
+                }
+            );
+
+    static Entity AddPool(Entity parent, Site site, string tag, int layer, Material material)
+    {
+        var pool = Place(parent, tag, layer, site.Position + Vectors.Up * 0.15f);
+        var surface = pool.Child("Surface");
+        surface.SetScale(site.Radius * 1.1f);
+        surface.Show(Pool, material).CastsShadow = false;
+        return pool;
+    }
+
+    static void AddGeyser(Entity parent, Vector3 spot, Material rock)
+    {
+        var geyser = Place(parent, Tags.Geyser, Layers.Prop, WorldMap.OnGround(spot.X, spot.Z));
+        var slab = Place(geyser, Tags.Ground, Layers.Obstacle, Vector3.Zero);
+        slab.With(new Body { IsKinematic = true }, new BoxCollider { Size = new(3.4f, 0.6f, 3.4f) }).Show(Slab, rock);
+        var burst = geyser.Attach(new Entity("Burst") { IsSwitchedOn = false });
+        burst.With(Speaker.Ambient(Sounds.Geyser)).Show(Jet, PropMaterials.Water(Vectors.Up * 9));
+        geyser.With(
+            new SphereCollider { Radius = 2.5f, IsTrigger = true },
+            new GeyserInteractScript { waterBurst = burst, movablePlatform = slab }
+        );
+    }
+
+    static void AddCampfire(Entity parent, Vector3 spot, Material material)
+    {
+        var fire = Place(parent, Tags.Campfire, Layers.Prop, spot);
+        fire.Show(Hearth, material);
+
+        // Both volumes are tagged as the campfire, so the small one sits where only a nose reaches it: the body must not
+        // be warmed by a fire that is not lit.
+        var flames = Effect.Fire.Hidden(fire).With(Speaker.Ambient(Sounds.Campfire, range: 20));
+        var warmth = Place(fire, Tags.Campfire, Layers.Senses, Vector3.Zero)
+            .Add(
+                new SphereCollider
+                {
+                    Radius = 6,
+                    IsTrigger = true,
+                    Enabled = false,
+                }
+            );
+        Place(fire, Tags.Wall, Layers.Obstacle, Vector3.Zero)
+            .Add(
+                new CapsuleCollider
+                {
+                    Radius = 0.7f,
+                    Height = 4,
+                    IsUpright = true,
+                }
+            );
+        fire.With(
+            new SphereCollider { Radius = 0.4f, IsTrigger = true },
+            new FireInteractScript { myFireParticles = flames, myWarmthCollider = warmth }
+        );
+    }
+
+    static void AddBoulder(Entity parent, Vector3 spot, int index, Material material)
+    {
+        var boulder = Place(parent, Tags.BreakableRock, Layers.Prop, spot);
+        boulder.Show(Boulder, material, shade: 2.4f);
+        Place(boulder, Tags.Wall, Layers.Obstacle, Vector3.Zero).Add(new SphereCollider { Radius = 1.9f });
+        boulder.With(
+            new SphereCollider { Radius = 2.2f, IsTrigger = true },
+            new BreakableRock
+            {
+                myIndex = index,
+                isPermenantBreak = true,
+                revealSecretSound = Sounds.ChestOpen,
+                destroyEffectsPosition = boulder,
+            }
+        );
+    }
+
+    static Entity Place(Entity parent, string tag, int layer, Vector3 localPosition) =>
+        parent.Attach(
+            new Entity(tag)
+            {
+                Tag = tag,
+                Layer = layer,
+                LocalPosition = localPosition,
+            }
+        );
+}
