@@ -51,6 +51,7 @@ static class BondingSetup
         sim.eggPrefab = new(() => new Entity("Egg").Show(Egg, PropMaterials.Of(build.Scene).Plain).Entity);
         sim.myRaceManager = Races(holder);
         BondingPanels.Build(build);
+        Quests.Build(build);
     }
 
     static RaceManager Races(Entity holder)

@@ -1,4 +1,7 @@
+using Floe.Content.Cast;
 using Floe.Content.Effects;
+using Floe.Content.Interface;
+using Floe.Content.Scenes;
 
 namespace Floe.Content.Bonding;
 
@@ -34,6 +37,20 @@ static class Quests
         Find("Arctic Poppies", QuestFinds.Poppies),
     ];
 
+    static readonly QuestGiver.QuestCatchable[] Runaways =
+    [
+        Runaway("Golden Hare", Animals.ArcticHare, Colour.Hex(0xFFC94F)),
+        Runaway("Sly Fox", Animals.ArcticFox, Colour.Hex(0xF0A070)),
+    ];
+
+    public static void Build(SceneBuild build)
+    {
+        var maps = build.Get<MapLayers>();
+        build.Sim.allQuestIcons = Pins(maps.Map, 20);
+        build.Sim.mini_allQuestIcons = Pins(maps.Minimap, 16);
+        build.Sim.questCaughtEffect = Effect.Confetti.On(build.World);
+    }
+
     public static QuestGiver Giver(MateBehaviorController member) =>
         new()
         {
@@ -49,10 +66,42 @@ static class Quests
             questFinishDialogues = QuestTexts.Endings,
             bossTargets = Bosses,
             questItems = Finds,
+            catchItems = Runaways,
             allKillCollects = Trophies,
             rayLayerMask = Layers.Land,
             iconPositionMultiplier = 0.2f,
         };
+
+    static SimManager.QuestIcons[] Pins(Entity map, float size)
+    {
+        const int mostItemsOfAQuest = 10;
+        return
+        [
+            .. Enumerable
+                .Range(0, SimManager.PackSize)
+                .Select(_ => new SimManager.QuestIcons([
+                    .. Enumerable.Range(0, mostItemsOfAQuest).Select(_ => MapLayers.Pin(map, "readyToStart", size)),
+                ])),
+        ];
+    }
+
+    static QuestGiver.QuestCatchable Runaway(string name, Species kind, Colour coat) =>
+        new(
+            name,
+            new(() =>
+            {
+                // The wide trigger startles it; the small one is what a bite must reach.
+                var animal = new Entity(name) { Tag = Tags.QuestAnimal, Layer = Layers.Senses };
+                animal.Add(new SphereCollider { Radius = 7, IsTrigger = true });
+                var body = animal.Child("Body").With(new SphereCollider { Radius = 0.8f, IsTrigger = true });
+                (body.Tag, body.Layer) = (Tags.QuestCatchItem, Layers.Prop);
+                var model = AnimalModel.Build(kind, Role.Wild, animal);
+                model.AddSounds();
+                model.View.Tint = coat;
+                Effect.Sparkles.Playing(animal);
+                return animal.With(new QuestAnimal { myAnimator = model.Animator, rayLayerMask = Layers.LandAndWater });
+            })
+        );
 
     static QuestGiver.QuestItem Find(string name, Mesh mesh) =>
         new(

@@ -80,8 +80,8 @@ public sealed partial class MateBehaviorController : IBondPartner
         meal = null;
         canAct = IsPresent;
         StopBegging();
+        isFollowing = Sim.mateIsFollowing[mateOrderIndex];
         Cancel(Idle);
-        Idle();
         Idle();
     }
 

@@ -17,7 +17,6 @@ public sealed partial class SimManager
         var packId = PackIdOf(slot);
         var keys = Keys.Member(packId);
         Save.Delete(keys.Progress);
-        Save.Delete(Keys.MemberData(packId));
 
         Save.Set(Keys.HasMate(slot), 1);
         Save.Set(keys.Level, level);
@@ -37,6 +36,8 @@ public sealed partial class SimManager
 
         var mate = WelcomeMember(slot, position, rotation);
         SeedRelationships(packId, impressions);
+        if (!CheckIfFollowing(packId) && Array.IndexOf(mateFollowingIDs, EmptySpot) is var spot and >= 0)
+            UpdateFollowingIndex(spot, packId);
         return mate;
     }
 
