@@ -10,6 +10,9 @@ sealed unsafe class GameLoop(GameWindow window, GameHost host, SaveFile save)
     /// <summary>Seconds. Beyond this the game slows down instead of racing to catch up.</summary>
     const double LongestBacklog = 0.25;
 
+    /// <summary>A new scene is not shown until it has had the frames to put its player and camera in place.</summary>
+    const int SettlingFrames = 3;
+
     readonly Renderer renderer = new(window.Gl);
     readonly InputDevices input = new(window, host.Input);
     Scene? shown;
@@ -29,6 +32,8 @@ sealed unsafe class GameLoop(GameWindow window, GameHost host, SaveFile save)
             }
 
             for (; played <= now; played += Clock.FrameLength)
+                host.RunFrame();
+            while (host.Scene.Clock.Frame < SettlingFrames)
                 host.RunFrame();
             save.Commit();
             if (!window.IsMinimised)
