@@ -159,19 +159,11 @@ sealed class ActionButtons(SceneBuild build)
             Border = new(2, Colour.White.WithAlpha(0.55f)),
             Glow = Theme.Shadow with { Width = 7 },
         };
-        // A sprite that draws nothing, so that the transparency setting can fade the icon and the key together.
-        var face = new Sprite
-        {
-            Alpha = DefaultAlpha,
-            AlphaScale = 1 / DefaultAlpha,
-            FadesChildren = true,
-        };
-        faded.AddRange(plate, face);
+        faded.Add(plate);
 
         var entity = parent.Group(name, at).With(plate).Eased(scale: 0.7f);
-        var front = entity.Group("Face").With(face);
-        front.Icon(icon, default, MathF.Round(diameter * 0.3f) * 2);
-        front.KeyHint(key, new(0, -diameter / 2));
+        Fading(entity, "Face").Icon(icon, default, MathF.Round(diameter * 0.3f) * 2);
+        Fading(entity, "Key").KeyHint(key, new(0, -diameter / 2));
         return entity
             .Add(
                 new Button
@@ -182,5 +174,19 @@ sealed class ActionButtons(SceneBuild build)
                 }
             )
             .OnPress(pressed, released);
+    }
+
+    /// <summary>A group that the transparency setting fades, through a sprite that draws nothing itself.</summary>
+    Entity Fading(Entity button, string name)
+    {
+        faded.Add(
+            new Sprite
+            {
+                Alpha = DefaultAlpha,
+                AlphaScale = 1 / DefaultAlpha,
+                FadesChildren = true,
+            }
+        );
+        return button.Group(name).With(faded[^1]);
     }
 }

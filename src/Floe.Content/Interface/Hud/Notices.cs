@@ -66,17 +66,17 @@ static class Notices
 
     static void BuildTooltip(GUIManager gui, Entity top)
     {
-        var panel = top.Panel("Tooltip", default, new(540, 100)).Hidden();
+        var panel = top.Panel("Tooltip", default, new(540, 88)).Hidden();
         var plate = panel.Get<Sprite>();
         (plate.BlocksTouches, plate.Colour, plate.Border) = (false, Theme.Panel.WithAlpha(1), new(1.5f, Theme.Accent));
         panel.Icon("info", new(-230, 0), 40, Theme.Accent);
         gui.tooltipTitleText = panel.Text(
             "",
-            new(28, 27),
+            new(28, 22),
             new(448, 20),
             TextStyle.Heading.Sized(18).In(Theme.Accent).Left
         );
-        gui.tooltipSubtext = panel.Text("", new(28, -14), new(448, 46), TextStyle.Body.Sized(15).Left.Top);
+        gui.tooltipSubtext = panel.Text("", new(28, -14), new(448, 36), TextStyle.Body.Sized(15).Left);
         gui.tooltipPanel = panel;
         gui.tooltipTween = panel.Add(Slide(new(0, 70), new(0, -68), 0.4f));
     }

@@ -43,7 +43,7 @@ public sealed record SkillTree(string Name, string IconName, Colour Colour, Skil
                 new("Festering Bite", With(Fang, Drop), "Your bites poison their victim."),
                 new(
                     "Sharp Fangs",
-                    Fang.At(7, 12, 0.82f, 8).Mirrored().Paired(),
+                    With(Fang, Sparkle),
                     "Ability: for 15 seconds your bites deal 30% more damage. Ready again after 120 seconds."
                 ),
             ]

@@ -1,0 +1,34 @@
+using Floe.Harness;
+
+namespace Floe.Lab;
+
+/// <summary>The HUD and every page of the menu, reached by tapping.</summary>
+sealed class InterfaceShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new("instructions", () => Settled(Play.FirstStart())),
+            After("hud"),
+            After("menu-attributes", "Menu"),
+            After("menu-skills", "Menu", "Skills", "Skill 1-3"),
+            After("menu-achievements", "Menu", "Missions"),
+            After("menu-info", "Menu", "Guide"),
+            After("menu-map", "Map"),
+            After("menu-settings", "Settings", "Graphics"),
+            After("menu-saves", "Settings", "Saves"),
+            new("loading", () => GameHost.Of(scene => LoadingScreen.Build(scene, 0))),
+        ];
+
+    static Shot After(string name, params string[] buttons) => new(name, () =>
+        {
+            var game = Play.NewGame();
+            game.TapThrough(buttons);
+            return Settled(game);
+        });
+
+    static GameHost Settled(Play game)
+    {
+        game.Wait(0.5f);
+        return game.Host;
+    }
+}
