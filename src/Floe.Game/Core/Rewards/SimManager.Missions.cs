@@ -81,7 +81,7 @@ public sealed partial class SimManager
             else
                 toDraw.Add(mission);
         }
-        foreach (var mission in toDraw)
+        foreach (var mission in toDraw.Take(availableAnimalIndexes.Count))
         {
             var kind = Random.Pick(availableAnimalIndexes);
             Save.Set(Keys.PreyLevel(kind), 0);

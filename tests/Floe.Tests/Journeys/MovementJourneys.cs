@@ -1,0 +1,137 @@
+using Floe.Content.Land;
+using Floe.Harness;
+
+namespace Floe.Tests.Journeys;
+
+public class MovementJourneys
+{
+    [Fact]
+    public void TheBearGetsUpWalksRunsJumpsAndLiesDownAgain()
+    {
+        using var game = Play.NewGame();
+        Assert.True(game.Player.myAnimator.GetBool(Anim.IsLying));
+        game.Stage.StandUp();
+
+        game.Steer(-game.Player.Entity.Forward);
+        game.Wait(1);
+        Assert.InRange(Speed(game), 2, 3.5f);
+        game.Host.Input.KeyDown(Key.Shift);
+        game.Wait(0.5f);
+        Assert.InRange(Speed(game), 7, 12);
+        game.Host.Input.KeyUp(Key.Shift);
+        game.LetGo();
+        game.Wait(2);
+        Assert.InRange(Speed(game), 0, 0.05f);
+
+        game.Tap("Jump");
+        game.Wait(0.4f);
+        Assert.InRange(HeightAboveGround(game), 0.8f, 2.5f);
+        game.Wait(1.5f);
+        Assert.InRange(HeightAboveGround(game), -0.1f, 0.2f);
+        game.WaitUntil(() => game.Player.myAnimator.GetBool(Anim.IsLying), 12);
+    }
+
+    [Fact]
+    public void ShiftHeldBeforeGettingUpStillStartsARun()
+    {
+        using var game = Play.NewGame();
+        game.Wait(1);
+        game.Host.Input.KeyDown(Key.Shift);
+        game.Host.Input.KeyDown(Key.S);
+        game.WaitUntil(() => game.Player.isRunning, 3);
+    }
+
+    [Fact]
+    public void TheBearSwimsDivesComesUpAndWalksAshore()
+    {
+        using var game = Play.NewGame();
+        var pond = game.Stage.PlaceAtPond();
+        var bank = game.Position;
+        game.WalkTo(pond);
+        Assert.True(game.Player.isSwimming);
+        Assert.False(game.Player.isSubmergedInWater);
+
+        game.Hold("Dive", 1.5f);
+        game.Wait(2);
+        Assert.True(game.Player.isSubmergedInWater);
+        Assert.True(game.Sim.oxygenAmount < 1);
+        game.Hold("Rise", 3);
+        Assert.True(game.Player is { isSwimming: true, isSubmergedInWater: false });
+
+        game.Steer(bank - pond);
+        game.Wait(1);
+        var paddling = Speed(game);
+        game.Host.Input.KeyDown(Key.Shift);
+        game.Wait(0.5f);
+        Assert.True(Speed(game) > paddling * 1.5f);
+        game.Host.Input.KeyUp(Key.Shift);
+
+        game.WalkTo(bank);
+        Assert.True(game.Player is { isGrounded: true, isInWater: false });
+        Assert.False(game.Player.myAnimator.GetBool(Anim.IsSwimming));
+        Assert.True(game.CanTap("Jump"));
+    }
+
+    [Fact]
+    public void DrinkingTakesFourSecondsOfHolding()
+    {
+        using var game = Play.NewGame();
+        game.Steer(game.Stage.PlaceAtPond() - game.Position, push: 0.5f);
+        game.WaitUntil(() => game.Player.isInWater, 30);
+        game.LetGo();
+        game.Wait(1);
+        game.Hold("Drink", 3);
+        Assert.True(game.Sim.thirstAmount <= 0.5f);
+        game.Hold("Drink", 1.3f);
+        game.Wait(2);
+        Assert.True(game.Sim.thirstAmount > 0.7f);
+    }
+
+    [Theory]
+    [InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5)]
+    [InlineData(6), InlineData(7), InlineData(8), InlineData(9)]
+    public void EverySpeciesSwimsOutAndWalksBack(int species)
+    {
+        using var game = Stage.GameAs(species);
+        var pond = game.Stage.PlaceAtPond();
+        var bank = game.Position;
+        game.WalkTo(pond, within: 8);
+        game.Wait(1);
+        Assert.True(game.Player is { isSwimming: true, isSubmergedInWater: false });
+        Assert.Equal(game.Player.animal.canSwimUnderwater, game.CanTap("Dive"));
+        game.WalkTo(bank);
+        Assert.True(game.Player is { isGrounded: true, isSwimming: false });
+    }
+
+    [Theory]
+    [InlineData(2), InlineData(8)]
+    public void ABirdTakesFlightClimbsAndLands(int species)
+    {
+        using var game = Stage.GameAs(species);
+        game.Stage.StandUp();
+        game.Tap("Take flight");
+        game.Wait(1);
+        game.Hold("Rise", 2);
+        game.Wait(2);
+        Assert.InRange(HeightAboveGround(game), 4, 30);
+        game.Steer(-game.Player.Entity.Forward);
+        game.Wait(1);
+        Assert.InRange(Speed(game), 2, 6);
+        game.LetGo();
+
+        game.Tap("Land");
+        game.WaitUntil(() => game.Player.isGrounded, 15);
+        game.Wait(1);
+        Assert.True(game.CanTap("Take flight"));
+        Assert.False(game.CanTap("Rise"));
+    }
+
+    static float HeightAboveGround(Play game) => game.Position.Y - WorldMap.Height(game.Position.X, game.Position.Z);
+
+    static float Speed(Play game)
+    {
+        var from = game.Position;
+        game.Wait(0.5f);
+        return (game.Position - from).Flat().Length() * 2;
+    }
+}
