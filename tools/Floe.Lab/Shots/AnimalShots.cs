@@ -92,14 +92,16 @@ sealed class AnimalShots : IShotList
     {
         var rows = (count + columns - 1) / columns;
         return Studio.Of(
-            new Vector3(0, 1.75f, -4.6f) * columns,
-            Vectors.Up * 0.6f,
+            new Vector3(0, 3, -5) * columns,
+            Vectors.Up * 0.1f,
             scene =>
             {
+                foreach (var camera in scene.Root.All<Camera>())
+                    camera.FieldOfView = 18;
                 for (var i = 0; i < count; i++)
                 {
-                    var z = ((rows - 1) / 2f - i / columns) * 6.2f;
-                    build(i, Stand(scene, (i % columns - (columns - 1) / 2f) * (2.65f + z * 0.09f), z));
+                    var z = ((rows - 1) / 2f - i / columns) * 4.4f;
+                    build(i, Stand(scene, (i % columns - (columns - 1) / 2f) * (2.8f + z * 0.06f), z));
                 }
             },
             seconds,
@@ -110,7 +112,9 @@ sealed class AnimalShots : IShotList
     /// <summary>Standing still, and scaled to about the size of a bear.</summary>
     static AnimalModel Enlarged(Species kind, Entity holder)
     {
-        holder.SetScale(2.3f / MathF.Max(kind.Adult.Length, kind.Adult.Eye.Y * 1.6f));
+        holder.SetScale(
+            2.3f / Math.Max(kind.Adult.Length, Math.Max(kind.Adult.Eye.Y * 1.4f, kind.Adult.HalfWidth * 3.5f))
+        );
         var model = AnimalModel.Build(kind, Role.Preview, holder);
         model.WalkOnTheSpot(0);
         return model;

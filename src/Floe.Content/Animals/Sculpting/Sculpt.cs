@@ -62,7 +62,7 @@ sealed class Sculpt
         Body.Joints(Bone.Neck, neck, (neck + head) / 2, head);
 
         // A head that is large already has less room to grow.
-        var growth = Youth * MathF.Min(0.5f, 0.75f / (float)headScale);
+        var growth = Youth * MathF.Min(0.62f, 0.75f / (float)headScale);
         var scale = (float)headScale * (1 + growth) * (IsMale ? 1 : 0.95f);
         var pitch = (float)headPitch * (1 - 0.5f * Youth);
         var (origin, rotation) = (Joints[Bone.Head], Angles.Rotation(pitch, 0, 0));
@@ -209,6 +209,7 @@ sealed class Sculpt
     /// <summary>A lower jaw that ends under the tip of the muzzle, with fangs for those that have them.</summary>
     public void Chin(Vector3 tip, double radius, bool hasFangs = false)
     {
+        tip.Z += 0.02f * Youth;
         var hinge = V(0, tip.Y + 0.002, 0.02);
         Jaw = Head.Horn(Bone.Jaw, radius, 0, 0, hinge, tip) with
         {
@@ -242,6 +243,9 @@ sealed class Sculpt
 
     public void Nose(Vector3 at, Vector3 radii, uint colour = 0x1a181c)
     {
+        // A young muzzle is shortened but keeps its round end, which would swallow the nose.
+        at.Z += 0.03f * Youth;
+        radii.Z *= 1 + 0.7f * Youth;
         Add(Head.Bead(Bone.Head, at, radii, colour) with { Gloss = 0.5f, Sides = 10 });
         Add(
             Head.Bead(Bone.Head, at - V(0, radii.Y * 0.55, radii.Z * 0.15), radii * V(0.55, 0.9, 0.8), colour) with
@@ -281,7 +285,7 @@ sealed class Sculpt
                 Rings = 4,
             };
         Add(Lens(skin - gaze * r * 0.1f, r, 0.6f, iris) with { Sides = 10 });
-        Add(Lens(skin + gaze * r * 0.3f, r * (float)pupil, 0.5f, 0x060507) with { IsFine = true });
+        Add(Lens(skin + gaze * r * 0.3f, r * (float)pupil, 0.5f, 0x060507));
         Add(
             Lens(skin + gaze * r * 0.52f + V(0, 0.36, 0.12) * r, r * 0.19f, 0.6f, 0xffffff) with
             {

@@ -78,12 +78,12 @@ static class Hunters
     public static void Wolf(Sculpt s)
     {
         (s.Coat, s.Undercoat, s.Fur, s.Grain) = (0x94908a, 0xcfc6b8, 0.042, 0.0135);
-        s.Spine(V(0, 1, -0.55), V(0, 0.98, 0.3), V(0, 1.01, 0.46), V(0, 1.2, 0.86), headScale: 1.3, headPitch: 10);
+        s.Spine(V(0, 1, -0.55), V(0, 0.98, 0.3), V(0, 1.01, 0.46), V(0, 1.2, 0.86), headScale: 1.45, headPitch: 10);
         var (body, head) = (s.Body, s.Head);
-        Dog(s, girth: 0.86, limbs: 0.95);
-        s.Neck(0.22, 0.185, 0.14);
+        Dog(s, girth: 1.06, limbs: 1.14);
+        s.Neck(0.26, 0.225, 0.165);
         body.Ball(Neck, V(0, 0.9, 0.56), V(0.13, 0.2, 0.15), 0.08, pitch: 25);
-        s.Tail(V(0, 1.06, -0.72), V(0, 0.78, -0.98), V(0, 0.44, -1.08), 0.05, 0.09, 0.04);
+        s.Tail(V(0, 1.06, -0.72), V(0, 0.78, -0.98), V(0, 0.44, -1.08), 0.06, 0.12, 0.05);
         head.Ball(Head, V(0, 0.005, 0.06), V(0.108, 0.098, 0.125), 0.03);
         head.Limb(Head, V(0.04, -0.03, 0.06), 0.07, V(0.125, -0.07, -0.03), 0.035, 0.035);
         head.Limb(Head, V(0, -0.002, 0.15), 0.056, V(0, -0.014, 0.32), 0.036, 0.03, 1.08);

@@ -1,0 +1,141 @@
+namespace Floe.Tests.Content;
+
+public class AnimalTests
+{
+    public static TheoryData<string> Kinds => [.. Animals.All.Select(kind => kind.Name)];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void EveryStateKeepsTheBonesSoundAndGivesMovementBack(string kind)
+    {
+        var (host, model) = Stage(kind, Role.Member);
+        var (animator, isReady) = (model.Animator, false);
+        animator.Bind(AnimalEvents.Ready, () => isReady = true);
+        foreach (var (name, type, resting) in animator.Graph.Parameters)
+        {
+            if (type == ParameterKind.Trigger)
+                animator.Trigger(name);
+            else if (type == ParameterKind.Bool)
+                animator.SetBool(name, resting == 0);
+            host.RunFor(0.6f);
+            Assert.All(model.Bones, bone => Assert.True(bone.Position.Length() < 5, $"{bone} strays in {name}"));
+
+            if (type == ParameterKind.Bool)
+                animator.SetBool(name, resting != 0);
+            isReady = false;
+            host.RunFor(0.7f);
+            Assert.True(isReady, $"{name} never lets the animal move again");
+        }
+    }
+
+    [Fact]
+    public void AnimalsKnowEveryNameThatTheRulesUse()
+    {
+        string[] ofBosses =
+        [
+            Anim.IsBreathingFire,
+            Anim.AttackIndex,
+            Anim.Explode,
+            Anim.GetHit,
+            Anim.RockThrow,
+            Anim.Spawn,
+            Anim.States.Attack3,
+        ];
+        IEnumerable<string> Names(Type holder) =>
+            holder.GetFields().Select(field => $"{field.GetValue(null)}").Except(ofBosses);
+        foreach (var role in Enum.GetValues<Role>())
+        {
+            var graph = Stage("Polar Bear", role).Model.Animator.Graph;
+            Assert.All(Names(typeof(Anim)), name => Assert.True(graph.HasParameter(name), name));
+            Assert.All(Names(typeof(Anim.States)), name => Assert.True(graph.HasState(name), name));
+        }
+    }
+
+    [Fact]
+    public void AnUnknownNameIsAFault()
+    {
+        var animator = Stage("Wolf", Role.Wild).Model.Animator;
+        Assert.Throws<InvalidOperationException>(() => animator.SetBool("isDancing", true));
+        Assert.Throws<InvalidOperationException>(() => animator.SetFloat(Anim.IsLying, 1));
+        Assert.Throws<InvalidOperationException>(() => animator.Play("Dance"));
+    }
+
+    [Fact]
+    public void DeathEndsOnceAndAPooledAnimalComesBackAlive()
+    {
+        var (host, model) = Stage("Wolf", Role.Wild);
+        var ends = 0;
+        model.Animator.Bind(AnimalEvents.Dead, () => ends++);
+        model.Animator.SetBool(Anim.IsDead, true);
+        host.RunFor(5);
+        Assert.Equal(1, ends);
+
+        model.Root.SetActive(false);
+        model.Root.SetActive(true);
+        host.RunFor(0.1f);
+        Assert.Equal(Anim.States.Idle, model.Animator.CurrentState);
+    }
+
+    [Theory]
+    [InlineData("Polar Bear", 1, 1)]
+    [InlineData("Polar Bear", 1.2f, 1.4f)]
+    [InlineData("Arctic Fox", 1.2f, 0.44f)]
+    [InlineData("Snowy Owl", 1.2f, 1)]
+    public void FeetStayOnASlopeWhateverTheLegsAndSize(string kind, float legs, float scale)
+    {
+        static float Ground(float x, float z) => 0.2f * x + 0.3f * z;
+        var (host, model) = Stage(kind, Role.Player, Ground);
+        model.SizeBones().Apply(1, 1, 1, 1, legs);
+        model.Root.SetScale(scale);
+        model.Root.LocalPosition = Vectors.Up * (legs - 1) * 1.8f;
+        host.RunFor(1);
+
+        foreach (var foot in model.Feet.Select(foot => foot.Position))
+            Assert.InRange(foot.Y - Ground(foot.X, foot.Z), -0.01f, 0.05f * scale);
+    }
+
+    [Theory]
+    [InlineData("Polar Bear", 1.1f)]
+    [InlineData("Polar Bear", 2.9f)]
+    [InlineData("Wolf", 2.5f)]
+    public void APlantedFootDoesNotSlide(string kind, float speed)
+    {
+        var (host, model) = Stage(kind, Role.Player);
+        var (holder, paw) = (model.Grounder.Stand, model.Feet[2]);
+        List<float> moves = [];
+        for (var frame = 0; frame < 240; frame++)
+        {
+            var before = paw.Position;
+            holder.Move(Vectors.Forward * speed * Clock.FrameLength);
+            host.RunFor(Clock.FrameLength);
+            moves.Add(paw.Position.DistanceTo(before) / Clock.FrameLength);
+        }
+
+        Assert.InRange(moves.Skip(60).Count(move => move < speed * 0.1f) / 180f, 0.25f, 0.7f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void SkinsKeepToTheirBudget(string kind)
+    {
+        var levels = Named(kind).Adult.Mesh.Levels;
+        Assert.InRange(levels[0].TriangleCount, 3000, 8000);
+        Assert.InRange(levels[^1].TriangleCount, 300, 2000);
+        Assert.All(levels, level => Assert.True(level.Positions.All(point => point.IsFinite())));
+    }
+
+    static Species Named(string name) => Animals.All.Single(kind => kind.Name == name);
+
+    static (GameHost Host, AnimalModel Model) Stage(string kind, Role role, Func<float, float, float>? ground = null)
+    {
+        var holder = new Entity("Holder");
+        var model = AnimalModel.Build(Named(kind), role, holder);
+        var host = GameHost.Of(scene =>
+        {
+            var field = HeightField.Sample(64, 2, ground ?? ((_, _) => 0));
+            scene.Root.Attach(new Entity("Ground") { Layer = Layers.Ground }).Add(new GroundCollider(field));
+            scene.Root.Attach(holder);
+        });
+        return (host, model);
+    }
+}
