@@ -1,0 +1,144 @@
+namespace Floe.Tests.Journeys;
+
+public sealed class PackJourneys
+{
+    [Fact]
+    public void HuntersKeepUpOverHillsAndThroughWater()
+    {
+        using var game = WithPack(5);
+        var hasSwum = false;
+        foreach (var heading in (float[])[335, 155, 100, 200])
+        {
+            game.Steer(Angles.Heading(heading));
+            for (var second = 0; second < 60; second++)
+            {
+                game.Wait(1);
+                hasSwum |= game.Sim.Members.Any(member => member.isSwimming);
+                Assert.All(game.Sim.Members.Where(member => member.canAct), member =>
+                {
+                    var at = member.Entity.Position;
+                    var footing = MathF.Max(WorldMap.Height(at.X, at.Z), WorldMap.WaterLevel(at.X, at.Z));
+                    Assert.InRange(at.Y - footing, -1.5f, member.isSwimming ? 0.6f : 6);
+                });
+            }
+        }
+        Assert.True(hasSwum);
+        Assert.All(game.Sim.Members, member => Assert.InRange(member.Entity.DistanceTo(game.Player.Entity), 0, 40));
+    }
+
+    [Fact]
+    public void ASwapSurvivesARestart()
+    {
+        using var game = WithPack(3);
+        game.Tap("Play as 3");
+        Assert.True(game.Shows("Polar Bear Swapped!"));
+
+        game.Restart();
+        Assert.Equal((PackSave.Names[3], 13), (game.Sim.GetPlayerName(), game.Sim.curLevel));
+        Assert.Equal([1, 2, 0, 10, 10], game.Sim.mateFollowingIDs);
+    }
+
+    [Fact]
+    public void ADeathPassesControlOnAndTheFallenCannotBePlayedUntilItIsBack()
+    {
+        using var game = WithPack(2);
+        game.Sim.DamagePlayer(100_000, false);
+        game.Wait(1);
+        Assert.Equal(2, game.Sim.curPackIndex);
+
+        game.Tap("Play as 2");
+        Assert.Equal(2, game.Sim.curPackIndex);
+        game.Wait(30);
+        game.Tap("Play as 2");
+        Assert.Equal(0, game.Sim.curPackIndex);
+    }
+
+    [Fact]
+    public void AReleasedMemberIsGoneForGoodEvenIfItHadFallen()
+    {
+        using var game = WithPack(2);
+        game.Sim.MateKilled(0);
+        game.TapThrough("Menu", "Pack", "Relationships", "Release right", "Release");
+        Assert.False(game.Sim.mateDeathTimers[0].IsSwitchedOn);
+
+        game.Restart();
+        Assert.Equal([1], game.Sim.Members.Select(member => member.mateOrderIndex));
+        Assert.Equal([10, 2, 10, 10, 10], game.Sim.mateFollowingIDs);
+    }
+
+    [Fact]
+    public void ADenIsDiscoveredAndIsHomeAfterARestart()
+    {
+        using var game = Play.NewGame();
+        var den = Sites.Dens[0];
+        game.Stage.Place(den.Position + Angles.Heading(den.Yaw) * 14, den.Yaw + 180);
+        game.WalkTo(den.Position, within: 7);
+        Assert.True(game.Shows("Den Discovered!"));
+
+        game.Restart();
+        Assert.InRange(game.Position.DistanceTo(den.Position), 0, 1.5f);
+    }
+
+    [Fact]
+    public void AnAnimalIsCustomisedAndNamed()
+    {
+        using var game = WithPack(0);
+        game.TapThrough("Menu", "Pack", "Coat 2", "Female", "Name", "Clear", "B", "O", "Enter");
+        Assert.False(game.CanTap("Coat 4"));
+
+        game.Restart();
+        Assert.Equal(("BO", 1, 1), (game.Sim.GetPlayerName(), game.Sim.colorIndex, game.Player.genderIndex));
+    }
+
+    [Fact]
+    public void AChangeOfSpeciesAndBackLeavesBothPacksIntact()
+    {
+        using var game = Play.NewGame(prepare: save =>
+        {
+            save.AddPack(1, level: 30, species: 3);
+            save.AddPack(4);
+        });
+        game.TapThrough("Menu", "Pack", "Species 4", "select");
+        game.Wait(6);
+        Assert.Equal((3, 30, 1), (game.Sim.curAnimalIndex, game.Sim.curLevel, game.Sim.Members.Count()));
+        Assert.Equal([1, 10, 10, 10, 10], game.Sim.mateFollowingIDs);
+
+        game.TapThrough("Species 1", "select");
+        game.Wait(6);
+        Assert.Equal((0, 10, 4), (game.Sim.curAnimalIndex, game.Sim.curLevel, game.Scene.Root.All<MateBehaviorController>().Count(member => member.Entity.IsActive)));
+    }
+
+    [Fact]
+    public void NobodysLevelNameOrCoatPassesToAnother()
+    {
+        using var game = WithPack(9);
+        var chance = new Rng(5);
+        for (var turn = 0; turn < 30; turn++)
+        {
+            Action[] events =
+            [
+                game.Sim.PlayAsDog1,
+                game.Sim.PlayAsDog3,
+                game.Sim.PlayAsDog5,
+                () => game.Sim.ReleaseDog(chance.Range(0, SimManager.MateSlots)),
+                () => game.Sim.DamagePlayer(100_000, false),
+                game.Restart,
+            ];
+            chance.Pick(events)();
+            game.Wait(1);
+
+            var sim = game.Sim;
+            Assert.Equal(Enumerable.Range(0, SimManager.PackSize), sim.packIndexOrganization.Order());
+            AssertIs(sim.curPackIndex, sim.curLevel, sim.colorIndex, sim.GetPlayerName());
+            foreach (var member in sim.Members)
+            {
+                var id = sim.PackIdOf(member.mateOrderIndex);
+                AssertIs(id, sim.mateCurrentLevel[member.mateOrderIndex], member.mateColorIndex, sim.GetAnimalName(id));
+            }
+        }
+
+        static void AssertIs(int id, int level, int coat, string name) => Assert.Equal((10 + id, id, PackSave.Names[id]), (level, coat, name));
+    }
+
+    static Play WithPack(int members) => Play.NewGame(prepare: save => save.AddPack(members));
+}
