@@ -98,12 +98,12 @@ static class MemberTemplate
         return root;
     }
 
-    /// <summary>The species as the selection page shows it: all of one size, and centred on its origin.</summary>
+    /// <summary>The species as the selection page shows it. The rules scale it to a metre, and this fills the picture from there.</summary>
     public static Entity BuildPreview(Species kind)
     {
         var root = new Entity($"{kind.Name} preview");
         var holder = root.Child("Holder");
-        holder.SetScale(MathF.Min(2.6f / kind.Adult.Length, 1.45f / MathF.Max(kind.Adult.Height, kind.Adult.Eye.Y)));
+        holder.SetScale(kind.Plan == BodyPlan.Bird ? 1.4f : 1.9f);
         var model = AnimalModel.Build(kind, Role.Preview, holder);
         model.Grounder.Enabled = model.View.ShadesGround = false;
         return root;

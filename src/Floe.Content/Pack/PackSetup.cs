@@ -47,9 +47,6 @@ public static class PackSetup
         ];
         sim.animalColorStuff = [.. Animals.Playable.Select(Wardrobe)];
 
-        foreach (var row in build.Player.myPlayableAnimals)
-            (row.previewScale, row.previewOffset) = (1, default);
-
         Formations.Build(build);
         Dens.Build(build);
 
