@@ -29,8 +29,17 @@ public static class PackSave
         for (var id = 0; id < SimManager.PackSize; id++)
             save.Set(keys.WolfPackIndex(id), id);
 
+        var chance = new Rng(members);
+        var factions = new FactionStore(Names.Select((name, id) => new Faction(id, name)));
         for (var id = 0; id <= members; id++)
         {
+            foreach (var trait in Enum.GetValues<Personality>())
+                factions.SetPersonality(id, trait, chance.Range(40, 90));
+            foreach (var regard in Enum.GetValues<Regard>())
+                for (var other = 0; other <= members; other++)
+                    factions.SetRegard(id, other, regard, chance.Range(30, 65));
+            save.Set(keys.FactionData, factions.ToText());
+
             var animal = keys.Member(id);
             save.Set(animal.Name, Names[id]);
             save.Set(animal.Level, level + id);

@@ -73,6 +73,10 @@ static class DenModels
             .Glossy(0.6f)
     );
 
+    public static readonly Mesh Twig = Shape.Mesh("Twig", () =>
+        (Stick(Bark) + Stick(Bark).Scaled(0.4f).Turned(0, 40).At(0.3f, 0, -0.2f)).Scaled(0.5f, 0.8f, 0.5f)
+    );
+
     static Shape Stick(Colour colour) =>
         Shape.Tube(0.05f, 0.025f, new(-0.9f, 0, -0.2f), new(0, 0.03f, 0), new(0.9f, 0, -0.2f)).Painted(colour);
 

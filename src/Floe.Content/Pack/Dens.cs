@@ -3,6 +3,8 @@ namespace Floe.Content.Pack;
 /// <summary>Builds the four dens and the two nests on their sites, and the goal with its ball.</summary>
 static class Dens
 {
+    const int SpareTwigs = 3;
+
     public static void Build(SceneBuild build)
     {
         var materials = PropMaterials.Of(build.Scene);
@@ -72,10 +74,32 @@ static class Dens
                 nestAudio = entry.Add(new Speaker { Clip = Sounds.NestTwig }),
             }
         );
+        StrewTwigs(centre, nest.totalCompletionCount + SpareTwigs, materials);
         nest.nestObject.Show(DenModels.Nest, materials.Rough);
         nest.markerObject.Show(DenModels.NestSite, materials.Rough);
         Volume(centre, "Surroundings", Entity.Untagged, default, 14)
             .Add(new NestPlayerProximityDetect { myNestScript = nest });
+    }
+
+    static void StrewTwigs(Entity centre, int count, PropMaterials materials)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var twig = centre.Attach(new("Twig") { Tag = Tags.Snack, Layer = Layers.Prop });
+            twig.LocalPosition = Angles.Heading(i * 360f / count) * (6 + i % 3 * 1.5f) + Vectors.Up * 0.15f;
+            twig.LocalEuler = new(0, i * 77, 0);
+            twig.With(
+                new SphereCollider { Radius = 0.15f },
+                new Body
+                {
+                    IsKinematic = true,
+                    Mass = 0.1f,
+                    Drag = 4,
+                    Constraints = Freeze.Rotation,
+                }
+            );
+            twig.Show(DenModels.Twig, materials.Rough, shade: 0.3f);
+        }
     }
 
     static void AddGoal(Entity den, PropMaterials materials)

@@ -4,7 +4,7 @@ namespace Floe.Content.Pack;
 static class Formations
 {
     /// <summary>A member trails its point by about this much, so the points travel ahead of where it should be seen.</summary>
-    const float Lead = 5.5f;
+    const float Lead = 4;
 
     /// <summary>Each with a mate slot's place, in metres to the right of and ahead of the player.</summary>
     public static readonly (string Name, Func<int, Vector2> PlaceOf)[] All =

@@ -84,6 +84,8 @@ public sealed class Padding(Entity holder)
             return Activator.CreateInstance(type);
         if (type == typeof(string))
             return "Dummy";
+        if (name.EndsWith(nameof(SimManager.bossUIPanel), StringComparison.Ordinal))
+            return holder.Child(name).Hidden();
         if (type == typeof(Entity))
             return holder.Child(name).With(new Sprite(), new Speaker());
         if (type == typeof(Template))

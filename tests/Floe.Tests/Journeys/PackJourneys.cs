@@ -80,6 +80,43 @@ public sealed class PackJourneys
     }
 
     [Fact]
+    public void TappingAMemberOffersItsActions()
+    {
+        using var game = WithPack(1);
+        var member = game.Sim.Members.Single();
+        member.Entity.Position = game.Stage.Ahead(4, 2);
+        game.Frames(3);
+        game.TapOn(member.middleBodyBone.Position);
+        game.Wait(0.5f);
+        game.Tap("Praise");
+        Assert.True(game.Shows($"{PackSave.Names[1]} Praised!"));
+    }
+
+    [Fact]
+    public void ABirdBuildsItsNestFromTwigs()
+    {
+        using var game = Play.NewGame(prepare: save => save.AddPack(0, species: 2));
+        var site = Sites.Dens[5];
+        var twigs = game
+            .Scene.Root.Tree()
+            .Where(thing => thing.Name == "Twig" && thing.Position.DistanceTo(site.Position) < 30);
+        foreach (var twig in twigs.Take(9).ToList())
+        {
+            var inward = (site.Position - twig.Position).Flat().Normalised();
+            game.Stage.Place(twig.Position - inward * 1.5f, Angles.YawOf(inward));
+            game.WalkTo(twig, within: 0.7f);
+            game.Wait(0.5f);
+            game.Tap("Bite");
+            game.Wait(1);
+            Assert.Same(twig, game.Player.curCarryObject);
+            game.WalkTo(site.Position, within: 2);
+        }
+
+        Assert.True(game.Save.IsSet(game.Keys.NestBuilt(5)));
+        Assert.Equal(5, game.Save.Get(game.Keys.CurrentDen));
+    }
+
+    [Fact]
     public void AnAnimalIsCustomisedAndNamed()
     {
         using var game = WithPack(0);
@@ -87,7 +124,7 @@ public sealed class PackJourneys
         Assert.False(game.CanTap("Coat 4"));
 
         game.Restart();
-        Assert.Equal(("BO", 1, 1), (game.Sim.GetPlayerName(), game.Sim.colorIndex, game.Player.genderIndex));
+        Assert.Equal(("Bo", 1, 1), (game.Sim.GetPlayerName(), game.Sim.colorIndex, game.Player.genderIndex));
     }
 
     [Fact]
@@ -105,7 +142,14 @@ public sealed class PackJourneys
 
         game.TapThrough("Species 1", "select");
         game.Wait(6);
-        Assert.Equal((0, 10, 4), (game.Sim.curAnimalIndex, game.Sim.curLevel, game.Scene.Root.All<MateBehaviorController>().Count(member => member.Entity.IsActive)));
+        Assert.Equal(
+            (0, 10, 4),
+            (
+                game.Sim.curAnimalIndex,
+                game.Sim.curLevel,
+                game.Scene.Root.All<MateBehaviorController>().Count(member => member.Entity.IsActive)
+            )
+        );
     }
 
     [Fact]
@@ -137,7 +181,8 @@ public sealed class PackJourneys
             }
         }
 
-        static void AssertIs(int id, int level, int coat, string name) => Assert.Equal((10 + id, id, PackSave.Names[id]), (level, coat, name));
+        static void AssertIs(int id, int level, int coat, string name) =>
+            Assert.Equal((10 + id, id, PackSave.Names[id]), (level, coat, name));
     }
 
     static Play WithPack(int members) => Play.NewGame(prepare: save => save.AddPack(members));

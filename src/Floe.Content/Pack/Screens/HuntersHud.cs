@@ -26,11 +26,12 @@ static class HuntersHud
             .. status.Select(panel => panel.Bar("Health", new(20, -9), new(102, 8), Theme.Health, 1)),
         ];
         sim.mateDeathTimers = [.. status.Select((panel, slot) => ReviveTimer(build.Managers, panel, slot))];
+
+        // The vitals panel writes the leader's name itself.
+        var leadersName = edge.Group("Leader").Hidden().Add(new Label());
         sim.animalNameLabels =
         [
-            build
-                .Screen.Gauges.Anchored("Leader's name", -1, 1)
-                .Text("", new(96, -176), new(160, 16), TextStyle.Strong.Left.Haloed),
+            leadersName,
             .. status.Select(panel => panel.Text("", new(6, 8), new(74, 16), TextStyle.Caption.In(Colour.White).Left)),
         ];
         AddFormationButtons(edge, sim);

@@ -50,7 +50,10 @@ public sealed class NestScript : GameComponent
         myLabel?.Text = Progress;
         twig.Get<Body>().IsKinematic = false;
         twig.SetParent(null);
-        twig.Find<GrassMover>()?.Reposition();
+        if (twig.Find<GrassMover>() is { } mover)
+            mover.Reposition();
+        else
+            twig.SetActive(false);
         nestAudio.Play();
 
         if (curCompletionCount < totalCompletionCount)
