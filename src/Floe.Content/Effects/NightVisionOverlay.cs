@@ -21,7 +21,10 @@ public sealed class NightVisionOverlay : Drawable
         var centre = view.Eye + view.Forward;
         if (!list.BeginQuads(material, centre))
             return;
-        list.AddQuad(centre, view.Right * halfSize, view.Up * halfSize, Gain);
-        list.AddQuad(centre, view.Right * halfSize, view.Up * halfSize, Gain);
+
+        // Eyes adapt: at full gain, sunlit snow would be blinding.
+        var gain = Gain * Scalar.Lerp(1, 0.08f, Scalar.InverseLerp(0.25f, 0.55f, Scene.Graphics.AmbientSky.G));
+        list.AddQuad(centre, view.Right * halfSize, view.Up * halfSize, gain);
+        list.AddQuad(centre, view.Right * halfSize, view.Up * halfSize, gain);
     }
 }
