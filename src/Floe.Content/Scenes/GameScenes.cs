@@ -33,6 +33,7 @@ public static class GameScenes
         AudioSetup.Build(build);
 
         // creatures
+        Creatures.CreatureSetup.Build(build);
 
         // pack
         PackSetup.Build(build);
