@@ -30,7 +30,9 @@ public sealed class PackJourneys
     public void ASwapSurvivesARestart()
     {
         using var game = WithPack(3);
+        var weight = game.Sim.GetAnimalWeight(3);
         game.Tap("Play as 3");
+        Assert.Equal(weight, game.Sim.GetAnimalWeight(3));
         Assert.True(game.Shows("Polar Bear Swapped!"));
 
         game.Restart();
@@ -183,6 +185,73 @@ public sealed class PackJourneys
 
         static void AssertIs(int id, int level, int coat, string name) =>
             Assert.Equal((10 + id, id, PackSave.Names[id]), (level, coat, name));
+    }
+
+    [Fact]
+    public void AHunterThatIsRemovedWalksHomeAndSitsDown()
+    {
+        using var game = WithPack(1);
+        var member = game.Sim.Members.Single();
+        member.Entity.Position = Sites.Dens[0].Position + Angles.Heading(Sites.Dens[0].Yaw) * 16;
+        game.TapThrough("Menu", "Pack", "Hunting pack", "Remove");
+        game.WaitUntil(() => member.myAnimator.GetBool(Anim.IsSitting), 30);
+        Assert.InRange(member.Entity.DistanceTo(game.Sim.GetDenCenter()), 0, 5.5f);
+    }
+
+    [Fact]
+    public void AHunterThatHasCarriedACubIsStillAHunter()
+    {
+        var keys = new Keys(0, 0).Member(2);
+        using var game = Play.NewGame(prepare: save =>
+        {
+            save.AddPack(2);
+            save.Set(keys.StartingAge, 1);
+            save.Set(keys.JoinDate, "01/01/2999 00:00:00");
+        });
+        var (hunter, cub) = (game.Sim.Members.First(), game.Sim.Members.Last());
+        game.Sim.ShowTouchActions(cub.Entity);
+        game.Wait(0.5f);
+        game.Tap("Carry");
+        game.Wait(5);
+        Assert.Same(hunter.Entity, cub.myCarrier);
+
+        game.Sim.ShowTouchActions(cub.Entity);
+        game.Wait(0.5f);
+        game.Tap("Set down");
+        Assert.Equal((false, true), (cub.isGrabbed, hunter.isFollowing));
+    }
+
+    [Fact]
+    public void ThePackSleepsHalfADayAwayAndWakesRested()
+    {
+        using var game = WithPack(2);
+        var bedtime = game.Sim.myTimeController.Now;
+        game.Sim.PackSleep();
+        game.Wait(3);
+        Assert.All(game.Sim.Members, member => Assert.True(member.myAnimator.GetBool(Anim.IsSleeping)));
+
+        game.Wait(8);
+        Assert.InRange((game.Sim.myTimeController.Now - bedtime).TotalHours, 13, 15);
+        Assert.All(game.Sim.Members, member => Assert.True(member.myIdleBehavior.Enabled));
+    }
+
+    [Fact]
+    public void TheTopThreeRanksHaveOneHolderEachHoweverOftenTheyAreGivenOut()
+    {
+        using var game = Play.NewGame(prepare: save => save.AddPack(4, level: 80));
+        game.Sim.RefreshRanks();
+        game.Sim.RefreshRanks();
+        Assert.Equal([6, 5, 4, 3, 3, 0], game.Sim.packRanks[..6]);
+    }
+
+    [Fact]
+    public void TheBallIsPushedIntoTheGoal()
+    {
+        using var game = Play.NewGame();
+        var ball = game.Scene.Root.Tree().Single(thing => thing.Is(Tags.SoccerBall));
+        var shot = (game.Scene.Root.All<GoalScript>().Single().Entity.Position - ball.Position).Flat().Normalised();
+        game.Stage.Place(ball.Position - shot * 3, Angles.YawOf(shot));
+        game.RepeatUntil(() => game.Shows("Goal Scored!"), () => game.Steer(shot));
     }
 
     static Play WithPack(int members) => Play.NewGame(prepare: save => save.AddPack(members));

@@ -138,7 +138,7 @@ public sealed partial class SimManager
     void RestoreSize(FloatKey key, Action<float> setSize)
     {
         if (Save.Has(key))
-            setSize(Save.Get(key));
+            setSize(StoredSize(key));
     }
 
     int StoredAgeStage() =>
@@ -153,8 +153,8 @@ public sealed partial class SimManager
 
     void RestoreRelationships(bool isNewPack)
     {
-        playerFactionMemberScript.FactionId = curPackIndex;
         playerFactionMemberScript.Load(Save.Get(Keys.MemberData(curPackIndex)));
+        playerFactionMemberScript.FactionId = curPackIndex;
         if (!isNewPack)
             return;
 
