@@ -33,6 +33,7 @@ static class CreatureTags
 
         tag.alertPanel = root.Plate(new(0, 24), new(34), Theme.Panel, name: "Alert").Entity.Hidden();
         var meter = tag.alertPanel.RingBar("Meter", default, 34, 5, Theme.Accent);
+        meter.Colours = [Colour.White, Theme.Accent];
         tag.alertPanel.Icon("exclamation", default, 18);
         tag.myAlertSystem = tag.alertPanel.Add(
             new AlertUIController

@@ -1,0 +1,55 @@
+using Floe.Content.Creatures;
+using Floe.Content.Land;
+
+namespace Floe.Lab;
+
+/// <summary>Moments of the hunt.</summary>
+sealed class HuntShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+        [new("stalking", Stalking), new("fight", Fight), new("carcass", Carcass), new("salmon-run", SalmonRun)];
+
+    static GameHost Stalking()
+    {
+        var game = Play.NewGame();
+        var hare = game.Stage.Spawn(Bestiary.ArcticHare, 7, toTheRight: 1.5f);
+        game.Stage.Spawn(Bestiary.Caribou, 13, toTheRight: -3);
+        game.Steer(hare.Entity.Position - game.Position, push: 0.4f);
+        game.Wait(2.5f);
+        return game.Host;
+    }
+
+    static GameHost Fight()
+    {
+        var game = Play.NewGame();
+        var wolf = game.Stage.Spawn(Bestiary.Wolf, 5, toTheRight: 2);
+        wolf.React();
+        game.WaitUntil(() => game.Player.enemyIsAttacking);
+        game.Player.BiteEnemy(wolf.Entity);
+        game.Wait(0.5f);
+        return game.Host;
+    }
+
+    static GameHost Carcass()
+    {
+        var game = Play.NewGame();
+        var caribou = game.Stage.Spawn(Bestiary.Caribou, 3, toTheRight: 1.6f);
+        game.Scene.Spawn(game.Sim.carcassPrefab, game.Stage.Ahead(2.5f, toTheRight: -2));
+        game.Wait(0.5f);
+        caribou.myAgressiveBehavior.Bitten(0, isInstaKill: true);
+        game.Wait(6);
+        return game.Host;
+    }
+
+    static GameHost SalmonRun()
+    {
+        var (game, fall) = (Play.NewGame(), River.Falls[0]);
+        game.Stage.Place(River.At(fall.Z + 5) + Vectors.Right * 8, yaw: 240);
+        game.WaitUntil(() =>
+            game
+                .Scene.Root.All<FishScript>()
+                .Any(fish => fish.Entity.DistanceTo(game.Player.Entity) < 14 && fish.Entity.Position.Y > fall.Y)
+        );
+        return game.Host;
+    }
+}
