@@ -268,7 +268,7 @@ public static class Kit
                 {
                     Size = size,
                     CornerRadius = 12,
-                    Colour = Theme.Ink.WithAlpha(SimManager.OtherTabAlpha),
+                    Colour = Theme.Ink.WithAlpha(SimManager.OtherTabAlpha), AlphaScale = 2,
                 }
             );
         state.Tappable(caption, clicked);

@@ -11,10 +11,10 @@ sealed record Topic(string Icon, string Heading, string Text)
         disc.Entity.Icon(Icon, default, 38);
         card.Text(
             Heading,
-            new(40, size.Y / 2 - 25),
+            new(40, 22),
             new(size.X - 112, 20),
             TextStyle.Heading.Sized(18).In(Theme.Accent).Left
         );
-        card.Text(Text, new(40, -17), new(size.X - 112, size.Y - 56), TextStyle.Body.Left.Top);
+        card.Text(Text, new(40, -20), new(size.X - 112, 44), TextStyle.Body.Left.Top);
     }
 }

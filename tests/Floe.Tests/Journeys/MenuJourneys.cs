@@ -1,0 +1,85 @@
+using Floe.Harness;
+
+namespace Floe.Tests.Journeys;
+
+public class MenuJourneys
+{
+    [Fact]
+    public void ANewcomerPagesThroughTheInstructionsOnce()
+    {
+        using var game = Play.FirstStart();
+        Assert.False(game.CanTap("Bite"));
+        game.TapThrough("Next", "Next", "Play");
+        Assert.True(game.CanTap("Bite"));
+
+        game.Restart();
+        Assert.False(game.CanTap("Next"));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 960)]
+    [InlineData(1707, 720)]
+    public void EveryPageOpensWithItsTextInPlaceAndCloses(float width, float height)
+    {
+        using var game = Play.NewGame();
+        game.Scene.Graphics.ScreenSize = new(width, height);
+        game.Frames(2);
+        (string Button, string Text)[] tour =
+        [
+            ("Menu", "Stat points"), ("Skills", "Strong Jaws"), ("Prowler", "Light Paws"), ("Survivor", "Big Heart"),
+            ("Missions", "First Catch"), ("Guide", "Moving"), ("Survival", "Warmth"), ("Hunting", "Stalking"),
+            ("The pack", "Recruiting"), ("Dens", "Building"), ("Spirits", "Ice Spirit"), ("Map", "Undiscovered den"),
+            ("Close", "/"), ("Settings", "Blood"), ("Graphics", "Shadows"), ("Audio", "Music volume"),
+            ("Saves", "EMPTY"), ("Reset", "Start over?"), ("Keep playing", "Stat points"), ("Close", "/"),
+        ];
+        foreach (var (button, text) in tour)
+        {
+            game.TapThrough(button);
+            Assert.True(game.Shows(text), $"{button} does not show {text}");
+            Assert.Empty(game.Scene.Interface.ShowingLabels().Where(label => label.Overflows).Select(label => label.Text));
+        }
+        Assert.True(game.CanTap("Bite"));
+    }
+
+    [Fact]
+    public void ADiscoveredDenIsATapAwayOnTheMap()
+    {
+        using var game = Play.NewGame();
+        game.Save.Set(game.Keys.DensDiscovered(1), true);
+        game.Save.Set(game.Keys.CurrentDen, 0);
+        game.Restart();
+        game.Press(Key.M);
+        Assert.False(game.CanTap("Den 2"));
+        game.Tap("Den 1");
+        game.Wait(6);
+
+        Assert.InRange(game.Position.DistanceTo(game.Sim.denList[1].denCenterTransform.Position), 0, 5);
+        Assert.True(game.CanTap("Map"));
+    }
+
+    [Fact]
+    public void SettingsChangedByTappingAreThereAfterARestart()
+    {
+        using var game = Play.NewGame();
+        game.TapThrough("Settings", "Blood", "Tooltips", "Camera speed up", "Graphics", "View distance down", "Shadows", "Audio", "Game volume down");
+        game.Restart();
+
+        var sim = game.Sim;
+        Assert.Equal((true, false, 6, 1, 9), (sim.isBloodOn, sim.isTooltipsOn, sim.touchRotationSpeed, sim.viewDistanceIndex, sim.volumeLevel));
+        Assert.Equal("On", sim.shadowSettingStatusPanel.Text);
+    }
+
+    [Fact]
+    public void ASecondTooltipStaysItsOwnFiveSeconds()
+    {
+        using var game = Play.NewGame();
+        game.TapThrough("Menu", "Wood");
+        game.Wait(3);
+        game.Tap("Stone");
+        game.Wait(4.5f);
+        Assert.True(game.Shows("Stones Collected"));
+        game.Wait(1.2f);
+        Assert.False(game.Shows("Stones Collected"));
+    }
+}
