@@ -19,6 +19,7 @@ public static class InterfaceSetup
         Joystick.Build(build);
         new ActionButtons(build).Build();
         Prompts.Build(build);
+        BuildingPanel.Build(build);
         VitalGauges.Build(build);
         Maps.Build(build);
         Notices.Build(build);

@@ -82,4 +82,19 @@ public class MenuJourneys
         game.Wait(1.2f);
         Assert.False(game.Shows("Stones Collected"));
     }
+
+    [Fact]
+    public void PointsBuyAStatAndSkillsAndTheThirdSkillBringsItsButton()
+    {
+        using var game = Play.NewGame();
+        (game.Sim.availableStatPoints, game.Sim.availableSkillPoints) = (1, 3);
+        game.TapThrough("Menu", "Raise Vigour", "Skills", "unlock", "unlock", "unlock", "Close");
+        game.Restart();
+        Assert.Equal(110, game.Sim.maxHealth);
+        Assert.False(game.CanTap("Spiky Fur"));
+
+        game.Stage.StandUp();
+        game.Press(Key.Digit1);
+        Assert.True(game.Shows("45"));
+    }
 }

@@ -9,6 +9,7 @@ sealed class InterfaceShots : IShotList
         [
             new("instructions", () => Settled(Play.FirstStart())),
             After("hud"),
+            new("drinking", Drinking),
             After("menu-attributes", "Menu"),
             After("menu-skills", "Menu", "Skills", "Skill 1-3"),
             After("menu-achievements", "Menu", "Missions"),
@@ -25,6 +26,19 @@ sealed class InterfaceShots : IShotList
             game.TapThrough(buttons);
             return Settled(game);
         });
+
+    static GameHost Drinking()
+    {
+        var game = Play.NewGame();
+        game.Stage.StandUp();
+        var pond = game.Stage.PlaceAtPond();
+        game.Steer(pond - game.Position, push: 0.5f);
+        game.WaitUntil(() => game.CanTap("Drink"));
+        game.LetGo();
+        game.TouchDown(game.PlaceOf("Drink"));
+        game.Wait(2);
+        return Settled(game);
+    }
 
     static GameHost Settled(Play game)
     {

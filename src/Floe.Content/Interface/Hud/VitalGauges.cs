@@ -11,7 +11,8 @@ static class VitalGauges
         var corner = build.Screen.Gauges.Anchored("Top left", -1, 1);
 
         var card = corner.Panel("Status", new(192, -58), new(268, 74), 22);
-        var name = card.Text("", new(14, 21), new(200, 18), TextStyle.Strong.Left);
+        // The leader's name; the pack adds its members' after it.
+        sim.animalNameLabels = [card.Text("", new(14, 21), new(200, 18), TextStyle.Strong.Left)];
         card.Icon("heart", new(-78, -1), 18, Theme.Health);
         sim.healthSlider = card.Bar("Health", new(28, -1), new(184, 16), Theme.Health, 1);
         card.Icon("star", new(-78, -21), 16, Theme.Ice);
@@ -36,11 +37,7 @@ static class VitalGauges
         sim.playerPictureSprite.CornerRadius = sim.playerManePictureSprite.CornerRadius = Kit.Round;
         var badge = frame.Entity.Plate(new(0, -42), new(38, 22), Theme.Accent);
         var level = badge.Entity.Text("", default, new(32, 14), TextStyle.Heading.Sized(14).In(Theme.Ink));
-        corner.EachFrame(() =>
-        {
-            name.Text = sim.GetPlayerName() ?? "";
-            level.Show(sim.curLevel);
-        });
+        corner.EachFrame(() => level.Show(sim.curLevel));
 
         var needs = corner.Row("Needs", new(132, -126), new(52, 0), Align.Start).Entity;
         (sim.hungerSlider, sim.hungerSliderTween) = Dial(needs, "Hunger", "meat", Theme.Hunger, 0.5f);
