@@ -12,6 +12,8 @@ public class MenuJourneys
         game.TapThrough("Next", "Next", "Play");
         Assert.True(game.CanTap("Bite"));
 
+        Assert.True(game.Shows(game.Sim.GetPlayerName()));
+
         game.Restart();
         Assert.False(game.CanTap("Next"));
     }
@@ -27,17 +29,34 @@ public class MenuJourneys
         game.Frames(2);
         (string Button, string Text)[] tour =
         [
-            ("Menu", "Stat points"), ("Skills", "Strong Jaws"), ("Prowler", "Light Paws"), ("Survivor", "Big Heart"),
-            ("Missions", "First Catch"), ("Guide", "Moving"), ("Survival", "Warmth"), ("Hunting", "Stalking"),
-            ("The pack", "Recruiting"), ("Dens", "Building"), ("Spirits", "Ice Spirit"), ("Map", "Undiscovered den"),
-            ("Close", "/"), ("Settings", "Blood"), ("Graphics", "Shadows"), ("Audio", "Music volume"),
-            ("Saves", "EMPTY"), ("Reset", "Start over?"), ("Keep playing", "Stat points"), ("Close", "/"),
+            ("Menu", "Stat points"),
+            ("Skills", "Strong Jaws"),
+            ("Prowler", "Light Paws"),
+            ("Survivor", "Big Heart"),
+            ("Missions", "Defeat 3"),
+            ("Guide", "Moving"),
+            ("Survival", "Warmth"),
+            ("Hunting", "Stalking"),
+            ("The pack", "Recruiting"),
+            ("Dens", "Building"),
+            ("Spirits", "Ice Spirit"),
+            ("Map", "Undiscovered den"),
+            ("Close", "/"),
+            ("Settings", "Blood"),
+            ("Graphics", "Shadows"),
+            ("Audio", "Music volume"),
+            ("Saves", "EMPTY"),
+            ("Reset", "Start over?"),
+            ("Keep playing", "Stat points"),
+            ("Close", "/"),
         ];
         foreach (var (button, text) in tour)
         {
             game.TapThrough(button);
             Assert.True(game.Shows(text), $"{button} does not show {text}");
-            Assert.Empty(game.Scene.Interface.ShowingLabels().Where(label => label.Overflows).Select(label => label.Text));
+            Assert.Empty(
+                game.Scene.Interface.ShowingLabels().Where(label => label.Overflows).Select(label => label.Text)
+            );
         }
         Assert.True(game.CanTap("Bite"));
     }
@@ -62,11 +81,24 @@ public class MenuJourneys
     public void SettingsChangedByTappingAreThereAfterARestart()
     {
         using var game = Play.NewGame();
-        game.TapThrough("Settings", "Blood", "Tooltips", "Camera speed up", "Graphics", "View distance down", "Shadows", "Audio", "Game volume down");
+        game.TapThrough(
+            "Settings",
+            "Blood",
+            "Tooltips",
+            "Camera speed up",
+            "Graphics",
+            "View distance down",
+            "Shadows",
+            "Audio",
+            "Game volume down"
+        );
         game.Restart();
 
         var sim = game.Sim;
-        Assert.Equal((true, false, 6, 1, 9), (sim.isBloodOn, sim.isTooltipsOn, sim.touchRotationSpeed, sim.viewDistanceIndex, sim.volumeLevel));
+        Assert.Equal(
+            (true, false, 6, 1, 9),
+            (sim.isBloodOn, sim.isTooltipsOn, sim.touchRotationSpeed, sim.viewDistanceIndex, sim.volumeLevel)
+        );
         Assert.Equal("On", sim.shadowSettingStatusPanel.Text);
     }
 

@@ -13,13 +13,34 @@ static class BuildingPanel
         sim.buildNameLabel = panel.Text("", new(0, 52), new(270, 22), TextStyle.Heading);
 
         sim.buildMaterialGrid = panel.Row("Materials", new(0, 12), new(68, 0));
-        sim.buildMaterialPanels = [.. Enumerable.Range(0, 4).Select(_ => sim.buildMaterialGrid.Entity.Group("Material"))];
-        sim.buildMaterialLabels = [.. sim.buildMaterialPanels.Select(cell => cell.Text("", new(18, 0), new(30, 18), TextStyle.Strong.Left))];
-        sim.buildMaterialSprites = [.. sim.buildMaterialPanels.Select((cell, material) =>
-            cell.Icon($"collectableMat{material}", new(-16, 0), 30).Entity.Add(new ColourTweener { From = Theme.Bad, Duration = 0.8f, Progress = 1 }))];
+        sim.buildMaterialPanels =
+        [
+            .. Enumerable.Range(0, 4).Select(_ => sim.buildMaterialGrid.Entity.Group("Material")),
+        ];
+        sim.buildMaterialLabels =
+        [
+            .. sim.buildMaterialPanels.Select(cell => cell.Text("", new(18, 0), new(30, 18), TextStyle.Strong.Left)),
+        ];
+        sim.buildMaterialSprites =
+        [
+            .. sim.buildMaterialPanels.Select(
+                (cell, material) =>
+                    cell.Icon($"collectableMat{material}", new(-16, 0), 30)
+                        .Entity.Add(
+                            new ColourTweener
+                            {
+                                From = Theme.Bad,
+                                Duration = 0.8f,
+                                Progress = 1,
+                            }
+                        )
+            ),
+        ];
 
         var button = panel.TextButton("Build", new(0, -42), new(170, 44), sim.AttemptBuildObject, Key.E).Entity;
         (sim.buttonUsableColor, sim.buttonUnusableColor) = (Colour.White, Colour.White.WithAlpha(0.4f));
-        sim.buildButtonSprite = button.Add(new ButtonStatus { buttonSprites = [], buttonLabels = [button.Children[0].Get<Label>()] });
+        sim.buildButtonSprite = button.Add(
+            new ButtonStatus { buttonSprites = [], buttonLabels = [button.Children[0].Get<Label>()] }
+        );
     }
 }

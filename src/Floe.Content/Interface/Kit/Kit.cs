@@ -268,7 +268,8 @@ public static class Kit
                 {
                     Size = size,
                     CornerRadius = 12,
-                    Colour = Theme.Ink.WithAlpha(SimManager.OtherTabAlpha), AlphaScale = 2,
+                    Colour = Theme.Ink.WithAlpha(SimManager.OtherTabAlpha),
+                    AlphaScale = 2,
                 }
             );
         state.Tappable(caption, clicked);

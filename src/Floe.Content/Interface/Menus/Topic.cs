@@ -9,12 +9,7 @@ sealed record Topic(string Icon, string Heading, string Text)
         var disc = card.Plate(new(48 - size.X / 2, 0), new(64), Theme.Control);
         disc.Shade = Theme.Shade;
         disc.Entity.Icon(Icon, default, 38);
-        card.Text(
-            Heading,
-            new(40, 22),
-            new(size.X - 112, 20),
-            TextStyle.Heading.Sized(18).In(Theme.Accent).Left
-        );
+        card.Text(Heading, new(40, 22), new(size.X - 112, 20), TextStyle.Heading.Sized(18).In(Theme.Accent).Left);
         card.Text(Text, new(40, -20), new(size.X - 112, 44), TextStyle.Body.Left.Top);
     }
 }

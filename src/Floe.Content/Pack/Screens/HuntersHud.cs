@@ -26,12 +26,9 @@ static class HuntersHud
             .. status.Select(panel => panel.Bar("Health", new(20, -9), new(102, 8), Theme.Health, 1)),
         ];
         sim.mateDeathTimers = [.. status.Select((panel, slot) => ReviveTimer(build.Managers, panel, slot))];
-
-        // The vitals panel writes the leader's name itself.
-        var leadersName = edge.Group("Leader").Hidden().Add(new Label());
         sim.animalNameLabels =
         [
-            leadersName,
+            .. sim.animalNameLabels,
             .. status.Select(panel => panel.Text("", new(6, 8), new(74, 16), TextStyle.Caption.In(Colour.White).Left)),
         ];
         AddFormationButtons(edge, sim);
