@@ -104,7 +104,7 @@ public sealed class Animator : Component
     {
         foreach (var name in state.Triggers)
             if (triggered.Contains(name))
-                return true;
+                return state.Guard?.Invoke(this) ?? true;
         return false;
     }
 

@@ -9,6 +9,9 @@ public record AnimatorState(string Name, float Length)
     /// <summary>Any of these starts the state, or starts it over.</summary>
     public string[] Triggers { get; init; } = [];
 
+    /// <summary>Must be true for its triggers to be heard, when several states share one.</summary>
+    public Func<Animator, bool>? Guard { get; init; }
+
     /// <summary>Whether its triggers are heard while it is playing already.</summary>
     public bool Restarts { get; init; } = true;
 

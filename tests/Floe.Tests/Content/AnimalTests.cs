@@ -124,6 +124,22 @@ public class AnimalTests
         Assert.All(levels, level => Assert.True(level.Positions.All(point => point.IsFinite())));
     }
 
+    [Fact]
+    public void ASpiritStrikesByItsAttackIndexAndStaysDead()
+    {
+        var holder = new Entity("Holder");
+        var animator = Spirits.Build(Spirits.Rock, holder).Animator;
+        var host = GameHost.Of(scene => scene.Root.Attach(holder));
+        animator.SetInt(Anim.AttackIndex, 2);
+        animator.Trigger(Anim.Attack);
+        host.RunFor(0.2f);
+        Assert.True(animator.IsPlaying(Anim.States.Attack3));
+
+        animator.CrossFade(Anim.States.Death, 0.5f);
+        host.RunFor(10);
+        Assert.Equal(Anim.States.Death, animator.CurrentState);
+    }
+
     static Species Named(string name) => Animals.All.Single(kind => kind.Name == name);
 
     static (GameHost Host, AnimalModel Model) Stage(string kind, Role role, Func<float, float, float>? ground = null)

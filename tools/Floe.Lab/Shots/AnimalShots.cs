@@ -41,6 +41,7 @@ sealed class AnimalShots : IShotList
                     columns: 4
                 )
             ),
+            new("spirits", () => Studio.Of(new(1, 6, -33), new(0, 3.2f, 0), Giants, seconds: 0.9f, finest: true)),
             new("poses-quadruped", () => PoseSheet(Animals.PolarBear)),
             new("poses-hoofed", () => PoseSheet(Animals.Caribou)),
             new("poses-bird", () => PoseSheet(Animals.SnowyOwl)),
@@ -56,6 +57,13 @@ sealed class AnimalShots : IShotList
             AnimalModel
                 .Build(kind, Role.Preview, Stand(scene, (i - (bySize[kinds].Length - 1) / 2f) * gap, z))
                 .WalkOnTheSpot(0);
+    }
+
+    static void Giants(Scene scene)
+    {
+        foreach (var spirit in Spirits.All)
+            Spirits.Build(spirit, Stand(scene, (spirit.Index - 1.5f) * 7.6f, 0, 135));
+        AnimalModel.Build(Animals.PolarBear, Role.Preview, Stand(scene, 0, -6, 300));
     }
 
     static void Ages(Scene scene)
