@@ -24,7 +24,7 @@ static class BondingPanels
         Challenge(build.Sim, top);
         Feeding(build.Sim, bottom);
         RoarContest(build.Sim, bottom);
-        Singing(build.Sim, top);
+        Singing(build.Sim, bottom);
         StartLights(build.Sim.myRaceManager, top);
         Eggs(build.Sim, build.Screen.Gauges.Anchored("Eggs", 0, 1));
         build.Sim.blinkingEyesPanel = Eyelids(build.Screen.Letterbox);
@@ -175,13 +175,13 @@ static class BondingPanels
             .OnPress(sim.AddToRoarMeter);
     }
 
-    static void Singing(SimManager sim, Entity top)
+    static void Singing(SimManager sim, Entity bottom)
     {
         var panel = sim.singingPanel = Explained(
-            top,
+            bottom,
             "Sing along",
             "Press each note's number as it crosses the light",
-            new(0, -150),
+            new(0, 147),
             new(700, 270)
         );
         sim.singingAudioSource = panel.Add(

@@ -15,18 +15,27 @@ static class BondingParts
         "I slipped in the mud and can't reach my back. Would you clean me up?",
     ];
 
+    static Material Mud() => new(Shaders.Dirt) { Colour = Colour.Hex(0x6B4A2E) };
+
     public static void Fit(EnemyBehaviorController animal)
     {
-        animal.dirtyMaterial = new(Shaders.Dirt);
+        animal.dirtyMaterial = Mud();
         animal.newRaceSript = animal.Entity.Add(
             new EnemyRaceScript { myAnimator = animal.myAnimator, normalSpeed = RacingSpeed }
         );
         animal.Entity.Add(new EnemyBondScript { bondTypeDescriptions = Requests });
+        if (animal is not { enemyIndex: 0, myEnemyType: EnemyBehaviorController.EnemyType.forestAnimal })
+            return;
+        // The ragdoll's few small spheres leave most of the coat uncovered, where a rub would count for nothing.
+        var coat = animal
+            .Entity.Child("Coat", new(0, 0.7f, 0.1f))
+            .With(new SphereCollider { Radius = 0.8f, IsTrigger = true });
+        (coat.Tag, coat.Layer) = (Tags.EnemyBody, Layers.Ragdoll);
     }
 
     public static void Fit(MateBehaviorController member)
     {
-        member.dirtyMaterial = new(Shaders.Dirt);
+        member.dirtyMaterial = Mud();
         member.myRaceScript = member.Entity.Add(
             new RaceScript { myAnimator = member.myAnimator, normalSpeed = RacingSpeed }
         );

@@ -35,6 +35,7 @@ static class CreatureTags
         var meter = tag.alertPanel.RingBar("Meter", default, 34, 5, Theme.Accent);
         meter.Colours = [Colour.White, Theme.Accent];
         tag.alertPanel.Icon("exclamation", default, 18);
+        meter.Colours = [Colour.White, Theme.Accent];
         tag.myAlertSystem = tag.alertPanel.Add(
             new AlertUIController
             {

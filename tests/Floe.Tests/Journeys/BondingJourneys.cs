@@ -1,0 +1,202 @@
+using static Floe.Game.EnemyBondScript;
+
+namespace Floe.Tests.Journeys;
+
+public class BondingJourneys
+{
+    [Theory]
+    [InlineData(BondType.Fight, "truly a strong leader")]
+    [InlineData(BondType.Roar, "fearsome roar")]
+    [InlineData(BondType.Feed, "tasty snack")]
+    [InlineData(BondType.Clean, "caring leader")]
+    public void A_wild_bear_is_won_over_and_stays_after_a_restart(BondType request, string verdict)
+    {
+        using var game = Stage.ReadyToRecruit();
+        var bear = game.Stage.Suitor(request);
+        game.Tap("Accept");
+        Win(game, request, bear.CameraFocus);
+        game.WaitUntil(() => game.Shows(verdict), 5);
+
+        game.Tap("Welcome!");
+        game.Wait(9);
+        Assert.False(bear.Entity.IsActive);
+        Assert.True(game.Sim.mateAnimals[0] is { isHatched: true, isFollowing: true });
+        AssertInControl(game);
+
+        var (name, health) = (game.Sim.GetAnimalName(1), game.Sim.mateMaxHealth[0]);
+        game.Restart();
+        Assert.Equal(
+            (name, health, 1),
+            (game.Sim.GetAnimalName(1), game.Sim.mateMaxHealth[0], game.Sim.mateFollowingIDs[0])
+        );
+    }
+
+    [Theory]
+    [InlineData(5, "moved my heart")]
+    [InlineData(4, "out of tune")]
+    public void A_song_needs_all_five_notes_and_each_counts_once(int notes, string verdict)
+    {
+        using var game = Stage.ReadyToRecruit();
+        game.Stage.Suitor(BondType.Fight);
+        game.Tap("Sing instead");
+        foreach (var (i, note) in game.Sim.singing_NotesPosTween.Take(notes).Index())
+        {
+            game.WaitUntil(() => note.Entity.IsActive && note.Entity.LocalPosition.X < 40);
+            game.Tap($"Note {i + 1}");
+            game.Tap($"Note {i + 1}");
+        }
+        game.WaitUntil(() => game.Shows(verdict), 6);
+    }
+
+    [Fact]
+    public void A_bear_that_was_not_impressed_attacks()
+    {
+        using var game = Stage.ReadyToRecruit();
+        var bear = game.Stage.Suitor(BondType.Roar);
+        game.Tap("Accept");
+        game.WaitUntil(() => game.Shows("far too weak"), 11);
+        game.Tap("Close");
+        Assert.True(bear.IsFighting);
+    }
+
+    [Theory]
+    [InlineData(BondType.Fight)]
+    [InlineData(BondType.Race)]
+    [InlineData(BondType.Roar)]
+    [InlineData(BondType.Feed)]
+    [InlineData(BondType.Clean)]
+    public void Control_comes_back_when_the_animal_leaves_the_world(BondType request)
+    {
+        using var game = Stage.ReadyToRecruit();
+        var bear = game.Stage.Suitor(request);
+        game.Tap("Accept");
+        game.Wait(2);
+        game.Sim.ReturnDinosaur(bear.Entity);
+        game.Wait(5);
+
+        AssertInControl(game);
+        Assert.False(game.Shows(game.Sim.enemyInteract_Panel) || game.Sim.myRaceManager.checkpointCollider.IsActive);
+        Assert.Equal(0, game.Host.Mixer.Loudness(Sounds.RaceMusic));
+    }
+
+    [Fact]
+    public void The_egg_whose_button_is_pressed_hatches_after_a_restart()
+    {
+        using var game = Stage.ReadyToRecruit(level: 10, save => save.Set(new Keys(0, 0).CurrentDen, 0));
+        game.Sim.BreedBaby(0, "Mother", "Father");
+        game.Sim.BreedBaby(0, "Mother", "Father");
+        game.Save.Set(game.Keys.EggTimer(0), 3);
+        game.Restart();
+
+        game.WaitUntil(() => game.CanTap("Hatch 1"), 5);
+        game.Tap("Hatch 1");
+        game.WaitUntil(() => !game.Sim.isHatching, 26);
+
+        Assert.Equal(2, game.Sim.mateAnimals[0]?.curAgeIndex);
+        Assert.Null(game.Sim.mateAnimals[1]);
+        Assert.InRange(game.Save.Get(game.Keys.EggTimer(1)), 860, 880);
+        AssertInControl(game);
+    }
+
+    [Theory]
+    [InlineData(BondType.Fight, "Defeated!")]
+    [InlineData(BondType.Race, "bested in a race!")]
+    [InlineData(BondType.Roar, "is impressed!")]
+    [InlineData(BondType.Clean, "Cleaned!")]
+    public void The_same_games_played_with_a_member_pay_experience(BondType kind, string reward)
+    {
+        using var game = Stage.ReadyToRecruit();
+        var member = game.Stage.Recruit();
+        Action start = kind switch
+        {
+            BondType.Fight => game.Sim.ChallengeMate,
+            BondType.Race => game.Sim.RaceMate,
+            BondType.Roar => game.Sim.RoarWithMate,
+            _ => game.Sim.CleanMate,
+        };
+        start();
+        Win(game, kind, member.CameraFocus);
+        game.WaitUntil(() => game.Shows(reward), 4);
+        game.Wait(4);
+        AssertInControl(game);
+    }
+
+    [Theory]
+    [InlineData(QuestGiver.QuestType.Collect, 4)]
+    [InlineData(QuestGiver.QuestType.Catch, 1)]
+    public void An_accepted_quest_puts_its_things_on_dry_land_again_after_a_restart(
+        QuestGiver.QuestType type,
+        int things
+    )
+    {
+        using var game = Stage.ReadyToRecruit();
+        var giver = game.Stage.Recruit().Entity.Get<QuestGiver>();
+        (giver.randomQuestGiver, giver.myQuestType) = (false, type);
+        giver.InitializeMission();
+        giver.Interact();
+        game.Tap("Accept");
+        game.Restart();
+        game.Wait(3);
+
+        var placed = game.Scene.Root.All<QuestCollectible>().ToList();
+        Assert.Equal(things, placed.Count);
+        Assert.All(placed, thing =>
+            Assert.True(thing.Entity.Position.Y >= 0 && thing.myMapSprite is { Enabled: true })
+        );
+    }
+
+    static void AssertInControl(Play game)
+    {
+        Assert.True(game.Sim.allGUIObjects.IsActive && game.Sim.playerCameraScript.Enabled && game.Player.canMove);
+        Assert.False(game.Sim.isChallenging || game.Sim.isRacing || game.Sim.isCleaning);
+    }
+
+    static void Win(Play game, BondType request, Entity coat)
+    {
+        Vector2 OnScreen() => game.Sim.mainCamera.WorldToScreen(coat.Position).XY();
+        switch (request)
+        {
+            case BondType.Fight:
+                game.RepeatUntil(
+                    () => !game.Sim.isChallenging,
+                    () =>
+                    {
+                        game.WalkTo(coat, within: 2.4f);
+                        game.Tap("Bite");
+                    }
+                );
+                break;
+            case BondType.Race:
+                var checkpoint = game.Sim.myRaceManager.checkpointCollider;
+                game.WaitUntil(() => checkpoint.IsActive, 8);
+                game.Host.Input.KeyDown(Key.Shift);
+                game.RepeatUntil(() => !game.Sim.isRacing, () => game.Steer(checkpoint.Position - game.Position));
+                game.Host.Input.KeyUp(Key.Shift);
+                game.LetGo();
+                break;
+            case BondType.Roar:
+                game.RepeatUntil(
+                    () => !game.Sim.roaringPanel.IsActive,
+                    () =>
+                    {
+                        game.Tap("Roar louder");
+                        game.Wait(0.06f);
+                    }
+                );
+                break;
+            case BondType.Feed:
+                game.Wait(3);
+                game.Drag(game.PlaceOf("Treat 2"), OnScreen());
+                Assert.Equal([1, 0, 1], game.Sim.treatCounts);
+                break;
+            case BondType.Clean:
+                game.Wait(3);
+                game.RepeatUntil(
+                    () => !game.Sim.isCleaning,
+                    () => game.Drag(OnScreen(), OnScreen() + new Vector2(20, 0)),
+                    15
+                );
+                break;
+        }
+    }
+}
