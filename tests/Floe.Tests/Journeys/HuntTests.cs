@@ -1,0 +1,138 @@
+using Floe.Content.Creatures;
+using Floe.Content.Land;
+
+namespace Floe.Tests.Journeys;
+
+public sealed class HuntTests : IDisposable
+{
+    readonly Play game = Play.NewGame();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AHareIsStalkedKilledAndEatenAndTheKillSurvivesARestart()
+    {
+        var hare = Alone(Bestiary.ArcticHare, 4);
+        var life = hare.myAgressiveBehavior;
+        hare.myIdleBehavior.Alarmed();
+        game.RepeatUntil(
+            () => hare.DistanceToPlayer < 1.7f,
+            () => game.Steer(hare.Entity.Position - game.Position, push: 0.25f)
+        );
+        game.LetGo();
+        game.RepeatUntil(
+            () => life.dead,
+            () =>
+            {
+                game.Tap("Bite");
+                game.Wait(0.7f);
+            },
+            seconds: 20
+        );
+        game.Wait(3);
+        game.Hold("Eat", 4.2f);
+        game.WaitUntil(() => !hare.IsOutOfPool, seconds: 5);
+
+        game.Restart();
+        Assert.Equal(1, game.Save.Get(game.Keys.AnimalsKilled));
+    }
+
+    [Fact]
+    public void AWolfAttacksAndAPlayerWhoDoesNothingLoses()
+    {
+        Alone(Bestiary.Wolf, 8).React();
+        game.WaitUntil(() => !game.Player.isAlive, seconds: 90);
+    }
+
+    [Fact]
+    public void APredatorHuntsOtherPreyForNoReward()
+    {
+        var seal = Alone(Bestiary.RingedSeal, 40);
+        game.Stage.Spawn(Bestiary.Wolf, 46);
+        game.WaitUntil(() => seal.myAgressiveBehavior.dead, seconds: 60);
+        Assert.Equal(0, game.Save.Get(game.Keys.AnimalsKilled));
+    }
+
+    [Theory]
+    [InlineData(10, false, 0, 1f, 10)]
+    [InlineData(10, true, 0, 1f, 12)]
+    [InlineData(11, true, 0, 1f, 13)]
+    [InlineData(10, false, 8, 0.19f, 20)]
+    [InlineData(10, false, 7, 0.19f, 10)]
+    [InlineData(10, true, 8, 0.19f, 24)]
+    public void AHitIsWorsenedByWeaknessAndSkill(int damage, bool isWeakened, int skill, float health, int lost)
+    {
+        var walrus = Alone(Bestiary.Walrus, 30).myAgressiveBehavior;
+        var before = walrus.curHealth = (int)(walrus.maxHealth * health);
+        (walrus.defenseIsReduced, game.Sim.skillLevel1) = (isWeakened, skill);
+        walrus.Bitten(damage);
+        Assert.Equal(lost, before - walrus.curHealth);
+    }
+
+    [Fact]
+    public void AFleeingCreatureTurnsTowardsThePlayersHeading()
+    {
+        var caribou = Alone(Bestiary.Caribou, 6);
+        game.Frames(2);
+        caribou.Entity.Turn(new(0, 100, 0));
+        caribou.Flee();
+        game.Wait(1.5f);
+        Assert.InRange(Angles.Delta(game.Player.Entity.Yaw, caribou.Entity.Yaw), 40, 80);
+    }
+
+    [Fact]
+    public void ACreatureReturnsToItsPoolOnceIsLetGoOfAndComesBackWhole()
+    {
+        var moose = Alone(Bestiary.Moose, 5);
+        game.Player.LockOnToEnemy(moose.Entity);
+        moose.myAgressiveBehavior.Bitten(9999, isNPC: true);
+        game.Wait(3);
+        game.Sim.ReturnDinosaurs([moose.Entity, moose.Entity]);
+        Assert.False(game.Player.lockedOnEnemy);
+        Assert.Single(game.Sim.forestAnimalList[Bestiary.Moose.Index].pooledDinos, moose.Entity);
+
+        while (game.Stage.Spawn(Bestiary.Moose, 40) != moose) { }
+        game.Wait(50);
+        Assert.True(moose.IsOutOfPool && moose.MainCollider.Enabled && moose.myAnimator.Enabled);
+        Assert.Equal((false, 1f), (moose.myAgressiveBehavior.dead, moose.myAgressiveBehavior.GetCurHealthPercentage()));
+    }
+
+    [Fact]
+    public void ATourOfTheZonesMeetsWildlifeOnTheGroundAndLeavesEveryPoolWhole()
+    {
+        foreach (var den in Sites.Dens[..4])
+        {
+            game.Stage.Place(WorldMap.OpenGroundNear(den.Position.X, den.Position.Z));
+            game.Wait(12);
+            Assert.InRange(game.Sim.allEnemiesList.Count, 5, 45);
+            Assert.All(game.Sim.allEnemiesList, creature =>
+                Assert.True(creature.Position.Y > WorldMap.Height(creature.Position.X, creature.Position.Z) - 0.3f)
+            );
+        }
+        game.Stage.ClearWildlife();
+        Assert.Empty(game.Sim.allEnemiesList);
+        Assert.All([.. game.Sim.forestAnimalList, .. game.Sim.humanEnemiesList, .. game.Sim.critterEnemiesList], pool =>
+            Assert.Equal(
+                (pool.totalSpawned, pool.totalSpawned),
+                (pool.amountInPool, pool.pooledDinos.Distinct().Count())
+            )
+        );
+    }
+
+    [Fact]
+    public void SalmonLeapEveryFall()
+    {
+        game.Stage.ClearWildlife();
+        foreach (var (run, fall) in game.Scene.Root.All<SalmonSpawner>().Zip(River.Falls).ToList())
+            game.WaitUntil(
+                () => run.salmonInfo.fruitObjects.Exists(salmon => salmon.IsActive && salmon.Position.Z < fall.Z - 10),
+                seconds: 40
+            );
+    }
+
+    EnemyBehaviorController Alone(CreatureKind kind, float metresAhead)
+    {
+        game.Stage.ClearWildlife();
+        return game.Stage.Spawn(kind, metresAhead);
+    }
+}
