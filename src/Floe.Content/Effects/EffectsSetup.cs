@@ -9,6 +9,7 @@ public static class EffectsSetup
         var holder = build.World.Child("Effects");
         sim.enemyBloodParticleSystem = Effect.Blood.On(holder);
         sim.enemyStunParticleSystem = Effect.StunStars.On(holder);
+        sim.fishEastExplosion = Effect.Splash.On(holder);
         sim.enemyDeathParticleSystem = Effect.DeathPuff.On(holder);
         sim.slashEffect = Effect.Slash.On(holder);
         sim.slashBloodEffect = Effect.Blood.On(holder);

@@ -11,7 +11,7 @@ public static class WeatherSetup
         var sky = build.Offer(new Heavens(build.World, build.Camera.Entity));
         sim.mySkyController = sky.Dome;
         sim.myWeatherController = sky.Weather;
-        sim.myTimeController = sky.Calendar;
+        sim.myTimeController = build.Gui.myTimeController = sky.Calendar;
         sim.gameDirLight = sky.Sun;
         sim.lightningControl = sky.Lightning;
         sim.cloudsParticles = sky.StormClouds;

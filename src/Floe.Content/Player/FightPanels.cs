@@ -7,6 +7,10 @@ public static class FightPanels
 
     public static void Build(SceneBuild build)
     {
+        var numbers = build.Screen.World.Follower("Player damage");
+        numbers.Target = build.Player.Entity.Child("Damage numbers", new(0, 1.8f, 0));
+        build.Player.myFloatingText = numbers.Entity.Group("Numbers").Add(new FloatingText());
+
         AddBattlePanel(build.Sim, build.Screen.Gauges);
         AddPouncePanel(build.Sim, build.Screen.MiniGames);
         AddRidingPanel(build.Sim, build.Screen.MiniGames);

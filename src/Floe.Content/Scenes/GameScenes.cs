@@ -13,38 +13,21 @@ public static class GameScenes
     {
         Layers.Arrange(scene.Physics.Layers);
         var build = new SceneBuild(scene);
-
-        // land
         LandSetup.Build(build);
         WeatherSetup.Build(build);
-
-        // player
         Player.PlayerSetup.Build(build);
-
-        // interface
         InterfaceSetup.Build(build);
-
-        // the player's panels
         Player.FightPanels.Build(build);
         Player.Senses.Build(build);
         Player.AbilityEffects.Build(build);
-
-        // audio
         AudioSetup.Build(build);
-
-        // creatures
         Creatures.CreatureSetup.Build(build);
-
-        // pack
         PackSetup.Build(build);
-
-        // bonding
         Bonding.BondingSetup.Build(build);
 
         EffectsSetup.Build(build);
-
-        // props and bosses
         HazardSetup.Build(build);
+        build.Sim.bossSpawnTransforms = [.. Sites.Arenas.Select(site => build.World.Child("Arena", site.Position))];
 
         Padding.Fill(build);
     }

@@ -15,7 +15,7 @@ public sealed partial class SimManager
     public int volumeLevel = 10;
     public int musicVolumeLevel = 5;
     public int uiVolumeLevel = 5;
-    public float volume_UI = 1;
+    public float volume_UI = 0.5f;
     public float volume_Music = 1;
     public Label volumeSettingStatusPanel;
     public Label volume_MusicSettingStatusPanel;
