@@ -10,6 +10,7 @@ static class Dens
         var materials = PropMaterials.Of(build.Scene);
         build.Sim.denList = [.. Sites.Dens.Select((site, index) => Den(build.World, site, index, materials))];
         AddGoal(build.Sim.denList[0].denCenterTransform, materials);
+        PreyPen.Add(build, build.Sim.denList[1].denCenterTransform);
     }
 
     static SimManager.DenInfo Den(Entity world, Site site, int index, PropMaterials materials)

@@ -1,3 +1,5 @@
+using Floe.Content.Creatures;
+
 namespace Floe.Tests.Journeys;
 
 public sealed class PackJourneys
@@ -252,6 +254,47 @@ public sealed class PackJourneys
         var shot = (game.Scene.Root.All<GoalScript>().Single().Entity.Position - ball.Position).Flat().Normalised();
         game.Stage.Place(ball.Position - shot * 3, Angles.YawOf(shot));
         game.RepeatUntil(() => game.Shows("Goal Scored!"), () => game.Steer(shot));
+    }
+
+    [Fact]
+    public void ThePackSurroundsATappedAnimalAndThenBringsItDown()
+    {
+        using var game = WithPack(3);
+        game.Stage.ClearWildlife();
+        game.Stage.Place(Sites.Dens[0].Position + new Vector3(0, 0, 12), yaw: 0);
+        var ox = game.Stage.Spawn(Bestiary.MuskOx, metresAhead: 12);
+        var fight = ox.myAgressiveBehavior;
+        ox.myIdleBehavior.Enabled = false;
+
+        Order("Surround");
+        game.WaitUntil(() => game.Sim.Members.Any(member => member.myFollowBehavior is { isSurrounding: true, mateMovementState: MateFollowBehavior.Directions.still }), 40);
+
+        Order("Attack");
+        game.WaitUntil(() => fight.dead, 120);
+        game.Wait(1);
+        Assert.DoesNotContain(game.Sim.Members, member => member.myAggressiveBehavior.Enabled);
+
+        void Order(string button)
+        {
+            game.Frames(3);
+            game.TapOn(ox.Entity.Position + Vectors.Up * 0.7f);
+            game.Wait(0.4f);
+            game.Tap(button);
+        }
+    }
+
+    [Fact]
+    public void ThePenHoldsPreyAndOpensForThePlayer()
+    {
+        using var game = Play.NewGame();
+        var trap = game.Scene.Root.All<DenPreyTrap>().Single();
+        game.Stage.Place(trap.Entity.ToWorld(new(0, 0, 20)), trap.Entity.Yaw + 180);
+        game.Wait(20);
+        Assert.InRange(trap.curPreyObject?.DistanceTo(trap.Entity) ?? -1, 0, 2.5f);
+
+        game.WalkTo(trap.Entity, within: 4);
+        game.Wait(1.2f);
+        Assert.Equal(140, trap.gateTransform.LocalEuler.Z, tolerance: 0.5f);
     }
 
     static Play WithPack(int members) => Play.NewGame(prepare: save => save.AddPack(members));

@@ -4,6 +4,7 @@ namespace Floe.Game;
 public sealed class DenPreyTrap : GameComponent
 {
     const float RestockInterval = 300;
+    const float Neighbourhood = 40;
     const float OpenAngle = 140;
 
     public PreyAnimal[] allPreyAnimals;
@@ -28,11 +29,12 @@ public sealed class DenPreyTrap : GameComponent
 
     void Restock()
     {
-        // Prey that has been eaten is only switched off, since no pool takes it back.
-        if (curPreyObject is { Exists: true, IsSwitchedOn: true })
+        // Prey that was eaten has gone back to its pool, and may since have been brought out somewhere else.
+        if (curPreyObject is { Exists: true, IsSwitchedOn: true } && curPreyObject.DistanceTo(Entity) < Neighbourhood)
             return;
-        curPreyObject?.Destroy();
-        curPreyObject = Scene.Spawn(Random.Pick(allPreyAnimals).preyPrefab, spawnTransform.Position);
+        curPreyObject = Sim.TakeCreature(Random.Pick(allPreyAnimals).preyPool);
+        curPreyObject.Position = spawnTransform.Position;
+        curPreyObject.Get<EnemyBehaviorController>().SetInitialParameters(spawnTransform.Position, [curPreyObject], 0);
     }
 
     void CloseDoor() => SwingGate(open: false);
@@ -48,8 +50,8 @@ public sealed class DenPreyTrap : GameComponent
     }
 
     /// <summary>One kind of animal that gets caught.</summary>
-    public sealed class PreyAnimal(Template prefab)
+    public sealed class PreyAnimal(SimManager.Dinosaurs pool)
     {
-        public readonly Template preyPrefab = prefab;
+        public readonly SimManager.Dinosaurs preyPool = pool;
     }
 }
