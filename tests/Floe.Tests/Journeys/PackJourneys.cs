@@ -260,7 +260,6 @@ public sealed class PackJourneys
     public void ThePackSurroundsATappedAnimalAndThenBringsItDown()
     {
         using var game = WithPack(3);
-        game.Stage.ClearWildlife();
         game.Stage.Place(Sites.Dens[0].Position + new Vector3(0, 0, 12), yaw: 0);
         var ox = game.Stage.Spawn(Bestiary.MuskOx, metresAhead: 12);
         var fight = ox.myAgressiveBehavior;
@@ -297,5 +296,11 @@ public sealed class PackJourneys
         Assert.Equal(140, trap.gateTransform.LocalEuler.Z, tolerance: 0.5f);
     }
 
-    static Play WithPack(int members) => Play.NewGame(prepare: save => save.AddPack(members));
+    /// <summary>Alone in the world, so that no passing wolf decides the outcome.</summary>
+    static Play WithPack(int members)
+    {
+        var game = Play.NewGame(prepare: save => save.AddPack(members));
+        game.Stage.ClearWildlife();
+        return game;
+    }
 }
