@@ -54,8 +54,8 @@ static class MemberTemplate
                 middleBodyBone = model.Middle,
                 myCameraSpot = model.Closeup,
                 interactDistanceMultiplier = figure.Mouth.Z,
-                animalsSizeBones = SizeBones(model),
-                animalsBendableBones = Neck(model),
+                animalsSizeBones = model.SizeBones(),
+                animalsBendableBones = model.BendBones(),
                 myAgeLevels = [.. Enumerable.Range(0, Species.AgeStages).Select(stage => AgeLevel(kind, stage))],
                 genderColorDifference = [default, default],
                 rayLayerMask = Layers.Land,
@@ -92,7 +92,7 @@ static class MemberTemplate
             .Entity.Add(new PlayerAttackDetectScript { mateScript = member });
         Detector(root, Tags.TouchCollider, Layers.Touch, figure.Centre, MathF.Max(figure.Length * 0.5f, 0.6f));
 
-        AnimalAudio.Fit(model.Root, kind.Index, model.Animator, model.View, model.Feet).myMateBehaviorController =
+        model.AddSounds().myMateBehaviorController =
             member;
         BondingParts.Fit(member);
         return root;
@@ -119,27 +119,6 @@ static class MemberTemplate
             runSpeed = 1 - stage * 0.15f,
             myTag = stage == AgeStage.Cub ? Tags.Puppy : Tags.Mate,
         };
-
-    static SizeableBones SizeBones(AnimalModel model) =>
-        new()
-        {
-            headTransform = model.Head,
-            tailTransform = model.Bones[Bone.Tail],
-            earTransforms = model.Bones[Bone.Ear..(Bone.Ear + 2)],
-            pawTransforms = LimbBones(model, Bone.Toe),
-            legTransforms = LimbBones(model, 0),
-        };
-
-    static Entity[] LimbBones(AnimalModel model, int step) =>
-        [.. Enumerable.Range(0, Bone.Limbs).Select(limb => model.Bones[Bone.OfLimb(limb) + step])];
-
-    static BendableBones[] Neck(AnimalModel model) =>
-        [
-            .. model
-                .Bones[Bone.Chest..Bone.Head]
-                .Reverse()
-                .Select(bone => new BendableBones { boneTransform = bone, boneBendAmount = new(0, -6, 0) }),
-        ];
 
     static Entity Probe(Entity root, float yaw)
     {

@@ -259,7 +259,7 @@ public sealed class PackJourneys
     [Fact]
     public void ThePackSurroundsATappedAnimalAndThenBringsItDown()
     {
-        using var game = WithPack(3);
+        using var game = WithPack(2);
         game.Stage.Place(Sites.Dens[0].Position + new Vector3(0, 0, 12), yaw: 0);
         var ox = game.Stage.Spawn(Bestiary.MuskOx, metresAhead: 12);
         var fight = ox.myAgressiveBehavior;
