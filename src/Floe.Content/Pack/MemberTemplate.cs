@@ -92,8 +92,7 @@ static class MemberTemplate
             .Entity.Add(new PlayerAttackDetectScript { mateScript = member });
         Detector(root, Tags.TouchCollider, Layers.Touch, figure.Centre, MathF.Max(figure.Length * 0.5f, 0.6f));
 
-        model.AddSounds().myMateBehaviorController =
-            member;
+        model.AddSounds().myMateBehaviorController = member;
         BondingParts.Fit(member);
         return root;
     }

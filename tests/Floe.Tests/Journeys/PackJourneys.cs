@@ -266,7 +266,14 @@ public sealed class PackJourneys
         ox.myIdleBehavior.Enabled = false;
 
         Order("Surround");
-        game.WaitUntil(() => game.Sim.Members.Any(member => member.myFollowBehavior is { isSurrounding: true, mateMovementState: MateFollowBehavior.Directions.still }), 40);
+        game.WaitUntil(
+            () =>
+                game.Sim.Members.Any(member =>
+                    member.myFollowBehavior
+                        is { isSurrounding: true, mateMovementState: MateFollowBehavior.Directions.still }
+                ),
+            40
+        );
 
         Order("Attack");
         game.WaitUntil(() => fight.dead, 120);
