@@ -6,6 +6,7 @@ public class BondingJourneys
 {
     [Theory]
     [InlineData(BondType.Fight, "truly a strong leader")]
+    [InlineData(BondType.Race, "speed is truly incredible")]
     [InlineData(BondType.Roar, "fearsome roar")]
     [InlineData(BondType.Feed, "tasty snack")]
     [InlineData(BondType.Clean, "caring leader")]

@@ -127,12 +127,15 @@ public sealed partial class SimManager
         }
     }
 
+    /// <summary>Racers drift apart, and are still apart when the verdict on the race is given.</summary>
+    bool MayBeFarApart => isRacing || enemyInteract_Panel.IsSwitchedOn;
+
     bool CanGoOn(Interaction running) =>
         running.Partner.IsPresent
         && curHealth > 0
         && curPlayer.isAlive
         && (running.PlayerId, running.Species) == (curPackIndex, curAnimalIndex)
-        && (isRacing || running.Partner.Entity.DistanceTo(curPlayer.Entity) < PartingDistance)
+        && (MayBeFarApart || running.Partner.Entity.DistanceTo(curPlayer.Entity) < PartingDistance)
         && (!isChallenging || running.Partner.IsFighting);
 
     /// <summary>Pays for something done with a member. The text follows its name on the experience line.</summary>
