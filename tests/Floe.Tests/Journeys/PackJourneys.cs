@@ -124,8 +124,14 @@ public sealed class PackJourneys
     public void AnAnimalIsCustomisedAndNamed()
     {
         using var game = WithPack(0);
-        game.TapThrough("Menu", "Pack", "Coat 2", "Female", "Name", "Clear", "B", "O", "Enter");
+        game.TapThrough("Menu", "Pack", "Coat 2", "Female", "Name", "Clear", "B");
+        game.Type("o");
+        game.TapThrough("Enter");
         Assert.False(game.CanTap("Coat 4"));
+        game.Drag(game.PlaceOf("Head"), game.PlaceOf("Head") + new Vector2(80, 0));
+        game.Drag(game.PlaceOf("Tint wheel"), game.PlaceOf("Tint wheel") + new Vector2(50, 0));
+        Assert.Equal(1.2f, game.Save.Get(game.Sim.PlayerKeys.HeadSize));
+        Assert.True(game.Save.GetColour(game.Sim.PlayerKeys.Tint) is { R: > 0.9f, G: < 0.5f, B: < 0.5f });
 
         game.Restart();
         Assert.Equal(("Bo", 1, 1), (game.Sim.GetPlayerName(), game.Sim.colorIndex, game.Player.genderIndex));

@@ -3,18 +3,22 @@ namespace Floe.Lab;
 /// <summary>The pack, its homes and its screens.</summary>
 sealed class PackShots : IShotList
 {
-    public IEnumerable<Shot> Shots => [Of("pack-formation", game =>
-            {
-                game.Steer(Angles.Heading(120));
-                game.Wait(11);
-            }), Of("den", game => Approach(game, Sites.Dens[0], 7)), Of("nest", game => Approach(game, Sites.Dens[5], 5), save => save.Set(new Keys(0, 0).NestBuilt(5), true)), Of("hover-panel", game =>
-            {
-                var member = game.Sim.Members.First().Entity;
-                member.Position = game.Stage.Ahead(4, 2);
-                game.Sim.ShowTouchActions(member);
-            }), Of("menu-relationships", game => game.TapThrough("Menu", "Pack", "Relationships")), Of("menu-hunters", game => game.TapThrough("Menu", "Pack", "Hunting pack")), Of("menu-customise", game => game.TapThrough("Menu", "Pack")), Of("species-preview", game => game.TapThrough("Menu", "Pack", "Species 5")), Of("name-keyboard", game => game.TapThrough("Menu", "Pack", "Name"))];
+    public IEnumerable<Shot> Shots =>
+        [
+            Of("pack-formation", March),
+            Of("den", game => Approach(game, Sites.Dens[0], 7)),
+            Of("den-ice", game => Approach(game, Sites.Dens[1], 16)),
+            Of("nest", game => Approach(game, Sites.Dens[5], 5), save => save.Set(new Keys(0, 0).NestBuilt(5), true)),
+            Of("hover-panel", TapMember),
+            Of("menu-relationships", game => game.TapThrough("Menu", "Pack", "Relationships")),
+            Of("menu-hunters", game => game.TapThrough("Menu", "Pack", "Hunting pack")),
+            Of("menu-customise", game => game.TapThrough("Menu", "Pack")),
+            Of("species-preview", game => game.TapThrough("Menu", "Pack", "Species 5")),
+            Of("name-keyboard", game => game.TapThrough("Menu", "Pack", "Name")),
+        ];
 
-    static Shot Of(string name, Action<Play> act, Action<Preferences>? prepare = null) => new(name, () =>
+    static Shot Of(string name, Action<Play> act, Action<Preferences>? prepare = null) =>
+        new(name, () =>
         {
             var game = Play.NewGame(prepare: save =>
             {
@@ -25,6 +29,19 @@ sealed class PackShots : IShotList
             game.Wait(1);
             return game.Host;
         });
+
+    static void March(Play game)
+    {
+        game.Steer(Angles.Heading(120));
+        game.Wait(11);
+    }
+
+    static void TapMember(Play game)
+    {
+        var member = game.Sim.Members.First().Entity;
+        member.Position = game.Stage.Ahead(4, 2);
+        game.Sim.ShowTouchActions(member);
+    }
 
     static void Approach(Play game, Site site, float metres) =>
         game.Stage.Place(site.Position + Angles.Heading(site.Yaw + 20) * metres, site.Yaw + 185);
