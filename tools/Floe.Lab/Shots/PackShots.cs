@@ -17,8 +17,7 @@ sealed class PackShots : IShotList
             Of("name-keyboard", game => game.TapThrough("Menu", "Pack", "Name")),
         ];
 
-    static Shot Of(string name, Action<Play> act, Action<Preferences>? prepare = null) =>
-        new(name, () =>
+    static Shot Of(string name, Action<Play> act, Action<Preferences>? prepare = null) => new(name, () =>
         {
             var game = Play.NewGame(prepare: save =>
             {
