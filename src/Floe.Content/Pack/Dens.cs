@@ -18,7 +18,7 @@ static class Dens
         var isNest = index >= DenModels.Caves.Length;
         var centre = world.Child($"Den {index}", site.Position);
         centre.LocalEuler = new(0, site.Yaw, 0);
-        var entry = Volume(centre, "Entry", Tags.Den, default, isNest ? 3 : 9)
+        var entry = Volume(centre, "Entry", Tags.Den, isNest ? default : new(0, 0, -4), isNest ? 3 : 12)
             .With(new IndexScript { myIndex = index });
         if (isNest)
             AddNest(centre, entry, index, materials);
