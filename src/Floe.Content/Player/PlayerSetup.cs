@@ -3,9 +3,24 @@ namespace Floe.Content.Player;
 /// <summary>The controlled animal's body, senses and effects, and the camera that follows it.</summary>
 public static class PlayerSetup
 {
+    /// <summary>
+    /// Open sea where a seal starts and comes back, one near each stretch of coast: the bay below the start, the west
+    /// shore, the tidal flat, and holes in the ice shelf, west and east. On the surface, facing out to sea.
+    /// </summary>
+    public static readonly (Vector2 Place, float Yaw)[] WaterStarts =
+    [
+        (new(-185, 228), 335),
+        (new(-730, -200), 270),
+        (new(-700, -450), 250),
+        (new(-150, 492), 0),
+        (new(-460, 570), 0),
+        (new(480, 740), 0),
+    ];
+
     public static void Build(SceneBuild build)
     {
         AddBody(build);
+        AddWaterStarts(build);
         AddDetectors(build);
         AddCamera(build);
         AddEffects(build);
@@ -27,6 +42,20 @@ public static class PlayerSetup
         player.dinoHolder = player.modelHolder.Child("Sinking");
         player.genderColorDifference = [Vector3.Zero, new(0, 0.01f, 0.03f)];
         player.dig_GUITransform = build.World.Child("Prompt");
+    }
+
+    static void AddWaterStarts(SceneBuild build)
+    {
+        var holder = build.World.Child("Water starts");
+        build.Sim.waterSpawnPoints =
+        [
+            .. WaterStarts.Select(start =>
+            {
+                var point = holder.Child("Water start", new(start.Place.X, 0, start.Place.Y));
+                point.LocalEuler = new(0, start.Yaw, 0);
+                return point;
+            }),
+        ];
     }
 
     static void AddDetectors(SceneBuild build)

@@ -18,7 +18,12 @@ public static class SpeciesTable
         new(Animals.Wolverine, Health: 0.9f, Attack: 2, Speed: 0.8f, Food.Meat) { Jump = 0.9f, ShakesHives = true },
         new(Animals.ArcticHare, Health: 0.55f, Attack: 1, Speed: 1.05f, Food.Plants) { Jump = 1.1f },
         new(Animals.SnowyOwl, Health: 0.65f, Attack: 1.6f, Speed: 1.2f, Food.Meat) { Swim = 0.5f },
-        new(Animals.RingedSeal, Health: 0.9f, Attack: 1.4f, Speed: 0.25f, Food.Fish) { Dives = true, Swim = 2.6f },
+        new(Animals.RingedSeal, Health: 0.9f, Attack: 1.4f, Speed: 0.25f, Food.Fish)
+        {
+            Dives = true,
+            Swim = 2.6f,
+            LivesInWater = true,
+        },
     ];
 
     /// <summary>Numbered as the kinds of treat are.</summary>
@@ -70,6 +75,7 @@ public static class SpeciesTable
             canFly = flies,
             canSwimUnderwater = traits.Dives,
             canJump = kind.Plan == BodyPlan.Quadruped,
+            livesInWater = traits.LivesInWater,
             canKnockThingsDown = traits.ShakesHives,
             doesLayEggs = flies,
             keepGrounded = !flies,
@@ -117,6 +123,7 @@ public static class SpeciesTable
         public float Jump { get; init; } = 1;
         public float Swim { get; init; } = 1;
         public bool Dives { get; init; }
+        public bool LivesInWater { get; init; }
         public bool Butts { get; init; }
         public bool ShakesHives { get; init; }
     }

@@ -12,6 +12,8 @@ public sealed partial class SimManager
     const float GroundSearchDepth = 300;
 
     public Entity playerSpawnPoint;
+
+    /// <summary>Where an animal at home in water starts and comes back, when it has no home den.</summary>
     public Entity[] waterSpawnPoints;
 
     public int PackIdOf(int mateSlot) => packIndexOrganization[mateSlot + 1];
@@ -40,6 +42,12 @@ public sealed partial class SimManager
         RestoreDenPrey();
         CalculateWeights();
     }
+
+    /// <summary>Where the controlled animal starts without a home den: on land, or at the nearest water spawn point.</summary>
+    public Entity SpawnPointNear(Vector3 place) =>
+        curPlayer.animal.livesInWater && waterSpawnPoints.Length > 0
+            ? waterSpawnPoints.MinBy(point => point.Position.DistanceTo(place))!
+            : playerSpawnPoint;
 
     /// <summary>A spot on the ground beside the controlled animal, looked for from <paramref name="height"/> above it.</summary>
     public Vector3 PlaceNearPlayer(float height)
@@ -168,7 +176,9 @@ public sealed partial class SimManager
     {
         denIsDiscovered = Save.Has(Keys.CurrentDen);
         curDenIndex = Math.Clamp(Save.Get(Keys.CurrentDen), 0, denList.Length - 1);
-        var start = denIsDiscovered ? denList[curDenIndex].denCenterTransform : playerSpawnPoint;
+        var start = denIsDiscovered
+            ? denList[curDenIndex].denCenterTransform
+            : SpawnPointNear(playerSpawnPoint.Position);
         curPlayer.Entity.SetPose(start.Position, Angles.Rotation(0, start.Yaw, 0));
         playerCameraScript.SetNewRotationY(start.Yaw);
         if (!denIsDiscovered)

@@ -134,7 +134,7 @@ public sealed partial class SimManager
 
         var home = denIsDiscovered ? denList[curDenIndex] : null;
         if (home is null)
-            curPlayer.Entity.Position = playerSpawnPoint.Position;
+            curPlayer.Entity.Position = SpawnPointNear(curPlayer.Entity.Position).Position;
         else
         {
             curPlayer.Entity.SetPose(home.denCenterTransform.Position, Angles.Rotation(0, 90, 0));

@@ -37,6 +37,9 @@ public sealed class PlayableAnimal
     public bool canSwimUnderwater = true;
     public bool canJump = true;
 
+    /// <summary>At home in water: without a home den it starts, and comes back, in the sea rather than on land.</summary>
+    public bool livesInWater;
+
     /// <summary>Hangs in trees, and so never lies down.</summary>
     public bool canHang;
     public bool canKnockThingsDown;
