@@ -8,8 +8,9 @@ static class PreyPen
     const float Radius = 2.4f;
     const float GateHalfWidth = 1.2f;
 
-    /// <summary>Until the player first comes this near, nothing is caught.</summary>
+    /// <summary>The pen catches something once the player comes this near, and lets it go once the player is far.</summary>
     const float WakingDistance = 60;
+    const float SleepingDistance = 90;
 
     static readonly float[] StakeYaws = [.. Enumerable.Range(0, 26).Select(i => 30 + i * 12f)];
     static readonly Colour Wood = Colour.Hex(0x9C8466);
@@ -64,7 +65,9 @@ static class PreyPen
                 gateTransform = gate,
             }
         );
-        pen.EachFrame(() => trap.Enabled |= pen.DistanceTo(build.Player.Entity) < WakingDistance);
+        pen.EachFrame(() =>
+            trap.Enabled = pen.DistanceTo(build.Player.Entity) < (trap.Enabled ? SleepingDistance : WakingDistance)
+        );
     }
 
     static Entity Solid(Entity pen, Vector3 at) =>

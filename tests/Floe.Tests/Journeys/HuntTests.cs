@@ -97,7 +97,26 @@ public sealed class HuntTests : IDisposable
         Assert.Equal((false, 1f), (moose.myAgressiveBehavior.dead, moose.myAgressiveBehavior.GetCurHealthPercentage()));
     }
 
-    [Fact(Skip = "Fails: one hare is still out of its pool after every spawner has been switched off.")]
+    [Fact]
+    public void APenLetsItsCatchGoWhenThePlayerLeavesButNeverOneThatHasMovedOnToAnotherLife()
+    {
+        var trap = game.Scene.Root.All<DenPreyTrap>().Single();
+        var (near, far) = (trap.Entity.ToWorld(new(0, 0, 20)), trap.Entity.ToWorld(new(0, 0, 140)));
+        game.Stage.Place(near);
+        var first = trap.curPreyObject!.Get<EnemyBehaviorController>();
+        first.myAgressiveBehavior.Vaporize();
+        while (game.Stage.Spawn(Bestiary.ArcticHare, 30) != first) { }
+
+        game.Stage.Place(far);
+        Assert.True(first.IsOutOfPool);
+        game.Stage.Place(near);
+        var second = trap.curPreyObject!.Get<EnemyBehaviorController>();
+        Assert.True(second.IsOutOfPool && second != first);
+        game.Stage.Place(far);
+        Assert.Equal((true, false), (first.IsOutOfPool, second.IsOutOfPool));
+    }
+
+    [Fact]
     public void ATourOfTheZonesMeetsWildlifeOnTheGroundAndLeavesEveryPoolWhole()
     {
         foreach (var den in Sites.Dens[..4])

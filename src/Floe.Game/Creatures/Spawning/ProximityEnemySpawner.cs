@@ -48,7 +48,7 @@ public sealed class ProximityEnemySpawner : GameComponent
         {
             creature.SetPose(SomePlaceNearby(), Angles.Rotation(0, Random.Range(0f, 360), 0));
             var controller = creature.Get<EnemyBehaviorController>();
-            controller.Spawner = this;
+            controller.Keeper = this;
             controller.SetInitialParameters(Entity.Position, myDinos, mood);
             hasEgg |= EggKinds.Contains(controller.enemyIndex);
         }

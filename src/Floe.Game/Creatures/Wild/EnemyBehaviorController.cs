@@ -42,8 +42,11 @@ public sealed partial class EnemyBehaviorController : AnimalController
     /// <summary>Handed out by its pool and not yet returned.</summary>
     public bool IsOutOfPool { get; set; }
 
-    /// <summary>The spawner that will take it back.</summary>
-    public ProximityEnemySpawner? Spawner { get; set; }
+    /// <summary>
+    /// What brought it out in this life and will send it back: a spawner or a pen. Cleared when it goes back, so that
+    /// nothing that held it once can take it from its next life.
+    /// </summary>
+    public GameComponent? Keeper { get; set; }
 
     public AnimalSoundsScript Sounds => field ??= myAnimator.Entity.Get<AnimalSoundsScript>();
 
@@ -165,8 +168,8 @@ public sealed partial class EnemyBehaviorController : AnimalController
     /// <summary>Wipes out every trace of this life, so that the pool can hand the creature out as a new one.</summary>
     public void ForgetLife()
     {
-        Spawner?.myDinos.Remove(Entity);
-        Spawner = null;
+        (Keeper as ProximityEnemySpawner)?.myDinos.Remove(Entity);
+        Keeper = null;
         foreach (var companion in myPackDinos)
             if (companion != Entity)
                 companion.Get<EnemyBehaviorController>().myPackDinos.Remove(Entity);

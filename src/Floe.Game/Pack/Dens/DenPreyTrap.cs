@@ -13,7 +13,15 @@ public sealed class DenPreyTrap : GameComponent
     public Entity? curPreyObject;
     public bool isDoorOpen;
 
-    protected override void OnStart() => Every(0.1f, RestockInterval, Restock);
+    /// <summary>The pen is switched on while the player is about, and lets its catch go back when switched off.</summary>
+    protected override void OnEnable() => Every(0.1f, RestockInterval, Restock);
+
+    protected override void OnDisable()
+    {
+        Cancel(Restock);
+        if (Catch is { } prey && !IsSpokenFor(prey))
+            Sim.ReturnDinosaur(prey.Entity);
+    }
 
     protected override void OnEnter(Collider other)
     {
@@ -27,15 +35,33 @@ public sealed class DenPreyTrap : GameComponent
             After(2, CloseDoor);
     }
 
+    /// <summary>
+    /// The animal that this pen caught, while it is still in that life. Prey that was eaten has gone back to its pool,
+    /// and may since have been brought out somewhere else.
+    /// </summary>
+    EnemyBehaviorController? Catch =>
+        curPreyObject?.Get<EnemyBehaviorController>() is { IsOutOfPool: true } prey && prey.Keeper == this
+            ? prey
+            : null;
+
     void Restock()
     {
-        // Prey that was eaten has gone back to its pool, and may since have been brought out somewhere else.
-        if (curPreyObject is { Exists: true, IsSwitchedOn: true } && curPreyObject.DistanceTo(Entity) < Neighbourhood)
-            return;
+        if (Catch is { } prey)
+        {
+            if (IsSpokenFor(prey) || prey.Entity.DistanceTo(Entity) < Neighbourhood)
+                return;
+            Sim.ReturnDinosaur(prey.Entity);
+        }
         curPreyObject = Sim.TakeCreature(Random.Pick(allPreyAnimals).preyPool);
         curPreyObject.Position = spawnTransform.Position;
-        curPreyObject.Get<EnemyBehaviorController>().SetInitialParameters(spawnTransform.Position, [curPreyObject], 0);
+        var caught = curPreyObject.Get<EnemyBehaviorController>();
+        caught.Keeper = this;
+        caught.SetInitialParameters(spawnTransform.Position, [curPreyObject], 0);
     }
+
+    /// <summary>A carcass sinks away by itself, prey in a den is kept, and a runaway being chased is left to the chase.</summary>
+    static bool IsSpokenFor(EnemyBehaviorController prey) =>
+        prey.myAgressiveBehavior.dead || prey.isInDen || prey.CheckIsActive();
 
     void CloseDoor() => SwingGate(open: false);
 
