@@ -7,14 +7,15 @@ public sealed class PackJourneys
     [Fact]
     public void HuntersKeepUpOverHillsAndThroughWater()
     {
-        using var game = WithPack(5);
-        var hasSwum = false;
-        foreach (var heading in (float[])[335, 155, 100, 200])
+        using var game = WithPack(SimManager.MateSlots);
+        var (hasSwum, walked, last) = (false, 0f, game.Position);
+        foreach (var heading in (float[])[335, 155, 100, 200, 290, 20, 60])
         {
             game.Steer(Angles.Heading(heading));
             for (var second = 0; second < 60; second++)
             {
                 game.Wait(1);
+                (walked, last) = (walked + (game.Position - last).Flat().Length(), game.Position);
                 hasSwum |= game.Sim.Members.Any(member => member.isSwimming);
                 Assert.All(game.Sim.Members.Where(member => member.canAct), member =>
                 {
@@ -25,7 +26,92 @@ public sealed class PackJourneys
             }
         }
         Assert.True(hasSwum);
+        Assert.InRange(walked, 1000, 2000);
+        Assert.Equal(SimManager.MateSlots, game.Sim.Members.Count(member => member.Entity.IsActive));
         Assert.All(game.Sim.Members, member => Assert.InRange(member.Entity.DistanceTo(game.Player.Entity), 0, 40));
+    }
+
+    [Fact]
+    public void ThePackJoinsTheFightThatThePlayerPicks()
+    {
+        using var game = WithPack(2);
+        var wolf = game.Stage.Spawn(Bestiary.Wolf, metresAhead: 2.5f);
+        game.Frames(2);
+        game.Tap("Bite");
+        game.WaitUntil(() => game.Sim.Members.All(member => member.IsFighting), 2);
+        game.WaitUntil(() => wolf.myAgressiveBehavior.dead, 60);
+        game.Wait(1);
+        Assert.DoesNotContain(game.Sim.Members, member => member.IsFighting);
+    }
+
+    [Fact]
+    public void ASwimmingCubFloatsAtTheSurface()
+    {
+        var keys = new Keys(0, 0).Member(1);
+        using var game = Play.NewGame(prepare: save =>
+        {
+            save.AddPack(1);
+            save.Set(keys.StartingAge, 1);
+            save.Set(keys.JoinDate, "01/01/2999 00:00:00");
+        });
+        game.Stage.ClearWildlife();
+        var pond = game.Stage.PlaceAtPond();
+        var cub = game.Sim.Members.Single();
+        Assert.Equal(AgeStage.Cub, cub.curAgeIndex);
+        cub.Entity.Position = pond + Vectors.Up;
+        game.WaitUntil(() => cub.isSwimming, 5);
+        game.Wait(1);
+        Assert.InRange(cub.Entity.Position.Y - WorldMap.WaterLevel(pond.X, pond.Z), -1, 0.5f);
+    }
+
+    [Fact]
+    public void TheProfilesFollowASwapAndOnlyAPresentMemberCanBeReleased()
+    {
+        using var game = WithPack(2);
+        var gui = GUIManager.instance;
+        game.Tap("Play as 1");
+        game.TapThrough("Menu", "Pack", "Relationships");
+        var (left, right) = (gui.animalProfileElements[0], gui.animalProfileElements[1]);
+        Assert.Equal((0, 1), (left.curPackIndexShown, right.curPackIndexShown));
+        Assert.Equal(
+            ($"{game.Sim.mateWeight[0]}lbs", $"{game.Sim.playerWeight}lbs"),
+            (left.weightLabel.Text, right.weightLabel.Text)
+        );
+        Assert.False(game.CanTap("Release left") || game.CanTap("Release right"));
+
+        gui.DisplayInfoRightSide();
+        gui.DisplayInfoAnimal7();
+        gui.curReleaseSide = 1;
+        gui.ReleaseCurrentAnimal();
+        game.Sim.ReleaseDog(5);
+        game.TapThrough("Hunting pack", "Spot 5");
+        gui.DisplayInfoAnimal7();
+        Assert.Equal(1, right.curPackIndexShown);
+        Assert.Equal(2, game.Sim.Members.Count());
+        Assert.Equal([0, 2, 10, 10, 10], game.Sim.mateFollowingIDs);
+        Assert.False(game.Shows("Banished!"));
+    }
+
+    [Fact]
+    public void TheHighestLevelOfTheSlotCountsEveryPackId()
+    {
+        using var game = Play.NewGame(prepare: save =>
+        {
+            save.AddPack(9, species: 3);
+            save.Set(new Keys(0, 3).Member(9).Level, 60);
+        });
+        Assert.Equal(60, game.Sim.CheckHighestGameLevel());
+    }
+
+    [Fact]
+    public void TheAttributesPageShowsARankThatIsUpToDate()
+    {
+        using var game = Play.NewGame(prepare: save => save.AddPack(1, level: 80));
+        game.Sim.curLevel = 81;
+        game.Sim.mateCurrentLevel[0] = 90;
+        game.TapThrough("Menu", "Attributes");
+        Assert.Equal([6, 5], game.Sim.packRanks[..2]);
+        Assert.True(game.Shows(game.Sim.possiblePackRanks[6].rankName));
     }
 
     [Fact]
@@ -183,16 +269,17 @@ public sealed class PackJourneys
 
             var sim = game.Sim;
             Assert.Equal(Enumerable.Range(0, SimManager.PackSize), sim.packIndexOrganization.Order());
-            AssertIs(sim.curPackIndex, sim.curLevel, sim.colorIndex, sim.GetPlayerName());
+            AssertIs(sim.curPackIndex, sim.curLevel, sim.colorIndex, game.Player.genderIndex, sim.GetPlayerName());
             foreach (var member in sim.Members)
             {
                 var id = sim.PackIdOf(member.mateOrderIndex);
-                AssertIs(id, sim.mateCurrentLevel[member.mateOrderIndex], member.mateColorIndex, sim.GetAnimalName(id));
+                var level = sim.mateCurrentLevel[member.mateOrderIndex];
+                AssertIs(id, level, member.mateColorIndex, member.genderIndex, sim.GetAnimalName(id));
             }
         }
 
-        static void AssertIs(int id, int level, int coat, string name) =>
-            Assert.Equal((10 + id, id, PackSave.Names[id]), (level, coat, name));
+        static void AssertIs(int id, int level, int coat, int gender, string name) =>
+            Assert.Equal((10 + id, id, id % 2, PackSave.Names[id]), (level, coat, gender, name));
     }
 
     [Fact]

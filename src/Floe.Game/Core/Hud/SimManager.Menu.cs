@@ -68,6 +68,7 @@ public sealed partial class SimManager
         TurnTo(attributesPanel, AttributesTab);
         PlayClick();
 
+        RefreshRanks();
         var rank = packRanks[curPackIndex];
         rankLabel.Text = possiblePackRanks[rank].rankName;
         foreach (var badge in rankDisplaySprites)
