@@ -2,13 +2,34 @@ namespace Floe.Lab;
 
 sealed class HazardShots : IShotList
 {
-    public IEnumerable<Shot> Shots => [new("lava", () => Before(Sites.LavaPools[0]))];
+    public IEnumerable<Shot> Shots =>
+        [
+            new("lava", () => Before(Sites.LavaPools[0])),
+            new("flora", () => AmongFlora(Tags.ShakeSpot)),
+            new("flora-ice", () => AmongFlora(Tags.IceHole, Sites.Dens[1].Position)),
+        ];
 
     static GameHost Before(Site site)
     {
         var game = Play.NewGame();
         game.Stage.Place(site.Position - Vectors.Forward * (site.Radius + 4));
         game.Wait(3);
+        return game.Host;
+    }
+
+    /// <summary>Looks across a bush, or another kind of the things that follow the player about, from a few steps away.</summary>
+    static GameHost AmongFlora(string kind, Vector3? somewhere = null)
+    {
+        var game = Play.NewGame();
+        if (somewhere is { } place)
+            game.Stage.Place(place);
+        game.Wait(4);
+        var thing = game
+            .Scene.Root.All<GrassMover>()
+            .Where(flora => flora.Entity.Is(kind))
+            .MinBy(flora => flora.Entity.Position.DistanceTo(game.Position))!;
+        game.Stage.Place(thing.Entity.Position + new Vector3(0, 0, -5));
+        game.Wait(2);
         return game.Host;
     }
 }
