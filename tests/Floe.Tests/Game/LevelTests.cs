@@ -6,6 +6,9 @@ public class LevelTests
     [InlineData(1, 1000, 1000)]
     [InlineData(2, 1477, 1500)]
     [InlineData(3, 2027, 2000)]
+    [InlineData(10, 7019, 5500)]
+    [InlineData(11, 7843, 6000)]
+    [InlineData(199, 292686, 100000)]
     public void Each_level_needs_more_experience(int level, int player, int member) =>
         Assert.Equal((player, member), (Levels.PlayerThreshold(level), Levels.MemberThreshold(level)));
 
@@ -21,6 +24,14 @@ public class LevelTests
         int toDouble,
         int health
     ) => Assert.Equal(health, Levels.Health(baseHealth, stat, level, toDouble));
+
+    [Theory]
+    [InlineData(0, "0")]
+    [InlineData(999, "999")]
+    [InlineData(1000, "1,000")]
+    [InlineData(1234567, "1,234,567")]
+    public void Large_numbers_are_grouped_in_thousands(int number, string text) =>
+        Assert.Equal(text, SimManager.GetCommaString(number));
 
     [Theory]
     [InlineData("Arctic Hare", "Arctic Hares")]
