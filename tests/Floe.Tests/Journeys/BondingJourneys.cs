@@ -38,15 +38,108 @@ public class BondingJourneys
     public void A_song_needs_all_five_notes_and_each_counts_once(int notes, string verdict)
     {
         using var game = Stage.ReadyToRecruit();
-        game.Stage.Suitor(BondType.Fight);
+        var bear = game.Stage.Suitor(BondType.Fight);
         game.Tap("Sing instead");
-        foreach (var (i, note) in game.Sim.singing_NotesPosTween.Take(notes).Index())
-        {
-            game.WaitUntil(() => note.Entity.IsActive && note.Entity.LocalPosition.X < 40);
-            game.Tap($"Note {i + 1}");
-            game.Tap($"Note {i + 1}");
-        }
+        Sing(game, notes);
         game.WaitUntil(() => game.Shows(verdict), 6);
+
+        game.Tap(notes == 5 ? "Welcome!" : "Close");
+        game.Wait(1);
+        Assert.Equal(notes == 5, game.Sim.mateAnimals[0] is { isFollowing: true });
+        Assert.Equal(notes < 5, bear.Entity.IsActive && bear.IsFighting);
+    }
+
+    [Fact]
+    public void A_refused_bear_attacks_and_a_full_pack_parts_in_peace()
+    {
+        using var game = Stage.ReadyToRecruit();
+        var bear = game.Stage.Suitor(BondType.Clean);
+        game.Tap("Refuse");
+        game.Wait(0.5f);
+        Assert.True(bear.IsFighting);
+        AssertInControl(game);
+
+        using var full = Stage.ReadyToRecruit(level: 4);
+        var calm = full.Stage.Suitor(BondType.Fight);
+        Assert.True(full.Shows("dont have any room"));
+        Assert.False(full.CanTap("Accept") || full.CanTap("Sing instead"));
+        full.Tap("Close");
+        full.Wait(2);
+        Assert.False(calm.IsFighting || full.Shows(full.Sim.enemyInteract_Panel));
+        Assert.Empty(full.Sim.Members);
+        AssertInControl(full);
+    }
+
+    [Fact]
+    public void A_bond_that_finds_the_pack_full_takes_nobodys_place()
+    {
+        using var game = Stage.ReadyToRecruit();
+        game.Stage.Suitor(BondType.Fight);
+        game.Tap("Accept");
+        Win(game, BondType.Fight, game.Sim.curInteractEnemy!.CameraFocus);
+        game.WaitUntil(() => game.Shows("truly a strong leader"), 5);
+        game.Sim.BreedBaby(0, "Mother", "Father");
+
+        game.Tap("Welcome!");
+        game.Wait(0.5f);
+        Assert.True(game.Shows("dont have any room"));
+        Assert.Empty(game.Sim.Members);
+        Assert.True(game.Save.IsSet(game.Keys.HasEgg(0)) && !game.Save.IsSet(game.Keys.HasMate(0)));
+    }
+
+    [Theory]
+    [InlineData("Praise", "Praised!", 2)]
+    [InlineData("Snuggle", "Snuggled!", 2)]
+    [InlineData("Wrestle", "Wrestled!", 2)]
+    [InlineData("Sing", "Serenaded!", 6)]
+    [InlineData("Treat", "+100 EXP", 0)]
+    public void Each_thing_done_with_a_member_pays_and_leaves_it_hunting(string button, string reward, int affinity)
+    {
+        using var game = Stage.ReadyToRecruit();
+        var member = game.Stage.Recruit();
+        var (me, it) = (game.Sim.curPackIndex, game.Sim.PackIdOf(member.mateOrderIndex));
+        var fondness = game.Sim.myFactionManager.GetRegard(me, it, Regard.Affinity);
+        OpenHoverPanel(game, member);
+        game.Tap(button);
+        if (button == "Sing")
+            Sing(game, notes: 3);
+        if (button == "Treat")
+        {
+            game.Wait(3);
+            game.Drag(game.PlaceOf("Treat 1"), game.Sim.mainCamera.WorldToScreen(member.CameraFocus.Position).XY());
+        }
+        game.WaitUntil(() => game.Shows(reward), 7);
+
+        game.Wait(9);
+        Assert.Equal(fondness + affinity, game.Sim.myFactionManager.GetRegard(me, it, Regard.Affinity), 0.01f);
+        Assert.True(member is { isFollowing: true, canAct: true });
+        AssertInControl(game);
+    }
+
+    [Fact]
+    public void A_race_left_to_the_member_is_lost_and_its_time_out_ends_only_that_race()
+    {
+        using var game = Stage.ReadyToRecruit();
+        var member = game.Stage.Recruit();
+        game.Sim.RaceMate();
+        game.Wait(1);
+        game.Sim.RaceFinished(forceLoss: true);
+        game.Frames(1);
+        Assert.True(game.Shows("was faster!"));
+        game.Wait(3);
+        var manager = game.Sim.myRaceManager;
+        Assert.False(manager.checkpointCollider.IsActive || manager.racePanel.IsActive);
+        Assert.Equal(0, game.Host.Mixer.Loudness(Sounds.RaceMusic));
+
+        game.Wait(100);
+        member.Entity.Position = game.Stage.Ahead(3);
+        game.Sim.RaceMate();
+        game.Wait(80);
+        Assert.True(game.Sim.isRacing && member.myRaceScript.HasFinished());
+        game.WaitUntil(() => !game.Sim.isRacing, 105);
+        game.Frames(1);
+        Assert.True(game.Shows("was faster!"));
+        AssertInControl(game);
     }
 
     [Fact]
@@ -144,6 +237,24 @@ public class BondingJourneys
         Assert.All(placed, thing =>
             Assert.True(thing.Entity.Position.Y >= 0 && thing.myMapSprite is { Enabled: true })
         );
+    }
+
+    static void Sing(Play game, int notes)
+    {
+        foreach (var (i, note) in game.Sim.singing_NotesPosTween.Take(notes).Index())
+        {
+            game.WaitUntil(() => note.Entity.IsActive && note.Entity.LocalPosition.X < 40);
+            game.Tap($"Note {i + 1}");
+            game.Tap($"Note {i + 1}");
+        }
+    }
+
+    static void OpenHoverPanel(Play game, MateBehaviorController member)
+    {
+        member.Entity.Position = game.Stage.Ahead(4, 2);
+        game.Frames(3);
+        game.TapOn(member.middleBodyBone.Position);
+        game.Wait(0.5f);
     }
 
     static void AssertInControl(Play game)
