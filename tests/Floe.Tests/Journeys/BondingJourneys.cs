@@ -239,6 +239,153 @@ public class BondingJourneys
         );
     }
 
+    [Fact]
+    public void Two_fond_animals_breed_and_their_cub_is_born_at_home_and_grows_up()
+    {
+        using var game = Play.NewGame(prepare: save =>
+        {
+            save.AddPack(1);
+            save.Set(new Keys(0, 0).CurrentDen, 0);
+        });
+        game.Stage.ClearWildlife();
+        foreach (var regard in Enum.GetValues<Regard>())
+            game.Sim.myFactionManager.SetRegard(0, 1, regard, 75);
+        game.TapThrough("Menu", "Pack", "Relationships", "Breed");
+        Assert.True(game.Shows($"{PackSave.Names[1]} is pregnant!"));
+        game.Wait(5);
+
+        game.Restart();
+        Assert.InRange(game.Save.Get(game.Keys.EggTimer(1)), 890, 896);
+        Assert.True(game.Shows("14:5"));
+        game.Sim.eggTimerScripts[1].timeLeft = 1;
+        game.WaitUntil(() => game.CanTap("Hatch 2"), 3);
+        game.Tap("Hatch 2");
+        game.Wait(5);
+        Assert.True(game.Shows(game.Sim.blinkingEyesPanel) && !game.Shows(game.Sim.allGUIObjects));
+        game.WaitUntil(() => game.Shows("You had a cub!"), 22);
+        AssertInControl(game);
+
+        var cub = game.Sim.mateAnimals[1]!;
+        var grownUp = new List<int>();
+        for (var month = 0; month < 11; month++)
+        {
+            var calendar = game.Sim.myTimeController;
+            calendar.Now = new DateTime(calendar.Now.Year, calendar.Now.Month, 1).AddMonths(1).AddMinutes(-1);
+            calendar.Advance(TimeSpan.FromMinutes(2));
+            grownUp.Add(cub.curAgeIndex);
+        }
+        Assert.Equal([2, 2, 2, 2, 1, 1, 1, 1, 1, 1, 0], grownUp);
+        Assert.True(cub is { isHatched: true, isBonded: true } && cub.Entity.Is(Tags.Mate));
+    }
+
+    [Fact]
+    public void A_newborn_is_complete_at_once_and_an_animal_cannot_breed_with_itself()
+    {
+        using var game = Play.NewGame(prepare: save =>
+        {
+            save.AddPack(1);
+            save.Set(new Keys(0, 0).CurrentDen, 0);
+        });
+        foreach (var regard in Enum.GetValues<Regard>())
+            game.Sim.myFactionManager.SetRegard(0, 0, regard, 75);
+        game.TapThrough("Menu", "Pack", "Relationships", "Left side", "Animal 0", "Right side", "Animal 0", "Breed");
+        Assert.True(game.Shows("BREEDING INCOMPATIBLE"));
+        Assert.False(game.Save.Has(game.Keys.HasEgg(1)));
+
+        game.Tap("Close");
+        game.Sim.BreedBaby(1, "Siku", "Nanuq");
+        game.Sim.eggTimerScripts[1].timeLeft = 0;
+        game.WaitUntil(() => game.CanTap("Hatch 2"), 3);
+        game.Tap("Hatch 2");
+        game.WaitUntil(() => !game.Sim.isHatching, 26);
+        var born = Describe(game, slot: 1);
+
+        game.Restart();
+        Assert.Equal(born, Describe(game, slot: 1));
+    }
+
+    [Fact]
+    public void A_recruit_in_a_released_members_slot_keeps_nothing_of_it()
+    {
+        var old = new Keys(0, 0).Member(1);
+        using var game = Stage.ReadyToRecruit(prepare: save =>
+        {
+            save.AddPack(1);
+            save.Set(old.Stat(1), 5);
+            save.Set(old.Experience, 900);
+            save.Set(old.SkillLevel(1), 2);
+        });
+        game.Sim.ReleaseDog(0);
+        var member = game.Stage.Recruit();
+        Assert.Equal((0, 1), (member.mateOrderIndex, game.Sim.PackIdOf(0)));
+        Assert.Equal(0, game.Save.Get(old.Stat(1)) + game.Save.Get(old.SkillLevel(1)) + game.Save.Get(old.Experience));
+        var joined = Describe(game, slot: 0);
+
+        game.Restart();
+        Assert.Equal(joined, Describe(game, slot: 0));
+    }
+
+    [Theory]
+    [InlineData("Clean")]
+    [InlineData("Treat")]
+    [InlineData("Challenge")]
+    [InlineData("Roar-off")]
+    [InlineData("Sing")]
+    [InlineData("Race")]
+    public void A_member_that_falls_midway_ends_the_interaction_unpaid(string button)
+    {
+        using var game = Stage.ReadyToRecruit();
+        var member = game.Stage.Recruit();
+        OpenHoverPanel(game, member);
+        game.Tap(button);
+        game.Wait(1.5f);
+        var experience = game.Sim.curExperience;
+        game.Sim.MateKilled(member.mateOrderIndex);
+        game.Wait(5);
+        AssertInControl(game);
+        Assert.Equal(experience, game.Sim.curExperience);
+        Assert.True(game.Sim.canDoMateAction);
+    }
+
+    [Theory]
+    [InlineData(BondType.Fight)]
+    [InlineData(BondType.Race)]
+    [InlineData(BondType.Roar)]
+    [InlineData(BondType.Feed)]
+    [InlineData(BondType.Clean)]
+    public void A_player_that_dies_midway_hands_over_to_a_member_in_full_control(BondType request)
+    {
+        using var game = Stage.ReadyToRecruit(prepare: save => save.AddPack(1));
+        game.Stage.Suitor(request);
+        game.Tap("Accept");
+        game.Wait(2);
+        game.Sim.DamagePlayer(100_000, false);
+        game.Wait(5);
+        Assert.Equal(1, game.Sim.curPackIndex);
+        AssertInControl(game);
+        Assert.False(game.Shows(game.Sim.enemyInteract_Panel) || game.Sim.myRaceManager.checkpointCollider.IsActive);
+    }
+
+    /// <summary>What a member should be from the moment it joins, just as after a restart.</summary>
+    static object Describe(Play game, int slot)
+    {
+        var sim = game.Sim;
+        var member = sim.mateAnimals[slot]!;
+        return (
+            member.mateOrderIndex,
+            member.isBonded,
+            member.isHatched,
+            member.curAgeIndex,
+            sim.mateMaxHealth[slot],
+            sim.mateCurrentHealth[slot],
+            sim.mateExperienceToNextLevel[slot],
+            sim.mateCurExperience[slot],
+            sim.mateWeight[slot],
+            member.myAggressiveBehavior.attackDamage,
+            sim.GetAnimalName(sim.PackIdOf(slot))
+        );
+    }
+
     static void Sing(Play game, int notes)
     {
         foreach (var (i, note) in game.Sim.singing_NotesPosTween.Take(notes).Index())

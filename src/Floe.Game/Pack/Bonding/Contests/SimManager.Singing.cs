@@ -114,5 +114,6 @@ public sealed partial class SimManager
         singingPanel.SetActive(false);
         singingAudioSource.Pitch = 1;
         canDoMateAction = true;
+        curPlayer.AllowAct();
     }
 }
