@@ -49,6 +49,8 @@ public static class PackSetup
 
         Formations.Build(build);
         Dens.Build(build);
+        DenBuildings.Build(build);
+        LootChests.Build(build);
 
         build.Screen.Art.Add(Portraits.Find);
         HuntersHud.Build(build);

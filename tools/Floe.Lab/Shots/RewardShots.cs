@@ -1,0 +1,122 @@
+using Floe.Content.Creatures;
+
+namespace Floe.Lab;
+
+/// <summary>The rewards of play: buildings, chests, the pounce and the ride, the radar and the quests.</summary>
+sealed class RewardShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new("building", Building),
+            new("build-panel", BuildPanel),
+            new("loot-chest", LootChest),
+            new("pounce", Pounce),
+            new("riding", Riding),
+            new("radar", Radar),
+            new("quest-offer", QuestOffer),
+        ];
+
+    /// <summary>The first den with its windbreak and shelter raised, seen from beside the windbreak.</summary>
+    static GameHost Building()
+    {
+        var game = Play.NewGame(prepare: save =>
+        {
+            var keys = new Keys(0, 0);
+            save.Set(keys.BuildObject(0, 1), true);
+            save.Set(keys.BuildObject(0, 2), true);
+        });
+        var sites = game.Sim.denList[0].allBuildableObjects;
+        var (windbreak, shelter) = (sites[1].Entity.Position, sites[2].Entity.Position);
+        var from =
+            windbreak
+            + Vector3.Normalize(windbreak - shelter) * 6
+            + Vector3.Cross(windbreak - shelter, Vectors.Up) * 0.15f;
+        game.Stage.Place(from, Angles.YawOf(shelter - from) + 10);
+        game.Wait(5);
+        return game.Host;
+    }
+
+    /// <summary>At the site of the shelter, with too little wood to raise it.</summary>
+    static GameHost BuildPanel()
+    {
+        var game = Play.NewGame(prepare: save =>
+        {
+            var keys = new Keys(0, 0);
+            for (var material = 0; material < 4; material++)
+                save.Set(keys.Material(material), 8);
+        });
+        var shelter = game.Sim.denList[0].allBuildableObjects[2].Entity;
+        var den = game.Sim.denList[0].denCenterTransform.Position;
+        game.Stage.Place(
+            shelter.Position + Vector3.Normalize(shelter.Position - den) * 2.5f,
+            Angles.YawOf(den - shelter.Position)
+        );
+        game.Wait(5);
+        return game.Host;
+    }
+
+    static GameHost LootChest()
+    {
+        var game = Play.NewGame();
+        var chest = game.Scene.Root.All<RandomLootChest>().MinBy(chest => chest.Entity.DistanceTo(game.Player.Entity))!;
+        var spot = chest.Entity.Position;
+        game.Stage.Place(spot + new Vector3(0, 0, -6), 0);
+        game.Stage.ClearWildlife();
+        game.WalkTo(spot, within: 2.5f);
+        game.LetGo();
+        game.Wait(2.5f);
+        return game.Host;
+    }
+
+    static GameHost Pounce()
+    {
+        var game = Play.NewGame();
+        game.Stage.ClearWildlife();
+        var hare = game.Stage.Spawn(Bestiary.ArcticFox, 2.5f);
+        game.Frames(2);
+        game.Player.BeginPounce(hare.Entity);
+        game.Wait(1.6f);
+        return game.Host;
+    }
+
+    static GameHost Riding()
+    {
+        var game = Play.NewGame();
+        game.Stage.ClearWildlife();
+        var caribou = game.Stage.Spawn(Bestiary.Caribou, 3);
+        game.Frames(2);
+        game.Player.BeginRiding(caribou.Entity);
+        for (var mash = 0; mash < 12; mash++)
+        {
+            game.Tap("Maul");
+            game.Wait(0.15f);
+        }
+        return game.Host;
+    }
+
+    static GameHost Radar()
+    {
+        var game = Stage.GameWithSkills(3);
+        game.Stage.ClearWildlife();
+        game.Stage.Spawn(Bestiary.ArcticHare, 30, toTheRight: 20);
+        game.Stage.Spawn(Bestiary.Wolf, 60, toTheRight: -40);
+        game.Stage.Spawn(Bestiary.Caribou, -50, toTheRight: 35);
+        game.Frames(2);
+        game.Tap("Track");
+        game.Wait(2);
+        return game.Host;
+    }
+
+    static GameHost QuestOffer()
+    {
+        var game = Stage.ReadyToRecruit();
+        var member = game.Stage.Recruit();
+        var giver = member.Entity.Get<QuestGiver>();
+        (giver.randomQuestGiver, giver.myQuestType) = (false, QuestGiver.QuestType.Catch);
+        giver.InitializeMission();
+        game.Sim.curQuestGiver = member;
+        game.Sim.ActivateQuestGiver();
+        game.Wait(1);
+        return game.Host;
+    }
+}
