@@ -54,9 +54,7 @@ public class MenuJourneys
         {
             game.TapThrough(button);
             Assert.True(game.Shows(text), $"{button} does not show {text}");
-            Assert.Empty(
-                game.Scene.Interface.ShowingLabels().Where(label => label.Overflows).Select(label => label.Text)
-            );
+            LayoutJourneys.AssertReadable(game);
         }
         Assert.True(game.CanTap("Bite"));
     }

@@ -101,6 +101,28 @@ public class MovementJourneys
         Assert.Equal(game.Player.animal.canSwimUnderwater, game.CanTap("Dive"));
         game.WalkTo(bank);
         Assert.True(game.Player is { isGrounded: true, isSwimming: false });
+        Assert.True(game.Player.animal.grounder?.Enabled ?? true);
+        Assert.Equal(game.Player.animal.canJump, game.CanTap("Jump"));
+        Assert.False(game.CanTap("Dive") || game.Player.myAnimator.GetBool(Anim.IsSwimming));
+    }
+
+    [Theory]
+    [InlineData(0, 0), InlineData(0, 1), InlineData(2, 0), InlineData(2, 1), InlineData(9, 1)]
+    public void HoldingDiveTakesADiverDownWhetherItSwimsOnOrNot(int species, float push)
+    {
+        using var game = Stage.GameAs(species);
+        var pond = game.Stage.PlaceAtPond();
+        game.WalkTo(pond, within: 8);
+        game.Wait(1);
+        var surface = game.Position;
+        if (push > 0)
+            game.Steer(game.Player.Entity.Forward, push);
+        game.Press(Key.Q, 1);
+        game.LetGo();
+
+        Assert.True(game.Player.isSubmergedInWater);
+        Assert.InRange(surface.Y - game.Position.Y, 0.8f, 4);
+        Assert.InRange((game.Position - surface).Flat().Length(), push > 0 ? 1 : 0, push > 0 ? 8 : 0.5f);
     }
 
     [Theory]
@@ -114,6 +136,7 @@ public class MovementJourneys
         game.Hold("Rise", 2);
         game.Wait(2);
         Assert.InRange(HeightAboveGround(game), 4, 30);
+        Assert.True(game.CanTap("Dive"));
         game.Steer(-game.Player.Entity.Forward);
         game.Wait(1);
         Assert.InRange(Speed(game), 2, 6);

@@ -101,6 +101,9 @@ public sealed partial class SimManager : GameComponent
         InitializeMissions();
         RestoreStatPoints();
         RestoreSkillPoints();
+
+        // The body was set up before the skills were known, so the first skill of the agility tree was missing.
+        curPlayer.SetNormalSpeed();
         RestoreMaterials();
         RestoreFullHealth();
         UpdateHealthSliders();

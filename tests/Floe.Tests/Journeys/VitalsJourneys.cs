@@ -1,0 +1,82 @@
+namespace Floe.Tests.Journeys;
+
+public class VitalsJourneys
+{
+    [Fact]
+    public void ADiverOutOfAirDrownsSlowlyAndBreathesAgainAtTheSurface()
+    {
+        using var game = Play.NewGame();
+        game.WalkTo(game.Stage.PlaceAtPond());
+        game.Host.Input.KeyDown(Key.Q);
+        game.WaitUntil(() => game.Player.isSubmergedInWater, 5);
+        Assert.True(game.Shows(game.Sim.oxygenPanel));
+        game.Sim.oxygenAmount = 0;
+        game.Wait(1);
+        var health = game.Sim.curHealth;
+        Assert.InRange(health, 30, 70);
+        game.Host.Input.KeyUp(Key.Q);
+
+        game.Hold("Rise", 4);
+        Assert.False(game.Player.isSubmergedInWater);
+        Assert.Equal(1, game.Sim.oxygenAmount);
+        Assert.False(game.Shows(game.Sim.oxygenPanel));
+        game.Wait(4);
+        Assert.True(game.Sim.curHealth > health);
+    }
+
+    [Fact]
+    public void HoldingEatOverACarcassFillsTheBelly()
+    {
+        using var game = Play.NewGame();
+        game.Stage.StandUp();
+        game.Scene.Spawn(game.Sim.carcassPrefab, game.Stage.Ahead(2.5f), game.Player.Entity.Rotation);
+        game.Steer(game.Player.Entity.Forward, push: 0.3f);
+        game.WaitUntil(() => game.CanTap("Eat"), 5);
+        game.LetGo();
+
+        var hunger = game.Sim.hungerAmount;
+        game.Hold("Eat", 2);
+        Assert.Equal(hunger, game.Sim.hungerAmount, precision: 3);
+        game.Hold("Eat", 2.2f);
+        game.Wait(1.5f);
+        Assert.True(game.Sim.hungerAmount > hunger + 0.1f);
+        Assert.Equal(100, game.Sim.curExperience);
+    }
+
+    [Fact]
+    public void ARespawnEndsTheLevelUpGlowTheAbsorbingTheSpeedBurstAndTheSwipe()
+    {
+        using var game = Stage.GameWithSkills(10, 10, 10);
+        game.Stage.StandUp();
+        game.Sim.GainExperience(game.Sim.experienceToNextLevel, "");
+        var pace = game.Player.forceMultiplier;
+        Assert.Equal(1.055f, pace, precision: 4);
+        game.Press(Key.Digit8);
+        game.Press(Key.T);
+        game.Press(Key.G);
+        Assert.True(game.Player is { ability3_2IsActive: true, isTracking: true });
+        Assert.True(game.Player.forceMultiplier > pace);
+        Assert.True(game.Player.levelUpParticleEffect.IsSwitchedOn);
+
+        game.Sim.PlayerKilled(false);
+        game.WaitUntil(() => game.Player.isAlive, 6);
+        Assert.False(game.Player.ability3_2IsActive || game.Sim.ability3_2IsActive);
+        Assert.False(game.Player.levelUpParticleEffect.IsSwitchedOn);
+        Assert.False(game.Player.swipeCollider.Enabled || game.Player.mouthCollider.Enabled);
+        Assert.Equal(pace, game.Player.forceMultiplier, precision: 4);
+    }
+
+    [Fact]
+    public void ADroppedTorchNoLongerKeepsTheFrostOff()
+    {
+        using var game = Play.NewGame();
+        var torch = game.Scene.Root.Attach(new Entity("Torch") { Tag = Tags.Torch }).With(new Body());
+        game.Player.GrabPhysicsObject(torch);
+        game.Player.StartFreezing();
+        Assert.False(game.Player.isFreezing);
+
+        game.Player.ReleasePhysicsObject();
+        game.Player.StartFreezing();
+        Assert.True(game.Player.isFreezing);
+    }
+}
