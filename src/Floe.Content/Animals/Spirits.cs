@@ -38,9 +38,12 @@ public static class Spirits
     public static IReadOnlyList<Species> All { get; } = [Ice, Water, Rock, Flower];
 
     /// <summary>Builds a spirit under a holder on the ground. Its moves and their events are <see cref="SpiritGraph"/>'s.</summary>
-    public static AnimalModel Build(Species spirit, Entity holder)
+    public static AnimalModel Build(Species spirit, Entity holder) => Build(spirit, holder, SpiritGraph.Graph);
+
+    /// <summary>Builds a spirit whose animator has great moves of its own.</summary>
+    internal static AnimalModel Build(Species spirit, Entity holder, AnimatorGraph graph)
     {
-        var model = new AnimalModel(spirit, Role.Wild, holder, SpiritGraph.Graph);
+        var model = new AnimalModel(spirit, Role.Wild, holder, graph);
         model.Animator.AlwaysPoses = true;
         return model;
     }

@@ -28,7 +28,7 @@ public static class GameScenes
         EffectsSetup.Build(build);
         HazardSetup.Build(build);
         FloraSetup.Build(build);
-        build.Sim.bossSpawnTransforms = [.. Sites.Arenas.Select(site => build.World.Child("Arena", site.Position))];
+        Bosses.BossSetup.Build(build);
 
         Padding.Fill(build);
     }

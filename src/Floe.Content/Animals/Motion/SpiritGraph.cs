@@ -18,51 +18,87 @@ public static class SpiritGraph
     /// <summary>When the rules deal the damage of a close attack.</summary>
     const float HitTime = 0.9f;
 
-    internal static readonly AnimatorGraph Graph = new(
-        [
-            new(Anim.AttackIndex, ParameterKind.Int),
-            new(Anim.IsBreathingFire, ParameterKind.Bool),
-            new(Anim.RandomFloat, ParameterKind.Float),
-            new(AnimalGraphs.Pace, ParameterKind.Float),
-        ],
-        [
+    /// <summary>Raised once a dead spirit has come to rest.</summary>
+    public const string Lain = "Lain";
+
+    /// <summary>The states with the four great moves under their own names.</summary>
+    internal static readonly AnimatorGraph Graph = With([
+        Great(Stomp, SpiritGesture.Stomp, [new(1.45f, Stomp)]),
+        Great(Summon, SpiritGesture.Summon, [new(1.6f, Summon)]),
+        Great(Sweep, SpiritGesture.Sweep, [new(1.3f, Sweep)]),
+        Great(Bristle, SpiritGesture.Bristle, [new(1.2f, Bristle)]),
+    ]);
+
+    /// <summary>The states of a spirit whose great moves are these. They hold against a claw attack, but not a howl.</summary>
+    internal static AnimatorGraph With(IEnumerable<MotionState> greatMoves) =>
+        new(
             [
-                new MotionState(Anim.States.Death, 3, Slowed(Postures.Die, 0.45f))
-                {
-                    While = _ => false,
-                    Clamps = true,
-                    Stay = float.MaxValue,
-                },
-                new MotionState("Breathing", 1, Breathe)
-                {
-                    While = a => a.GetBool(Anim.IsBreathingFire),
-                    Fade = 0.4f,
-                    Walks = true,
-                },
-                new MotionState(Anim.States.Idle, 1, Slowed(Postures.Menace, 0.5f))
-                {
-                    While = _ => true,
-                    Fade = 0.5f,
-                    Walks = true,
-                },
+                new(Anim.AttackIndex, ParameterKind.Int),
+                new(Anim.IsBreathingFire, ParameterKind.Bool),
+                new(Anim.RandomFloat, ParameterKind.Float),
+                new(AnimalGraphs.Pace, ParameterKind.Float),
             ],
             [
-                new MotionState("Lifeless", 1, Gestures.None) { While = a => a.CurrentState == Anim.States.Death },
-                Close("Attack1", 0, Gestures.Attack(HitTime)),
-                Close("Attack2", 1, Slowed(Gestures.Smash, 0.44f / HitTime)),
-                Close(Anim.States.Attack3, 2, Slowed(Swing, 1.3f / HitTime)),
-                new MotionState("Throw", 1.1f, Slowed(Gestures.Flip, 0.76f)) { Triggers = [Anim.RockThrow] },
-                new MotionState("Howl", 2.5f, Slowed(Gestures.Roar, 0.7f)) { Triggers = [Anim.Howl] },
-                Great(Stomp, 2.85f, 1.45f, Slowed(Gestures.Smash, 0.3f)),
-                Great(Summon, 3.7f, 1.6f, Slowed(Gestures.Howl, 0.6f)),
-                Great(Sweep, 2.2f, 1.3f, Swing),
-                Great(Bristle, 2.6f, 1.2f, Slowed(Gestures.Shake, 0.5f)),
-                .. AnimalGraphs.Fidgets,
-                new MotionState(AnimalGraphs.NoGesture, 1, Gestures.None),
+                [
+                    new MotionState(Anim.States.Death, 3, Slowed(Postures.Die, 0.45f))
+                    {
+                        While = _ => false,
+                        Clamps = true,
+                        Stay = float.MaxValue,
+                        Cues = [new(2.8f, Lain)],
+                    },
+                    new MotionState("Breathing", 1, Breathe)
+                    {
+                        While = a => a.GetBool(Anim.IsBreathingFire),
+                        Fade = 0.4f,
+                        Walks = true,
+                    },
+                    new MotionState(Anim.States.Idle, 1, Slowed(Postures.Menace, 0.5f))
+                    {
+                        While = _ => true,
+                        Fade = 0.5f,
+                        Walks = true,
+                    },
+                ],
+                [
+                    new MotionState("Lifeless", 1, Gestures.None) { While = a => a.CurrentState == Anim.States.Death },
+                    new MotionState("Howl", 2.5f, Slowed(Gestures.Roar, 0.7f)) { Triggers = [Anim.Howl] },
+                    .. greatMoves,
+                    Close("Attack1", 0, Gestures.Attack(HitTime)),
+                    Close("Attack2", 1, Slowed(Gestures.Smash, 0.44f / HitTime)),
+                    Close(Anim.States.Attack3, 2, Slowed(Swing, 1.3f / HitTime)),
+                    new MotionState("Throw", 1.1f, Slowed(Gestures.Flip, 0.76f)) { Triggers = [Anim.RockThrow] },
+                    .. AnimalGraphs.Fidgets,
+                    new MotionState(AnimalGraphs.NoGesture, 1, Gestures.None),
+                ],
             ],
-        ],
-        AnimalEvents.Steps
-    );
+            AnimalEvents.Steps
+        );
+
+    /// <summary>A great move under a name of its own, raising its events at the given moments.</summary>
+    internal static MotionState Great(string name, SpiritGesture gesture, Cue[] cues)
+    {
+        var (length, motion) = gesture switch
+        {
+            SpiritGesture.Stomp => (2.85f, Slowed(Gestures.Smash, 0.3f)),
+            SpiritGesture.Summon => (3.7f, Slowed(Gestures.Howl, 0.6f)),
+            SpiritGesture.Sweep => (2.2f, (Motion)Swing),
+            SpiritGesture.Bristle => (2.6f, Slowed(Gestures.Shake, 0.5f)),
+            _ => (1.6f, Slowed(Gestures.Flip, 0.55f)),
+        };
+        return new(name, length, motion) { Cues = cues };
+    }
+
+    /// <summary>The moment of a gesture at which it strikes.</summary>
+    internal static float StrikeOf(SpiritGesture gesture) =>
+        gesture switch
+        {
+            SpiritGesture.Stomp => 1.45f,
+            SpiritGesture.Summon => 1.6f,
+            SpiritGesture.Sweep => 1.3f,
+            SpiritGesture.Bristle => 1.2f,
+            _ => 0.7f,
+        };
 
     static MotionState Close(string name, int index, Motion motion) =>
         new(name, 1.45f, motion)
@@ -71,9 +107,6 @@ public static class SpiritGraph
             Guard = animator => animator.GetInt(Anim.AttackIndex) == index,
             Cues = [new(HitTime - 0.12f, ClawsOut), new(HitTime + 0.15f, ClawsIn)],
         };
-
-    static MotionState Great(string name, float length, float strike, Motion motion) =>
-        new(name, length, motion) { Cues = [new(strike, name)] };
 
     static Motion Slowed(Motion motion, float rate) => (ref s, in m) => motion(ref s, m with { Time = m.Time * rate });
 

@@ -1,0 +1,35 @@
+using Floe.Content.Cast;
+using static Floe.Game.BossController;
+
+namespace Floe.Content.Bosses;
+
+/// <summary>A spirit and the place where it is fought, by the index of the power that it grants.</summary>
+sealed record SpiritArena(int Power, Species Spirit, ElementType Element, Colour Light)
+{
+    public static readonly SpiritArena[] All =
+    [
+        new(0, Spirits.Ice, ElementType.ice, Colour.Hex(0x9CE8FF)),
+        new(1, Spirits.Water, ElementType.wind, Colour.Hex(0x78F0FF)),
+        new(2, Spirits.Rock, ElementType.rock, Colour.Hex(0xFF8A2A)),
+        new(3, Spirits.Flower, ElementType.flower, Colour.Hex(0xFFD8EC)),
+    ];
+
+    public string Name => Spirit.Name;
+
+    public Site Site => Sites.Arenas[Power];
+
+    /// <summary>The great moves of its spirit, in order.</summary>
+    public GreatMove[] Moves => Repertoires.All[Power];
+
+    /// <summary>Its spirit's states, with the great moves under their own names; made once for the whole game.</summary>
+    public AnimatorGraph Graph => Graphs[Power].Value;
+
+    static readonly Lazy<AnimatorGraph>[] Graphs =
+    [
+        .. Enumerable
+            .Range(0, 4)
+            .Select(power => new Lazy<AnimatorGraph>(() =>
+                SpiritGraph.With(Repertoires.All[power].Select(move => move.State))
+            )),
+    ];
+}

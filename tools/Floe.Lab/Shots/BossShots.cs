@@ -1,0 +1,29 @@
+namespace Floe.Lab;
+
+/// <summary>The spirits' arenas and fights.</summary>
+sealed class BossShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new("boss-intro", () => Intro(0, seconds: 8)),
+            new("boss-arena-ice", () => Arena(0)),
+            new("boss-arena-wind", () => Arena(1)),
+            new("boss-arena-rock", () => Arena(2)),
+            new("boss-arena-flower", () => Arena(3)),
+        ];
+
+    /// <summary>Walks into an arena and waits so long into the introduction.</summary>
+    static GameHost Intro(int power, float seconds)
+    {
+        var game = Stage.GameAtLevel(20);
+        game.Stage.PlaceAtArena(power);
+        var arena = game.Stage.Arena(power);
+        game.RepeatUntil(() => arena.isActive, () => game.Steer(arena.Entity.Position - game.Position));
+        game.LetGo();
+        game.Wait(seconds);
+        return game.Host;
+    }
+
+    /// <summary>Early in the fight, the spirit facing the player.</summary>
+    static GameHost Arena(int power) => Intro(power, seconds: 17);
+}
