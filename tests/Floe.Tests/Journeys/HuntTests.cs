@@ -14,6 +14,7 @@ public sealed class HuntTests : IDisposable
     {
         var hare = Alone(Bestiary.ArcticHare, 4);
         var life = hare.myAgressiveBehavior;
+        game.Sim.GainExperience(game.Sim.experienceToNextLevel - game.Sim.curExperience - 100, "");
         hare.myIdleBehavior.Alarmed();
         game.RepeatUntil(
             () => hare.DistanceToPlayer < 1.7f,
@@ -32,9 +33,13 @@ public sealed class HuntTests : IDisposable
         game.Wait(3);
         game.Hold("Eat", 4.2f);
         game.WaitUntil(() => !hare.IsOutOfPool, seconds: 5);
+        var experience = game.Sim.curExperience;
+        Assert.Equal(2, game.Sim.curLevel);
+        Assert.InRange(experience, life.myExperience - 100, int.MaxValue);
 
         game.Restart();
         Assert.Equal(1, game.Save.Get(game.Keys.AnimalsKilled));
+        Assert.Equal((2, experience), (game.Sim.curLevel, game.Sim.curExperience));
     }
 
     [Fact]
@@ -95,6 +100,49 @@ public sealed class HuntTests : IDisposable
         game.Wait(50);
         Assert.True(moose.IsOutOfPool && moose.MainCollider.Enabled && moose.myAnimator.Enabled);
         Assert.Equal((false, 1f), (moose.myAgressiveBehavior.dead, moose.myAgressiveBehavior.GetCurHealthPercentage()));
+    }
+
+    [Fact]
+    public void WhateverHeldACreatureLetsGoWhenItLeavesTheWorld()
+    {
+        var hare = Alone(Bestiary.ArcticHare, 2.5f);
+        hare.myAgressiveBehavior.Bitten(999);
+        game.Player.BiteEnemy(hare.Entity);
+        Assert.True(game.Player.carryingPrey);
+        game.Sim.ReturnDinosaur(hare.Entity);
+        Assert.False(game.Player.carryingPrey);
+
+        var seal = game.Stage.Spawn(Bestiary.RingedSeal, 2.5f);
+        var wolf = game.Stage.Spawn(Bestiary.Wolf, 9);
+        seal.ActivateAlertSystem(game.Player.Entity);
+        var panel = seal.myFollowElements!;
+        wolf.ActivateAgressiveBehavior(targetIsPlayer: false, seal.Entity);
+        game.Player.BiteEnemy(seal.Entity);
+        Assert.True(game.Player.lockedOnEnemy && game.Sim.curTarget == seal.Entity && panel.curTarget == seal.Entity);
+        game.Sim.ReturnDinosaur(seal.Entity);
+        Assert.Equal(
+            (false, null, false, null, null),
+            (
+                game.Player.lockedOnEnemy,
+                game.Sim.curTarget,
+                wolf.myAgressiveBehavior.Enabled,
+                panel.curTarget,
+                panel.followScript.Target
+            )
+        );
+    }
+
+    [Fact]
+    public void AHitFromNoOneInParticularHurtsAndPutsTheCreatureToFlight()
+    {
+        var caribou = Alone(Bestiary.Caribou, 8);
+        var fight = caribou.myAgressiveBehavior;
+        Assert.True(fight.Bitten(5, isNPC: true));
+        Assert.Equal(
+            (fight.maxHealth - 5, true, false),
+            (fight.curHealth, caribou.myEvasiveBehavior.Enabled, fight.Enabled)
+        );
+        Assert.Null(fight.myFollowElements);
     }
 
     [Fact]

@@ -167,7 +167,11 @@ public sealed partial class SimManager
     {
         curPlayer.LetGoOf(creature);
         foreach (var member in mateAnimals)
+        {
             member?.LetGoOf(creature);
+            if (member?.myAggressiveBehavior is { Enabled: true } fight && fight.targetTransform == creature)
+                member.StopFighting();
+        }
         foreach (var other in allEnemiesList)
             if (other.Get<EnemyAggressiveScript>() is var fighter && fighter.targetTransform == creature)
                 fighter.ReturnToIdle();
