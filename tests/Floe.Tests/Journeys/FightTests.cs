@@ -117,6 +117,30 @@ public sealed class FightTests : IDisposable
         Assert.Equal(health - wolf.myAgressiveBehavior.curAttackDamage, game.Sim.curHealth);
     }
 
+    [Fact]
+    public void TheSwitchButtonAndAKillMoveTheLockToAnotherFoeNearby()
+    {
+        var (first, second) = (Alone(Bestiary.Wolf, 2.5f), game.Stage.Spawn(Bestiary.Wolf, 4, toTheRight: 3));
+        first.React();
+        second.React();
+        game.Player.BiteEnemy(first.Entity);
+        Assert.Equal(first.Entity, game.Player.curTarget);
+
+        game.Tap("Switch target");
+        Assert.Equal((true, second.Entity), (game.Player.lockedOnEnemy, game.Player.curTarget));
+        game.Tap("Switch target");
+        Assert.Equal(first.Entity, game.Player.curTarget);
+
+        second.myAgressiveBehavior.curHealth = 1;
+        game.Tap("Switch target");
+        game.Player.BiteEnemy(second.Entity);
+        Assert.True(second.myAgressiveBehavior.dead);
+        Assert.Equal((true, first.Entity), (game.Player.lockedOnEnemy, game.Player.curTarget));
+        first.myAgressiveBehavior.curHealth = 1;
+        game.Player.BiteEnemy(first.Entity);
+        Assert.Equal((false, null), (game.Player.lockedOnEnemy, game.Player.curTarget));
+    }
+
     /// <summary>A level-1 bear that only bites, and never dodges.</summary>
     [Theory]
     [InlineData("Arctic Hare", true)]
