@@ -264,6 +264,10 @@ public class BondingJourneys
         Assert.True(game.Shows(game.Sim.blinkingEyesPanel) && !game.Shows(game.Sim.allGUIObjects));
         game.WaitUntil(() => game.Shows("You had a cub!"), 22);
         AssertInControl(game);
+        game.TapThrough("Menu", "Pack", "Relationships", "Right side", "Animal 2");
+        Assert.True(game.Shows($"{PackSave.Names[0]} & {PackSave.Names[1]}"));
+        Assert.False(GUIManager.instance.animalProfileElements[1].manePic.Enabled);
+        game.Tap("Close");
 
         var cub = game.Sim.mateAnimals[1]!;
         var grownUp = new List<int>();
@@ -314,11 +318,14 @@ public class BondingJourneys
             save.Set(old.Stat(1), 5);
             save.Set(old.Experience, 900);
             save.Set(old.SkillLevel(1), 2);
+            save.Set(old.Parent1, "Nanuq");
+            save.Set(old.Parent2, "Tuva");
         });
         game.Sim.ReleaseDog(0);
         var member = game.Stage.Recruit();
         Assert.Equal((0, 1), (member.mateOrderIndex, game.Sim.PackIdOf(0)));
         Assert.Equal(0, game.Save.Get(old.Stat(1)) + game.Save.Get(old.SkillLevel(1)) + game.Save.Get(old.Experience));
+        Assert.Equal("--", game.Sim.GetLineage(1));
         var joined = Describe(game, slot: 0);
 
         game.Restart();

@@ -10,7 +10,15 @@ sealed class PackShots : IShotList
             Of("den-ice", game => Approach(game, Sites.Dens[1], 16)),
             Of("nest", game => Approach(game, Sites.Dens[5], 5), save => save.Set(new Keys(0, 0).NestBuilt(5), true)),
             Of("hover-panel", TapMember),
-            Of("menu-relationships", game => game.TapThrough("Menu", "Pack", "Relationships")),
+            Of(
+                "menu-relationships",
+                game => game.TapThrough("Menu", "Pack", "Relationships"),
+                save =>
+                {
+                    save.Set(new Keys(0, 0).Member(1).Parent1, "Nanuq");
+                    save.Set(new Keys(0, 0).Member(1).Parent2, "Tuva");
+                }
+            ),
             Of("menu-hunters", game => game.TapThrough("Menu", "Pack", "Hunting pack")),
             Of("menu-customise", game => game.TapThrough("Menu", "Pack")),
             Of("species-preview", game => game.TapThrough("Menu", "Pack", "Species 5")),

@@ -108,6 +108,7 @@ static class PackPage
             ),
         ];
         gui.companions_MateSprites = [.. spots.Select(spot => spot.Icon(" ", new(0, 18), 116))];
+        gui.companions_MateManeSprites = [.. spots.Select(spot => spot.Icon(" ", new(0, 18), 116))];
         gui.companions_MateNameLabels =
         [
             .. spots.Select(spot => spot.Text("--", new(0, -62), new(140, 22), TextStyle.Heading)),

@@ -55,6 +55,25 @@ public sealed partial class SimManager
         picture.Colour = Save.GetColour(Keys.Member(packId).Tint);
     }
 
+    /// <summary>Lays an animal's mane over its picture. Females and cubs have none to show.</summary>
+    public void ShowManePicture(int packId, Sprite mane)
+    {
+        mane.SpriteName = GetManePic(packId);
+        mane.Enabled =
+            PortraitOf(packId) is { } looks
+            && looks.Gender != Female
+            && (packId == curPackIndex || looks.Stage != AgeStage.Cub);
+    }
+
+    /// <summary>The names of an animal's parents, as they were when it was bred; none for the founder or a recruit.</summary>
+    public string GetLineage(int packId)
+    {
+        var keys = Keys.Member(packId);
+        return Save.Has(keys.Parent1) && Save.Has(keys.Parent2)
+            ? $"{Save.Get(keys.Parent1)} & {Save.Get(keys.Parent2)}"
+            : "--";
+    }
+
     Portrait? PortraitOf(int packId) =>
         packId == curPackIndex
             ? new(curPlayer.curAgeIndex, colorIndex, colorManeIndex, playerGenderIndex)

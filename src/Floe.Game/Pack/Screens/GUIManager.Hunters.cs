@@ -11,6 +11,7 @@ public sealed partial class GUIManager
 
     // By spot.
     public Sprite[] companions_MateSprites;
+    public Sprite[] companions_MateManeSprites;
     public Label[] companions_MateNameLabels;
     public Entity[] companions_removeButtons;
     public Entity[] companions_mateSpotTransforms;
@@ -63,9 +64,11 @@ public sealed partial class GUIManager
             var packId = Sim.GetFollowerPackID(spot);
             var isHeld = companions_MateSprites[spot].Enabled = packId < SimManager.EmptySpot;
             companions_MateNameLabels[spot].Text = isHeld ? Sim.GetAnimalName(packId) : Blank;
+            companions_MateManeSprites[spot].Enabled = false;
             if (!isHeld)
                 continue;
             Sim.ShowPicture(packId, companions_MateSprites[spot]);
+            Sim.ShowManePicture(packId, companions_MateManeSprites[spot]);
             strength = (strength + myFactionManager.GetRegard(Sim.curPackIndex, packId, Regard.Affinity)) / 2;
         }
         MarkCurrentSpot();

@@ -62,11 +62,13 @@ public sealed partial class GUIManager
         profile.curPackIndexShown = packId;
         profile.animPic.Enabled = true;
         Sim.ShowPicture(packId, profile.animPic);
+        Sim.ShowManePicture(packId, profile.manePic);
         profile.nameLabel.Text = Sim.GetAnimalName(packId);
         profile.ageLabel.Text = Sim.GetAnimalAgeString(packId);
         profile.genderLabel.Text = Sim.GetMateGender(packId) == SimManager.Female ? "Female" : "Male";
         profile.weightLabel.Text = $"{Sim.GetAnimalWeight(packId)}lbs";
         profile.joinedLabel.Text = Sim.GetDateJoined(packId);
+        profile.lineageLabel.Text = Sim.GetLineage(packId);
         profile.moodLabel.Text = member.Mood.Name;
         foreach (var trait in Enum.GetValues<Personality>())
             profile.TraitSliders[(int)trait].Value = myFactionManager.GetPersonality(packId, trait) / 100;
@@ -82,7 +84,7 @@ public sealed partial class GUIManager
     {
         var profile = animalProfileElements[side];
         profile.curPackIndexShown = 0;
-        profile.animPic.Enabled = false;
+        profile.animPic.Enabled = profile.manePic.Enabled = false;
         foreach (var label in profile.Labels)
             label.Text = Blank;
         foreach (var slider in profile.TraitSliders)
@@ -173,12 +175,14 @@ public sealed partial class GUIManager
     /// <summary>The widgets that describe the animal on one side.</summary>
     public sealed class AnimalProfile
     {
-        public Sprite animPic;
+        public Sprite animPic,
+            manePic;
         public Label nameLabel,
             ageLabel,
             genderLabel,
             weightLabel,
             joinedLabel,
+            lineageLabel,
             moodLabel;
         public Slider loyaltySlider,
             courageSlider,
@@ -187,7 +191,8 @@ public sealed partial class GUIManager
             sociabilitySlider;
         public int curPackIndexShown;
 
-        internal Label[] Labels => [nameLabel, ageLabel, genderLabel, weightLabel, joinedLabel, moodLabel];
+        internal Label[] Labels =>
+            [nameLabel, ageLabel, genderLabel, weightLabel, joinedLabel, lineageLabel, moodLabel];
 
         /// <summary>In the order of <see cref="Personality"/>.</summary>
         internal Slider[] TraitSliders =>

@@ -118,6 +118,8 @@ public sealed partial class SimManager
         }
 
         currentBondIndex = slot;
+        // A cub born earlier under this pack ID left its parents' names behind.
+        Save.Delete(Keys.Member(PackIdOf(slot)).Parent1, Keys.Member(PackIdOf(slot)).Parent2);
         var level = Math.Clamp(animal.myAgressiveBehavior.myLevel, 5, 100);
         var mate = AdmitMember(
             slot,
