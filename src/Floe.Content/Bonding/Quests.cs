@@ -69,7 +69,7 @@ static class Quests
             catchItems = Runaways,
             allKillCollects = Trophies,
             rayLayerMask = Layers.Land,
-            iconPositionMultiplier = 0.2f,
+            iconPositionMultiplier = SimManager.mapBounds,
         };
 
     static SimManager.QuestIcons[] Pins(Entity map, float size)

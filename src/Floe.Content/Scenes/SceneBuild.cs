@@ -12,7 +12,7 @@ public sealed class SceneBuild
     {
         Scene = scene;
         Managers = scene.Root.Child("Managers");
-        Sim = Managers.Add(new SimManager { newMask = Layers.Land });
+        Sim = Managers.Add(new SimManager { newMask = Layers.LandAndWater });
         Gui = Managers.Add(new GUIManager());
         Sim.curPlayer = scene.Root.Child("Player").Add(new PlayerController());
         Sim.mainCamera = scene.Root.Child("Camera").Add(new Camera());
