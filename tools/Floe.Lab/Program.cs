@@ -3,7 +3,9 @@ using Floe.Lab;
 const string usage = """
     The lab, for those who work on Floe.
 
-      shots DIR [NAME...]   writes staged moments as NAME.png; a name may end in *
+      shots DIR [--size WxH] [NAME...]
+                            writes staged moments as NAME.png, 1280x720 unless a size is given;
+                            a name may end in *
       soak --minutes M --seed N
                             plays at random without a window
       bench                 plays the game and prints what it costs
@@ -14,7 +16,9 @@ try
 {
     return args switch
     {
-        ["shots", var directory, .. var names] => Photographer.Run(directory, names),
+        ["shots", var directory, "--size", var size, .. var names]
+            when Photographer.TryParseSize(size, out var pixels) => Photographer.Run(directory, names, pixels),
+        ["shots", var directory, .. var names] => Photographer.Run(directory, names, Photographer.DefaultSize),
         ["soak", "--minutes", var minutes, "--seed", var seed]
             when int.TryParse(minutes, out var m) && int.TryParse(seed, out var n) => Soak.Run(m, n),
         ["bench"] => Bench.Run(),

@@ -3,17 +3,20 @@ using SkiaSharp;
 
 namespace Floe.Lab;
 
-/// <summary>The real renderer, drawing 1280×720 pictures out of sight.</summary>
+/// <summary>The real renderer, drawing pictures of a given size out of sight.</summary>
 sealed class Darkroom : IDisposable
 {
     readonly GameWindow window = new(hidden: true);
     readonly RenderTarget target;
 
-    public Darkroom()
+    public Darkroom(int width = 1280, int height = 720)
     {
         Renderer = new(window.Gl);
-        target = new(window.Gl, 1280, 720, TargetKind.Colour);
+        target = new(window.Gl, width, height, TargetKind.Colour);
+        Size = new(width, height);
     }
+
+    public Vector2 Size { get; }
 
     public Renderer Renderer { get; }
 

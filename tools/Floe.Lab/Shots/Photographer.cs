@@ -5,7 +5,19 @@ namespace Floe.Lab;
 /// <summary>Stages shots and writes each as a picture.</summary>
 static class Photographer
 {
-    public static int Run(string directory, string[] names)
+    public static readonly (int Width, int Height) DefaultSize = (1280, 720);
+
+    public static bool TryParseSize(string text, out (int Width, int Height) size)
+    {
+        var parts = text.Split('x');
+        size = default;
+        if (parts.Length != 2 || !int.TryParse(parts[0], out var width) || !int.TryParse(parts[1], out var height))
+            return false;
+        size = (width, height);
+        return width is >= 320 and <= 7680 && height is >= 240 and <= 4320;
+    }
+
+    public static int Run(string directory, string[] names, (int Width, int Height) size)
     {
         var all = FindShots();
         if (Array.Find(names, name => !all.Any(shot => Matches(name, shot))) is { } unknown)
@@ -17,7 +29,7 @@ static class Photographer
         }
 
         Directory.CreateDirectory(directory);
-        using var darkroom = new Darkroom();
+        using var darkroom = new Darkroom(size.Width, size.Height);
         var failures = 0;
         foreach (var shot in all.Where(shot => names.Length == 0 || names.Any(name => Matches(name, shot))))
         {
@@ -36,7 +48,13 @@ static class Photographer
 
     static void Take(Shot shot, Darkroom darkroom, string path)
     {
-        var scene = shot.Stage().Scene;
+        var host = shot.Stage();
+        var scene = host.Scene;
+
+        // The interface lays itself out for the new shape in the frames before the picture.
+        scene.Graphics.ScreenSize = Renderer.ScreenSizeOf(darkroom.Size);
+        host.RunFrame();
+        host.RunFrame();
         darkroom.DrawComplete(scene);
         var milliseconds = Math.Min(darkroom.Time(scene), darkroom.Time(scene));
         darkroom.Save(path);

@@ -1,0 +1,68 @@
+using Floe.Harness;
+
+namespace Floe.Lab;
+
+/// <summary>The bear getting about, and a bird in the air, each in the middle of it.</summary>
+sealed class MovementShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new("first-start", FirstStart),
+            new("running", Running),
+            new("swimming", Swimming),
+            new("diving", Diving),
+            new("flying", Flying),
+        ];
+
+    /// <summary>The very first game, once the instructions are read.</summary>
+    static GameHost FirstStart()
+    {
+        var game = Play.FirstStart();
+        game.TapThrough("Next", "Next", "Play");
+        game.Wait(1);
+        return game.Host;
+    }
+
+    static GameHost Running()
+    {
+        var game = Play.NewGame();
+        game.Stage.StandUp();
+        game.Steer(game.Player.Entity.Forward * -1 + game.Player.Entity.Right * 0.4f);
+        game.Host.Input.KeyDown(Key.Shift);
+        game.Wait(2.5f);
+        return game.Host;
+    }
+
+    static GameHost Swimming()
+    {
+        var game = Play.NewGame();
+        var pond = game.Stage.PlaceAtPond();
+        game.WalkTo(pond, within: 6);
+        game.Steer(game.Player.Entity.Right);
+        game.Wait(1.5f);
+        return game.Host;
+    }
+
+    static GameHost Diving()
+    {
+        var game = Play.NewGame();
+        var pond = game.Stage.PlaceAtPond();
+        game.WalkTo(pond, within: 8);
+        game.Steer(game.Player.Entity.Forward, push: 0.5f);
+        game.Host.Input.KeyDown(Key.Q);
+        game.Wait(2);
+        return game.Host;
+    }
+
+    static GameHost Flying()
+    {
+        var game = Stage.GameAs(8);
+        game.Stage.StandUp();
+        game.Tap("Take flight");
+        game.Wait(0.5f);
+        game.Hold("Rise", 2);
+        game.Steer(game.Player.Entity.Forward);
+        game.Wait(2);
+        return game.Host;
+    }
+}
