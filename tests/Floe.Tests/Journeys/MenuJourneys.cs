@@ -127,4 +127,22 @@ public class MenuJourneys
         game.Press(Key.Digit1);
         Assert.True(game.Shows("45"));
     }
+
+    [Fact]
+    public void StoreLinksShowOnlyOnceFilledInAndOpenOnlySecurePages()
+    {
+        using var game = Play.NewGame();
+        List<Uri> opened = [];
+        game.Host.OpenLink = opened.Add;
+        game.TapThrough("Settings");
+        Assert.False(game.Shows("Our other games"));
+        game.Tap("Close");
+
+        game.Sim.moreGamesLink = "https://example.org/games";
+        (game.Sim.gameLinks[1], game.Sim.gameLinks[4]) = ("http://example.org/two", "file:///etc/passwd");
+        game.TapThrough("Settings", "More games", "Game 2", "Game 5");
+        Assert.Equal([new Uri("https://example.org/games")], opened);
+        Assert.False(game.CanTap("Game 1") || game.CanTap("Game 6"));
+        LayoutJourneys.AssertReadable(game);
+    }
 }

@@ -70,7 +70,7 @@ static class Maps
         (picture.Texture, picture.Border) = (MapPicture.World, Theme.Rim);
         foreach (
             var (zone, x, y) in (ReadOnlySpan<(string, int, int)>)
-                [("ICE", -100, 200), ("TUNDRA", 0, -130), ("SHORE", -190, -110), ("ASHLANDS", 200, -20)]
+                [("ICE", -100, 200), ("TUNDRA", 0, -130), ("SHORE", -188, -165), ("ASHLANDS", 200, -20)]
         )
             picture.Entity.Text(zone, new(x, y), default, TextStyle.Heading.Sized(14).Haloed);
 

@@ -123,6 +123,42 @@ sealed class SettingsPage(SceneBuild build)
         );
         sim.settings_TooltipsStatusPanel = Switch(list, "Tooltips", "On", sim.TurnTooltipsOff, sim.TurnTooltipsOn);
         sim.bloodSettingStatusPanel = Switch(list, "Blood", "Off", sim.TurnBloodOff, sim.TurnBloodOn);
+        BuildLinks(list);
+    }
+
+    /// <summary>A line of buttons to the store, each shown only once its link is filled in.</summary>
+    void BuildLinks(Entity list)
+    {
+        var line = Line(list, "Links", "Our other games");
+        var more = line.TextButton("More games", new(264, 0), new(110, 36), sim.MoreGames).Entity;
+        Action[] visits =
+        [
+            sim.VisitGame1,
+            sim.VisitGame2,
+            sim.VisitGame3,
+            sim.VisitGame4,
+            sim.VisitGame5,
+            sim.VisitGame6,
+        ];
+        var games = visits
+            .Select(
+                (visit, i) =>
+                {
+                    var button = line.TextButton($"{i + 1}", new(-6 + i * 40, 0), new(34, 34), visit).Entity;
+                    button.Name = $"Game {i + 1}";
+                    return button;
+                }
+            )
+            .ToArray();
+        list.Add(
+            new WhenShown(() =>
+            {
+                more.SetActive(sim.moreGamesLink.Length > 0);
+                for (var i = 0; i < games.Length; i++)
+                    games[i].SetActive(sim.gameLinks[i].Length > 0);
+                line.SetActive(sim.moreGamesLink.Length > 0 || sim.gameLinks.Any(link => link.Length > 0));
+            })
+        );
     }
 
     void BuildGraphics(Entity list)

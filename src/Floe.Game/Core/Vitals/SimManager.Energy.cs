@@ -13,6 +13,9 @@ public sealed partial class SimManager
     public bool isRunning;
     public bool loseWater;
 
+    /// <summary>Kept beside the other vitals, though nothing drinks from it.</summary>
+    public float waterAmount = 1;
+
     public Entity energyPanel;
     public Slider energySlider;
     public Sound outOfEnergySound;
