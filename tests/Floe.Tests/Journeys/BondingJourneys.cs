@@ -117,6 +117,25 @@ public class BondingJourneys
     }
 
     [Fact]
+    public void A_bear_that_finishes_first_wins_the_race_even_when_the_player_finishes_too()
+    {
+        using var game = Stage.ReadyToRecruit();
+        var bear = game.Stage.Suitor(BondType.Race);
+        game.Tap("Accept");
+        var racer = bear.Entity.Get<EnemyRaceScript>();
+        game.WaitUntil(() => racer.Enabled, 10);
+        game.WaitUntil(() => racer.HasFinished(), 120);
+        Assert.True(game.Sim.isRacing);
+
+        Win(game, BondType.Race, bear.CameraFocus);
+        game.WaitUntil(() => game.Shows("slower than me"), 5);
+        Assert.False(game.CanTap("Welcome!"));
+        game.Tap("Close");
+        game.Wait(1);
+        Assert.True(bear.IsFighting);
+    }
+
+    [Fact]
     public void A_race_left_to_the_member_is_lost_and_its_time_out_ends_only_that_race()
     {
         using var game = Stage.ReadyToRecruit();

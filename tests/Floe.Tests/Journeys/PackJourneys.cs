@@ -170,6 +170,45 @@ public sealed class PackJourneys
     }
 
     [Fact]
+    public void PreyCarriedHomeIsThereAfterARestartAndAnotherDenBecomesHome()
+    {
+        using var game = WithHomeDen();
+        var den = Sites.Dens[0];
+        game.Stage.Place(den.Position + Angles.Heading(den.Yaw) * 16, den.Yaw + 180);
+        var hare = game.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 1.6f);
+        hare.myIdleBehavior.Enabled = false;
+        game.RepeatUntil(
+            () => hare.myAgressiveBehavior.dead,
+            () =>
+            {
+                game.Tap("Bite");
+                game.Wait(0.7f);
+            },
+            20
+        );
+        game.Wait(1);
+        game.Tap("Bite");
+        game.Wait(1);
+        Assert.True(game.Player.CheckForCarryingPrey());
+        game.WalkTo(den.Position, within: 6);
+        game.Wait(0.5f);
+        Assert.Equal((true, 1), (game.Sim.isInDen, game.Save.Get(game.Keys.DenPrey)));
+        Assert.True(game.CanTap("Bite") && game.CanTap("Sleep") && !game.CanTap("Swipe"));
+
+        game.Restart();
+        Assert.Single(game.Scene.Root.All<CarcassScript>(), carcass =>
+            carcass.Entity.DistanceTo(game.Sim.GetDenCenter()) < 8
+        );
+        Assert.False(game.Save.Has(game.Keys.DenPrey));
+
+        var other = Sites.Dens[1];
+        game.Stage.Place(other.Position + Angles.Heading(other.Yaw) * 14, other.Yaw + 180);
+        game.WalkTo(other.Position, within: 6);
+        Assert.True(game.Shows("Den Activated!"));
+        Assert.Equal(1, game.Save.Get(game.Keys.CurrentDen));
+    }
+
+    [Fact]
     public void TappingAMemberOffersItsActions()
     {
         using var game = WithPack(1);
@@ -394,6 +433,13 @@ public sealed class PackJourneys
         game.WalkTo(trap.Entity, within: 4);
         game.Wait(1.2f);
         Assert.Equal(140, trap.gateTransform.LocalEuler.Z, tolerance: 0.5f);
+    }
+
+    static Play WithHomeDen()
+    {
+        var game = Play.NewGame(prepare: save => save.Set(new Keys(0, 0).CurrentDen, 0));
+        game.Stage.ClearWildlife();
+        return game;
     }
 
     /// <summary>Alone in the world, so that no passing wolf decides the outcome.</summary>
