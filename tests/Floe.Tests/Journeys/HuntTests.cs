@@ -186,6 +186,33 @@ public sealed class HuntTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(45)]
+    [InlineData(90)]
+    [InlineData(135)]
+    [InlineData(180)]
+    [InlineData(225)]
+    [InlineData(270)]
+    [InlineData(315)]
+    public void ANewPlayerMeetsPreyWithinAMinuteOfWalkingAnyWay(float bearing)
+    {
+        var way = Angles.Heading(game.Player.Entity.Yaw + bearing);
+        game.RepeatUntil(
+            () =>
+                game.Sim.allEnemiesList.Exists(creature =>
+                    creature.DistanceTo(game.Player.Entity) < 12
+                    && creature.Get<EnemyBehaviorController>() is var prey
+                    && (
+                        prey.myBehavior == EnemyBehaviorController.BehaveType.Evasive
+                        || prey.myEnemyType == EnemyBehaviorController.EnemyType.fish
+                    )
+                ),
+            () => game.Steer(way),
+            seconds: 60
+        );
+    }
+
     [Fact]
     public void SalmonLeapEveryFall()
     {
