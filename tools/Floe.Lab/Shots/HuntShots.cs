@@ -7,7 +7,13 @@ namespace Floe.Lab;
 sealed class HuntShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
-        [new("stalking", Stalking), new("fight", Fight), new("carcass", Carcass), new("salmon-run", SalmonRun)];
+        [
+            new("stalking", Stalking),
+            new("fight", Fight),
+            new("carcass", Carcass),
+            new("level-up", LevelUp),
+            new("salmon-run", SalmonRun),
+        ];
 
     static GameHost Stalking()
     {
@@ -38,6 +44,25 @@ sealed class HuntShots : IShotList
         game.Wait(0.5f);
         caribou.myAgressiveBehavior.Bitten(0, isInstaKill: true);
         game.Wait(6);
+        return game.Host;
+    }
+
+    /// <summary>The hare that was the last bit of experience needed, the moment it falls.</summary>
+    static GameHost LevelUp()
+    {
+        var game = Play.NewGame();
+        var hare = game.Stage.Spawn(Bestiary.ArcticHare, 2.2f);
+        game.Sim.GainExperience(game.Sim.experienceToNextLevel - game.Sim.curExperience - 50, "");
+        game.Wait(2.5f);
+        game.RepeatUntil(
+            () => hare.myAgressiveBehavior.dead,
+            () =>
+            {
+                if (game.Player.canAttack)
+                    game.Tap("Bite");
+            }
+        );
+        game.Wait(0.35f);
         return game.Host;
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Floe.Game;
 
 // What can be wrong with a creature for a while.
@@ -33,6 +35,7 @@ public sealed partial class EnemyAggressiveScript
     {
         if (!CanBeHeld)
             return;
+        Debug.WriteLine("stunning enemy");
         HoldStill(animationSpeed: 0.1f);
         Sim.PlayStunnedParticleEffect(myDamageTextPosition.Position);
         After(StatusTime, UnstunEnemy);
