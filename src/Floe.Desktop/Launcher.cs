@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Floe.Content.Land;
 using Floe.Content.Scenes;
 using SDL;
 
@@ -9,6 +10,7 @@ static class Launcher
 {
     public static int Run(string saveFolder)
     {
+        LandSetup.Prepare();
         try
         {
             using var window = new GameWindow();

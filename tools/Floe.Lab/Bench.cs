@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Floe.Content.Land;
 using Floe.Content.Scenes;
 using Floe.Harness;
 
@@ -12,6 +13,7 @@ static class Bench
 
     public static int Run()
     {
+        LandSetup.Prepare();
         using var darkroom = new Darkroom();
         using var game = Play.NewGame();
         darkroom.DrawComplete(game.Scene);

@@ -7,6 +7,22 @@ public static class LandSetup
 {
     private const float ZoneHeight = 4000;
 
+    /// <summary>
+    /// Starts making the world and the pictures of its ground in the background, for a program that is about to show
+    /// them. The scene's set-up and the first picture then find them made or under way.
+    /// </summary>
+    public static void Prepare() =>
+        Task.Run(() =>
+        {
+            _ = WorldMap.Ground;
+            GroundMaps.Heights.Request();
+            Parallel.Invoke(() => _ = WorldMap.Scatter, () => _ = WorldMap.Splat);
+            GroundMaps.Form.Request();
+            GroundMaps.Paint.Request();
+            GroundMaps.Kinds.Request();
+            MapPicture.Scrolling.Request();
+        });
+
     public static void Build(SceneBuild build)
     {
         var sim = build.Sim;

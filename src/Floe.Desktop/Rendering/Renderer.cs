@@ -67,13 +67,11 @@ public sealed class Renderer
     /// <summary>Draws the picture with nothing missing, however long its meshes and textures take to make.</summary>
     public void DrawComplete(Scene scene, RenderTarget output)
     {
+        // Drawing again as each thing is made lets the driver prepare its shaders while the rest is still being made.
         Draw(scene, output);
         while (painter.Awaited.Any(task => !task.IsFaulted))
         {
-            Task.WhenAll(painter.Awaited)
-                .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing)
-                .GetAwaiter()
-                .GetResult();
+            Task.WaitAny([.. painter.Awaited.Where(task => !task.IsFaulted)]);
             Draw(scene, output);
         }
     }
