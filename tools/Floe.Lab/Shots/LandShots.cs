@@ -26,7 +26,30 @@ sealed class LandShots : IShotList
             At("fog", Meadow, yaw: 250, game => Brew(game, 0.45f)),
             At("snowstorm", new(-60, 0, 470), yaw: 40, game => Brew(game, 0.65f)),
             At("sandstorm", new(480, 0, 60), yaw: 140, game => Brew(game, 0.55f)),
+            new("underwater", Underwater),
+            new("world-map", () =>
+            {
+                var game = Play.NewGame();
+                game.Tap("Map");
+                game.Wait(1);
+                return game.Host;
+            }),
         ];
+
+    /// <summary>A dive into the nearest deep water off the start, heading out to sea.</summary>
+    static GameHost Underwater()
+    {
+        var game = Play.NewGame();
+        var deep = Enumerable
+            .Range(1, 300)
+            .SelectMany(metres => Enumerable.Range(0, 36).Select(step => Start + Angles.Heading(step * 10) * metres))
+            .First(place => WorldMap.WaterDepth(place.X, place.Z) > 7);
+        game.Stage.Place(deep.WithY(0), yaw: Angles.YawOf(deep - Start));
+        game.Wait(4);
+        game.Press(Key.Q, seconds: 2.5f);
+        game.Wait(0.3f);
+        return game.Host;
+    }
 
     static Shot At(string name, Vector3 near, float yaw, Action<Play>? arrange = null) => new(name, () =>
         {
