@@ -4,6 +4,23 @@ public class AnimalTests
 {
     public static TheoryData<string> Kinds => [.. Animals.All.Select(kind => kind.Name)];
 
+    /// <summary>The names that only the spirits and their creatures answer to.</summary>
+    static readonly string[] OfBosses =
+    [
+        Anim.IsBreathingFire,
+        Anim.AttackIndex,
+        Anim.Explode,
+        Anim.GetHit,
+        Anim.RockThrow,
+        Anim.Spawn,
+        Anim.States.Attack3,
+    ];
+
+    static readonly string[] Floats = [Anim.MoveSpeed, Anim.OverallSpeed, Anim.RandomFloat, Anim.RotateSpeed];
+
+    /// <summary>Played by name, and over once their time is up or their flag is down. Death is not one of them.</summary>
+    static readonly string[] PassingStates = [.. Names(typeof(Anim.States)).Except([Anim.States.Death])];
+
     [Theory]
     [MemberData(nameof(Kinds))]
     public void EveryStateKeepsTheBonesSoundAndGivesMovementBack(string kind)
@@ -26,28 +43,41 @@ public class AnimalTests
             host.RunFor(0.7f);
             Assert.True(isReady, $"{name} never lets the animal move again");
         }
+
+        foreach (var state in PassingStates)
+        {
+            animator.Play(state);
+            host.RunFor(0.6f);
+            Assert.All(model.Bones, bone => Assert.True(bone.Position.Length() < 5, $"{bone} strays in {state}"));
+
+            isReady = false;
+            for (var waited = 0f; !isReady && waited < 8; waited += 0.1f)
+                host.RunFor(0.1f);
+            Assert.True(isReady, $"{state} never lets the animal move again");
+        }
     }
 
-    [Fact]
-    public void AnimalsKnowEveryNameThatTheRulesUse()
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void AnimalsKnowEveryNameThatTheRulesUse(string kind)
     {
-        string[] ofBosses =
-        [
-            Anim.IsBreathingFire,
-            Anim.AttackIndex,
-            Anim.Explode,
-            Anim.GetHit,
-            Anim.RockThrow,
-            Anim.Spawn,
-            Anim.States.Attack3,
-        ];
-        IEnumerable<string> Names(Type holder) =>
-            holder.GetFields().Select(field => $"{field.GetValue(null)}").Except(ofBosses);
+        static ParameterKind KindOf(string name) =>
+            Floats.Contains(name) ? ParameterKind.Float
+            : name == Anim.CanMove || name.StartsWith("is", StringComparison.Ordinal) ? ParameterKind.Bool
+            : ParameterKind.Trigger;
+
         foreach (var role in Enum.GetValues<Role>())
         {
-            var graph = Stage("Polar Bear", role).Model.Animator.Graph;
-            Assert.All(Names(typeof(Anim)), name => Assert.True(graph.HasParameter(name), name));
+            var graph = Stage(kind, role).Model.Animator.Graph;
+            Assert.All(
+                Names(typeof(Anim)),
+                name => Assert.Equal((name, KindOf(name)), (name, graph.Parameters.Single(p => p.Name == name).Kind))
+            );
             Assert.All(Names(typeof(Anim.States)), name => Assert.True(graph.HasState(name), name));
+            Assert.All(
+                [AnimalEvents.Ready, AnimalEvents.Dead, .. AnimalEvents.Steps],
+                cue => Assert.True(graph.HasEvent(cue), $"{role} never raises {cue}")
+            );
         }
     }
 
@@ -60,15 +90,18 @@ public class AnimalTests
         Assert.Throws<InvalidOperationException>(() => animator.Play("Dance"));
     }
 
-    [Fact]
-    public void DeathEndsOnceAndAPooledAnimalComesBackAlive()
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void DeathEndsOnceAndAPooledAnimalComesBackAlive(string kind)
     {
-        var (host, model) = Stage("Wolf", Role.Wild);
-        var ends = 0;
+        var (host, model) = Stage(kind, Role.Wild);
+        var (ends, standsUp) = (0, false);
         model.Animator.Bind(AnimalEvents.Dead, () => ends++);
         model.Animator.SetBool(Anim.IsDead, true);
-        host.RunFor(5);
-        Assert.Equal(1, ends);
+        host.RunFor(0.5f);
+        model.Animator.Bind(AnimalEvents.Ready, () => standsUp = true);
+        host.RunFor(4.5f);
+        Assert.Equal((1, false), (ends, standsUp));
 
         model.Root.SetActive(false);
         model.Root.SetActive(true);
@@ -139,6 +172,13 @@ public class AnimalTests
         host.RunFor(10);
         Assert.Equal(Anim.States.Death, animator.CurrentState);
     }
+
+    static IEnumerable<string> Names(Type holder) =>
+        holder
+            .GetFields()
+            .Where(field => field.IsLiteral)
+            .Select(field => (string)field.GetRawConstantValue()!)
+            .Except(OfBosses);
 
     static Species Named(string name) => Animals.All.Single(kind => kind.Name == name);
 
