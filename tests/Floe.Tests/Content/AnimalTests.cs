@@ -127,6 +127,45 @@ public class AnimalTests
             Assert.InRange(foot.Y - Ground(foot.X, foot.Z), -0.01f, 0.05f * scale);
     }
 
+    public static TheoryData<string, int> FoxAndBearAtEveryAge => new()
+    {
+        { "Polar Bear", 0 },
+        { "Polar Bear", 1 },
+        { "Polar Bear", 2 },
+        { "Arctic Fox", 0 },
+        { "Arctic Fox", 1 },
+        { "Arctic Fox", 2 },
+    };
+
+    /// <summary>The player's model is raised by a fixed multiple of the leg slider, and the whole animal grows with its level.</summary>
+    [Theory]
+    [MemberData(nameof(FoxAndBearAtEveryAge))]
+    public void FeetStayOnTheGroundAtEverySliderPositionLevelAndHeading(string kind, int age)
+    {
+        static float Ground(float x, float z) => 0.25f * x - 0.2f * z;
+        var (host, model) = Stage(kind, Role.Player, Ground);
+        var holder = model.Root.Parent!;
+        model.Dress(age, gender: 1);
+        foreach (var (legs, level, yaw) in from legs in (float[])[1, 1.1f, 1.2f]
+                 from level in (float[])[1, 1.4f]
+                 from yaw in (float[])[0, 130, 250]
+                 select (legs, level, yaw))
+        {
+            holder.SetScale(level);
+            holder.LocalEuler = new(0, yaw, 0);
+            model.SizeBones().Apply(1, 1, 1, 1, legs);
+            model.Root.LocalPosition = Vectors.Up * (legs - 1) * 1.8f;
+            host.RunFor(1);
+
+            var scale = model.Root.WorldScale.Y;
+            foreach (var foot in model.Feet.Select(foot => foot.Position))
+                Assert.True(
+                    foot.Y - Ground(foot.X, foot.Z) is > -0.01f and var gap && gap < 0.05f * scale,
+                    $"With legs {legs} at level scale {level} facing {yaw}, a foot is {foot.Y - Ground(foot.X, foot.Z):0.000} m off the ground"
+                );
+        }
+    }
+
     [Theory]
     [InlineData("Polar Bear", 1.1f)]
     [InlineData("Polar Bear", 2.9f)]
