@@ -5,7 +5,8 @@ namespace Floe.Lab;
 /// <summary>
 /// Plays at random without a window, from a new save and from one far into the game, and visits every site of the
 /// map on the way. It fails on a fault, a number that is not finite, an animal under the ground, control that never
-/// comes back, and objects or timers that keep piling up. The same seed prints the same lines in any process.
+/// comes back, and objects or timers that keep piling up. Each minute it prints a digest of where everything in the
+/// scene is and of the save, so the same seed must print the same lines in any process.
 /// </summary>
 static class Soak
 {
@@ -69,8 +70,10 @@ static class Soak
                 game.Press(dice.Pick(Actions), seconds: 0.2f);
                 game.Wait(0.8f);
                 hadControl |= game.Player is { canMove: true, isAlive: true };
-                if (IsLost(game.Position))
-                    return Fail($"In minute {minute} the player is at {game.Position}, outside the world.");
+                if (game.Scene.Root.All<Body>().FirstOrDefault(IsLost) is { } lost)
+                    return Fail(
+                        $"In minute {minute}, {lost.Entity.Name} is at {lost.Entity.Position}, out of the world."
+                    );
             }
 
             minutesWithoutControl = hadControl ? 0 : minutesWithoutControl + 1;
@@ -82,7 +85,8 @@ static class Soak
             objects.Add(game.Scene.Root.Tree().Count());
             timers.Add(game.Scene.TimerCount);
             Console.WriteLine(
-                $"minute {minute}: at {game.Position}, health {game.Sim.curHealth}, {objects[^1]} objects, {timers[^1]} timers"
+                $"minute {minute}: at {game.Position}, health {game.Sim.curHealth}, {objects[^1]} objects, "
+                    + $"{timers[^1]} timers, scene {SceneDigest(game.Scene):x16}, save {SaveDigest(game.Save):x16}"
             );
         }
 
@@ -113,6 +117,54 @@ static class Soak
         return 1;
     }
 
-    static bool IsLost(Vector3 place) =>
-        !place.IsFinite() || place.Y < WorldMap.Height(place.X, place.Z) - DeepestUnderGround;
+    static bool IsLost(Body body)
+    {
+        // Kinematic bodies are placed by the rules, and some stand sunk in the ground until they are raised.
+        var place = body.Entity.Position;
+        if (!body.Entity.IsActive || body.IsKinematic)
+            return false;
+        return !place.IsFinite()
+            || MathF.Max(MathF.Abs(place.X), MathF.Abs(place.Z)) > WorldMap.HalfSize
+            || place.Y < WorldMap.Height(place.X, place.Z) - DeepestUnderGround;
+    }
+
+    /// <summary>Every active object's name and exact pose, so that a difference in any bit shows.</summary>
+    static ulong SceneDigest(Scene scene)
+    {
+        var digest = new Digest();
+        foreach (var entity in scene.Root.Tree().Where(entity => entity.IsActive))
+        {
+            digest.Add(entity.Name);
+            var (place, turn) = (entity.Position, entity.Rotation);
+            foreach (var number in (ReadOnlySpan<float>)[place.X, place.Y, place.Z, turn.X, turn.Y, turn.Z, turn.W])
+                digest.Add(BitConverter.SingleToUInt32Bits(number));
+        }
+        return digest.Value;
+    }
+
+    static ulong SaveDigest(Preferences save)
+    {
+        var digest = new Digest();
+        foreach (var part in save.ToJson())
+            digest.Add(part);
+        return digest.Value;
+    }
+
+    /// <summary>FNV-1a, which is the same in every process, unlike string hashes.</summary>
+    struct Digest()
+    {
+        public ulong Value { get; private set; } = 14695981039346656037;
+
+        public void Add(uint number)
+        {
+            for (var shift = 0; shift < 32; shift += 8)
+                Value = (Value ^ ((number >> shift) & 0xFF)) * 1099511628211;
+        }
+
+        public void Add(string text)
+        {
+            foreach (var letter in text)
+                Add(letter);
+        }
+    }
 }

@@ -38,6 +38,15 @@ public sealed partial class Preferences
         }
     }
 
+    /// <summary>The store as its file holds it, keys in order.</summary>
+    public byte[] ToJson()
+    {
+        var content = new System.Buffers.ArrayBufferWriter<byte>();
+        using var json = new Utf8JsonWriter(content, new() { Indented = true });
+        WriteJson(json);
+        return content.WrittenSpan.ToArray();
+    }
+
     internal void WriteJson(Utf8JsonWriter json)
     {
         json.WriteStartObject();

@@ -69,14 +69,12 @@ public class AnimalTests
         foreach (var role in Enum.GetValues<Role>())
         {
             var graph = Stage(kind, role).Model.Animator.Graph;
-            Assert.All(
-                Names(typeof(Anim)),
-                name => Assert.Equal((name, KindOf(name)), (name, graph.Parameters.Single(p => p.Name == name).Kind))
+            Assert.All(Names(typeof(Anim)), name =>
+                Assert.Equal((name, KindOf(name)), (name, graph.Parameters.Single(p => p.Name == name).Kind))
             );
             Assert.All(Names(typeof(Anim.States)), name => Assert.True(graph.HasState(name), name));
-            Assert.All(
-                [AnimalEvents.Ready, AnimalEvents.Dead, .. AnimalEvents.Steps],
-                cue => Assert.True(graph.HasEvent(cue), $"{role} never raises {cue}")
+            Assert.All([AnimalEvents.Ready, AnimalEvents.Dead, .. AnimalEvents.Steps], cue =>
+                Assert.True(graph.HasEvent(cue), $"{role} never raises {cue}")
             );
         }
     }
@@ -127,15 +125,16 @@ public class AnimalTests
             Assert.InRange(foot.Y - Ground(foot.X, foot.Z), -0.01f, 0.05f * scale);
     }
 
-    public static TheoryData<string, int> FoxAndBearAtEveryAge => new()
-    {
-        { "Polar Bear", 0 },
-        { "Polar Bear", 1 },
-        { "Polar Bear", 2 },
-        { "Arctic Fox", 0 },
-        { "Arctic Fox", 1 },
-        { "Arctic Fox", 2 },
-    };
+    public static TheoryData<string, int> FoxAndBearAtEveryAge =>
+        new()
+        {
+            { "Polar Bear", 0 },
+            { "Polar Bear", 1 },
+            { "Polar Bear", 2 },
+            { "Arctic Fox", 0 },
+            { "Arctic Fox", 1 },
+            { "Arctic Fox", 2 },
+        };
 
     /// <summary>The player's model is raised by a fixed multiple of the leg slider, and the whole animal grows with its level.</summary>
     [Theory]
@@ -146,10 +145,12 @@ public class AnimalTests
         var (host, model) = Stage(kind, Role.Player, Ground);
         var holder = model.Root.Parent!;
         model.Dress(age, gender: 1);
-        foreach (var (legs, level, yaw) in from legs in (float[])[1, 1.1f, 1.2f]
-                 from level in (float[])[1, 1.4f]
-                 from yaw in (float[])[0, 130, 250]
-                 select (legs, level, yaw))
+        foreach (
+            var (legs, level, yaw) in from legs in (float[])[1, 1.1f, 1.2f]
+            from level in (float[])[1, 1.4f]
+            from yaw in (float[])[0, 130, 250]
+            select (legs, level, yaw)
+        )
         {
             holder.SetScale(level);
             holder.LocalEuler = new(0, yaw, 0);
