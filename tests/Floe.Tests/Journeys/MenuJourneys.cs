@@ -40,6 +40,11 @@ public class MenuJourneys
             ("The pack", "Recruiting"),
             ("Dens", "Building"),
             ("Spirits", "Ice Spirit"),
+            ("Controls", "Acting"),
+            ("Attributes", "Stat points"),
+            ("Icy Veins", "Resist frost damage"),
+            ("Fur", "Fur Collected"),
+            ("Feathers", "Feathers Collected"),
             ("Map", "Undiscovered den"),
             ("Close", "/"),
             ("Settings", "Blood"),
@@ -144,5 +149,27 @@ public class MenuJourneys
         Assert.Equal([new Uri("https://example.org/games")], opened);
         Assert.False(game.CanTap("Game 1") || game.CanTap("Game 6"));
         LayoutJourneys.AssertReadable(game);
+    }
+
+    [Fact]
+    public void TheViewTurnsThroughItsThreeStylesAndTheUnderwaterLightIsASwitch()
+    {
+        using var game = Play.NewGame();
+        game.TapThrough("Settings", "View up");
+        Assert.True(game.Player is { cameraIsLocked: true, isPOV: false });
+        game.TapThrough("View up");
+        Assert.True(game.Player.isPOV);
+        Assert.True(game.Shows("First person"));
+        Assert.Equal(2, game.Save.GetInt("CameraStyle"));
+        game.TapThrough("View up");
+        Assert.True(game.Player is { cameraIsLocked: false, isPOV: false });
+        game.TapThrough("View down");
+        Assert.True(game.Player.isPOV);
+
+        game.TapThrough("Underwater light");
+        Assert.True(game.Sim.playerCameraScript.isCausticsOn);
+        Assert.Equal(1, game.Save.GetInt("Caustics"));
+        game.TapThrough("Underwater light");
+        Assert.False(game.Sim.playerCameraScript.isCausticsOn);
     }
 }

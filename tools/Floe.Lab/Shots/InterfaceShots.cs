@@ -15,6 +15,7 @@ sealed class InterfaceShots : IShotList
             After("menu-achievements", "Menu", "Missions"),
             After("menu-info", "Menu", "Guide"),
             After("menu-map", "Map"),
+            After("menu-gameplay", "Settings"),
             After("menu-settings", "Settings", "Graphics"),
             After("menu-saves", "Settings", "Saves"),
             new("loading", () => GameHost.Of(scene => LoadingScreen.Build(scene, 0))),

@@ -12,6 +12,7 @@ sealed class MovementShots : IShotList
             new("swimming", Swimming),
             new("diving", Diving),
             new("flying", Flying),
+            new("first-person", FirstPerson),
         ];
 
     /// <summary>The very first game, once the instructions are read.</summary>
@@ -63,6 +64,17 @@ sealed class MovementShots : IShotList
         game.Hold("Rise", 2);
         game.Steer(game.Player.Entity.Forward);
         game.Wait(2);
+        return game.Host;
+    }
+
+    /// <summary>Walking along the shore, seen through the bear's eyes.</summary>
+    static GameHost FirstPerson()
+    {
+        var game = Play.NewGame();
+        game.Stage.StandUp();
+        game.TapThrough("Settings", "View down", "Close");
+        game.Steer(game.Player.Entity.Forward, push: 0.5f);
+        game.Wait(1.5f);
         return game.Host;
     }
 }

@@ -123,7 +123,41 @@ sealed class SettingsPage(SceneBuild build)
         );
         sim.settings_TooltipsStatusPanel = Switch(list, "Tooltips", "On", sim.TurnTooltipsOff, sim.TurnTooltipsOn);
         sim.bloodSettingStatusPanel = Switch(list, "Blood", "Off", sim.TurnBloodOff, sim.TurnBloodOn);
+        BuildViews(list);
         BuildLinks(list);
+    }
+
+    /// <summary>The camera's three styles in turn, and the light patterns under water. Every game starts free, without.</summary>
+    void BuildViews(Entity list)
+    {
+        var player = build.Player;
+        (string Name, Action Choose)[] views =
+        [
+            ("Free", player.FreeCamera),
+            ("Behind", player.LockCamera),
+            ("First person", player.POVCamera),
+        ];
+        Label? shown = null;
+        void Step(int by)
+        {
+            var now =
+                player.isPOV ? 2
+                : player.cameraIsLocked ? 1
+                : 0;
+            var next = (now + by + views.Length) % views.Length;
+            views[next].Choose();
+            shown!.Text = views[next].Name;
+        }
+        shown = Stepper(list, "View", "Free", () => Step(-1), () => Step(+1));
+
+        var camera = sim.playerCameraScript;
+        Label? caustics = null;
+        void Light(bool on)
+        {
+            (on ? (Action)camera.TurnCausticsOn : camera.TurnCausticsOff)();
+            caustics!.Text = on ? "On" : "Off";
+        }
+        caustics = Switch(list, "Underwater light", "Off", () => Light(false), () => Light(true));
     }
 
     /// <summary>A line of buttons to the store, each shown only once its link is filled in.</summary>
