@@ -96,10 +96,12 @@ public sealed class FightTests : IDisposable
     }
 
     [Fact]
-    public void AnAttackPushedAsideTheWayItCameDoesNoHarmAndAnyOtherWayDoes()
+    public void AnAttackPushedAsideTheWayItCameHurtsOnlyTheAttackerAndAnyOtherWayHurtsThePlayer()
     {
         var wolf = Alone(Bestiary.Wolf, 3);
+        var fight = wolf.myAgressiveBehavior;
         wolf.React();
+        (game.Sim.skillLevel1, fight.curHealth) = (5, fight.maxHealth);
         var health = game.Sim.curHealth;
         AwaitAttack();
         Dodge(game.Sim.curEnemyAttackDirection);
@@ -108,13 +110,14 @@ public sealed class FightTests : IDisposable
         game.LetGo();
         game.Wait(1);
         Assert.Equal(health, game.Sim.curHealth);
+        Assert.Equal(fight.maxHealth - fight.maxHealth / 20, fight.curHealth);
 
         AwaitAttack();
         Dodge((game.Sim.curEnemyAttackDirection + 1) % 3);
         Assert.False(game.Sim.didPlayerDodge);
         game.LetGo();
         game.Wait(1.2f);
-        Assert.Equal(health - wolf.myAgressiveBehavior.curAttackDamage, game.Sim.curHealth);
+        Assert.Equal(health - fight.curAttackDamage, game.Sim.curHealth);
     }
 
     [Fact]
