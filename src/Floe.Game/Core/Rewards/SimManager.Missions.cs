@@ -41,8 +41,9 @@ public sealed partial class SimManager
         int materialIndex
     )
     {
-        CountMissionKill(enemyName);
+        // The kill's own experience first, so that it does not overwrite a mission's message at once.
         GainExperience(experience, "");
+        CountMissionKill(enemyName);
         allEnemiesList.Remove(creature);
         GainTreat(Random.Range(0, treatCounts.Length));
 

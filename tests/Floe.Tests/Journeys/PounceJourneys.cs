@@ -1,0 +1,120 @@
+using Floe.Content.Creatures;
+
+namespace Floe.Tests.Journeys;
+
+public sealed class PounceJourneys : IDisposable
+{
+    readonly Play game = Play.NewGame();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void APounceWithEveryRingTappedInTimeKillsOutright()
+    {
+        var fox = LeapAt(Bestiary.ArcticFox);
+        Assert.True(game.Shows(game.Sim.pouncePanel) && game.Sim.pounceMaxAmount > 0);
+        Assert.Equal(0.02f, game.Scene.Clock.Scale);
+        for (var ring = 0; ring < game.Sim.pounceMaxAmount; ring++)
+        {
+            var timing = game.Sim.pounceTargets[ring].Entity.Get<PounceSliderController>();
+            game.WaitUntil(() => timing.GetAccuracyInt() == PounceSliderController.BestAccuracy, 8);
+            game.Tap($"Pounce {ring + 1}");
+        }
+        game.Wait(0.5f);
+
+        Assert.True(fox.myAgressiveBehavior.dead);
+        Assert.True(game.Shows("Perfect Pounce!"));
+        Assert.Equal(1, game.Save.Get(game.Keys.PounceCount));
+        Assert.True(game.Sim.gameAchievements[Achievements.ForPerfectPounces(1)!.Value].isCompleted);
+        Assert.True(game.Sim.gameAchievements[Achievements.InstaKill].isCompleted);
+        AssertBackToNormal();
+    }
+
+    [Fact]
+    public void APounceWhoseRingsAreLeftAloneDoesNothingAndEndsInTenSeconds()
+    {
+        var fox = LeapAt(Bestiary.ArcticFox);
+        game.Wait(9.5f);
+        Assert.True(game.Shows(game.Sim.pouncePanel));
+        game.Wait(1);
+        Assert.False(game.Shows(game.Sim.pouncePanel));
+        Assert.Equal(1, fox.myAgressiveBehavior.GetCurHealthPercentage());
+        Assert.Equal(0, game.Save.Get(game.Keys.PounceCount));
+        AssertBackToNormal();
+    }
+
+    [Theory]
+    [InlineData(1), InlineData(2), InlineData(3), InlineData(5), InlineData(7)]
+    public void EveryRingHitInTimeIsAFullPounceHoweverManyThereAre(int spots)
+    {
+        Entity[] places =
+        [
+            .. Enumerable.Range(0, spots).Select(i => game.Scene.Root.Child("Spot", game.Stage.Ahead(3, i))),
+        ];
+        game.Sim.ShowPounceTargets(places);
+        for (var ring = 0; ring < game.Sim.pounceMaxAmount; ring++)
+        {
+            var timing = game.Sim.pounceTargets[ring].Entity.Get<PounceSliderController>();
+            timing.closeRing.LocalScale = timing.targetRing.LocalScale;
+            game.Sim.HitPounceTarget(ring);
+        }
+        Assert.Equal(1, game.Sim.pounceDamageTotal);
+    }
+
+    [Fact]
+    public void ARideIsMashedForTenSecondsAndWoundsItsMount()
+    {
+        var caribou = LeapAt(Bestiary.Caribou);
+        Assert.True(game.Player.isRiding && game.Shows(game.Sim.ridingPanel));
+        game.RepeatUntil(
+            () => !game.Player.isRiding,
+            () =>
+            {
+                game.Tap("Maul");
+                game.Wait(0.1f);
+            },
+            seconds: 11
+        );
+        Assert.InRange(caribou.myAgressiveBehavior.GetCurHealthPercentage(), 0, 0.95f);
+        Assert.False(game.Shows(game.Sim.ridingPanel));
+        AssertBackToNormal();
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void APounceOrRideOnAnAnimalThatLeavesTheWorldEnds(bool isRide)
+    {
+        var creature = LeapAt(isRide ? Bestiary.Caribou : Bestiary.ArcticFox);
+        game.Wait(1);
+        game.Sim.ReturnDinosaur(creature.Entity);
+        game.Wait(1);
+        Assert.False(game.Shows(game.Sim.pouncePanel) || game.Shows(game.Sim.ridingPanel) || game.Player.isRiding);
+        AssertBackToNormal();
+    }
+
+    /// <summary>A creature close ahead, bitten in the middle of a jump.</summary>
+    EnemyBehaviorController LeapAt(CreatureKind kind)
+    {
+        game.Stage.ClearWildlife();
+        game.Stage.StandUp();
+        var creature = game.Stage.Spawn(kind, 2.2f);
+        game.Frames(2);
+        game.Steer(creature.Entity.Position - game.Position, push: 0.5f);
+        game.Press(Key.Space);
+        game.WaitUntil(() => !game.Player.isGrounded, 1);
+        game.Frames(4);
+        game.Tap("Bite");
+        game.Frames(10);
+        game.LetGo();
+        return creature;
+    }
+
+    void AssertBackToNormal()
+    {
+        game.Wait(1);
+        Assert.Equal((1f, 0.02f), (game.Scene.Clock.Scale, game.Scene.Clock.StepLength));
+        Assert.True(game.Sim.playerCameraScript.Enabled && game.Player.canMove && game.Player.canAct);
+        Assert.True(game.Sim.allGUIObjects.IsActive);
+        Assert.Null(game.Player.tempPounceObject);
+    }
+}
