@@ -1,0 +1,60 @@
+using Floe.Content.Creatures;
+
+namespace Floe.Tests.Journeys;
+
+public class AchievementJourneys
+{
+    [Fact]
+    public void TheAchievementPageShowsWhatWasEarnedBeforeAndItPaysOnlyOnce()
+    {
+        using var game = Play.NewGame(prepare: save =>
+            save.Set(new Keys(0, 0).Achievement(Achievements.FirstDen), true)
+        );
+        game.Wait(1);
+        var (home, hunter) = (game.Sim.gameAchievements[Achievements.FirstDen], game.Sim.gameAchievements[1]);
+        Assert.True(home.isCompleted && home.starSprite.SpriteName == "Star");
+        Assert.False(hunter.isCompleted || hunter.starSprite.SpriteName == "Star");
+
+        var experience = game.Sim.curExperience;
+        game.Sim.AchievementCompleted(Achievements.FirstDen);
+        Assert.Equal(experience, game.Sim.curExperience);
+
+        game.TapThrough("Menu", "Missions");
+        Assert.True(game.Shows("Discover a den") && game.Shows("250 perfect pounces"));
+    }
+
+    [Theory]
+    [InlineData(false, true), InlineData(true, false)]
+    public void OnlyTheFirstBiteOnAnAnimalThatSuspectsNothingIsASneakAttack(bool isFighting, bool isSneakAttack)
+    {
+        using var game = Play.NewGame();
+        game.Stage.ClearWildlife();
+        var musk = game.Stage.Spawn(Bestiary.MuskOx, 2.8f);
+        game.Frames(2);
+        if (isFighting)
+        {
+            musk.React();
+            game.Wait(1);
+        }
+        game.Tap("Bite");
+        game.Wait(1);
+        Assert.True(musk.myAgressiveBehavior.GetCurHealthPercentage() < 1);
+        Assert.Equal(isSneakAttack, game.Sim.gameAchievements[Achievements.SneakAttack].isCompleted);
+    }
+
+    [Theory]
+    [InlineData("Track", 30f)]
+    [InlineData("Rage", 15f)]
+    [InlineData("Heal", 5f)]
+    public void TheHudsOwnAbilitiesCoolForNoLessThanTheyLast(string button, float lasts)
+    {
+        using var game = Stage.GameWithSkills(3, 3, 3);
+        game.Stage.StandUp();
+        var uses = 0;
+        game.Player.AbilityUsed += _ => uses++;
+        game.Tap(button);
+        game.Wait(lasts - 0.1f);
+        game.Tap(button);
+        Assert.Equal(1, uses);
+    }
+}
