@@ -161,13 +161,16 @@ public class BondingJourneys
         AssertInControl(game);
     }
 
-    [Fact]
-    public void A_bear_that_was_not_impressed_attacks()
+    [Theory]
+    [InlineData(BondType.Roar, "far too weak", 11)]
+    [InlineData(BondType.Fight, "too weak to be my leader", 60)]
+    public void A_bear_that_was_not_impressed_attacks(BondType request, string verdict, float seconds)
     {
         using var game = Stage.ReadyToRecruit();
-        var bear = game.Stage.Suitor(BondType.Roar);
+        var bear = game.Stage.Suitor(request);
         game.Tap("Accept");
-        game.WaitUntil(() => game.Shows("far too weak"), 11);
+        game.WaitUntil(() => game.Shows(verdict), seconds);
+        Assert.Equal(game.Sim.maxHealth, game.Sim.curHealth);
         game.Tap("Close");
         Assert.True(bear.IsFighting);
     }

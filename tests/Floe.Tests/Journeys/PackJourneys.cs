@@ -144,6 +144,26 @@ public sealed class PackJourneys
     }
 
     [Fact]
+    public void AFallenMemberRunsOffAndComesBackWholeHalfAMinuteLater()
+    {
+        using var game = WithPack(1);
+        var member = game.Sim.Members.Single();
+        game.Sim.mateCurrentHealth[0] = 0;
+        game.Sim.MateKilled(0);
+        Assert.True(game.Shows("0:30"));
+        game.Wait(8.5f);
+        Assert.False(member.Entity.IsActive);
+        Assert.True(game.Shows("0:21"));
+
+        game.Wait(22);
+        Assert.True(member.Entity.IsActive && member is { canAct: true, isFollowing: true });
+        Assert.Equal(game.Sim.mateMaxHealth[0], game.Sim.mateCurrentHealth[0]);
+        game.Steer(Vectors.Forward);
+        game.Wait(10);
+        Assert.InRange(member.Entity.DistanceTo(game.Player.Entity), 0, 25);
+    }
+
+    [Fact]
     public void AReleasedMemberIsGoneForGoodEvenIfItHadFallen()
     {
         using var game = WithPack(2);
