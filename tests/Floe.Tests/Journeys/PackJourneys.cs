@@ -93,6 +93,23 @@ public sealed class PackJourneys
     }
 
     [Fact]
+    public void TheHuntersThatThePlayerIsFondOfEarnABoostAndNobodyHuntsTwice()
+    {
+        using var game = WithPack(4);
+        foreach (var (id, affinity) in (ReadOnlySpan<(int, float)>)[(1, 80), (2, 90), (3, 100), (4, 100)])
+            game.Sim.myFactionManager.SetRegard(0, id, Regard.Affinity, affinity);
+        game.TapThrough("Menu", "Pack", "Hunting pack", "Spot 4", "Remove");
+        Assert.True(game.Shows("88") && game.Shows("15% experience boost"));
+        Assert.Equal(1.15f, game.Sim.packXPBoost);
+
+        game.TapThrough("Animal 1", "Animal 0");
+        Assert.Equal([1, 2, 3, 10, 10], game.Sim.mateFollowingIDs);
+        game.TapThrough("Animal 4");
+        Assert.Equal([1, 2, 3, 4, 10], game.Sim.mateFollowingIDs);
+        Assert.Equal(1.2f, game.Sim.packXPBoost);
+    }
+
+    [Fact]
     public void TheHighestLevelOfTheSlotCountsEveryPackId()
     {
         using var game = Play.NewGame(prepare: save =>
