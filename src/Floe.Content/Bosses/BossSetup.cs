@@ -19,6 +19,7 @@ public static class BossSetup
     static readonly Vector3 SpawnPoint = new(0, 0, -6);
 
     static readonly Vector3 ChestPoint = new(0, 0, -30);
+    static readonly Vector3 PortalPoint = new(-22, 0, -20);
     const float GateSunk = 9;
     const int ObstaclePoints = 8;
     const float ObstacleRadius = 17;
@@ -80,6 +81,8 @@ public static class BossSetup
             }
         );
         AddRing(root, spirit.Power, build.Scene);
+        if (spirit.Element == BossController.ElementType.flower)
+            AddPortal(root);
         SpiritAttacks.Furnish(build, arena, root, spirit.Element);
         return arena;
     }
@@ -151,6 +154,50 @@ public static class BossSetup
             );
             piece.Show(ArenaScenery.PieceOf(power, i), material, shade: 3);
         }
+    }
+
+    static readonly Mesh PortalRing = Shape.Mesh("Blossom portal", () =>
+        (
+            Shape.Ring(2.2f, 0.35f, sides: 40).Painted(Colour.Hex(0x4C7838))
+            + Shape.Many(26, 5, (i, dice) =>
+                Shape
+                    .Ball(dice.Range(0.2f, 0.32f), detail: 2)
+                    .At(Angles.Heading(360f * i / 26) * 2.2f + dice.InSphere() * 0.15f)
+                    .Painted(dice.Pick<Colour>([Colour.Hex(0xF8A8C8), Colour.Hex(0xFFF0F4), Colour.Hex(0xF078A8)]))
+                    .Glowing(0.5f)
+            )
+        )
+            .Turned(90)
+            .At(0, 2.6f, 0)
+    );
+
+    /// <summary>
+    /// A ring of blossom that stands in the glade once the Flower Spirit has fallen, and closes behind the bear that
+    /// walks through it.
+    /// </summary>
+    static void AddPortal(Entity root)
+    {
+        var portal = root.Attach(
+            new Entity("Portal")
+            {
+                Tag = Tags.ShadowPortal,
+                Layer = Layers.Zone,
+                LocalPosition = PortalPoint,
+            }
+        );
+        portal.With(
+            new SpawnIfBossDefeated(),
+            new SphereCollider
+            {
+                Radius = 1.6f,
+                Centre = new(0, 1.6f, 0),
+                IsTrigger = true,
+            },
+            new Speaker { Clip = Sounds.Portal, Range = 40 },
+            new ShadowPortal()
+        );
+        portal.Show(PortalRing, PropMaterials.Glowing(Colour.Hex(0x301828)), shade: 2);
+        Effects.Effect.Sparkles.Playing(portal, new(0, 2.6f, 0), scale: 2);
     }
 
     static TresureChestScript AddChest(Entity root, Scene scene) => Chest.Build(root.Child("Chest", ChestPoint), scene);

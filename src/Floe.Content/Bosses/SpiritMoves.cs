@@ -1,10 +1,10 @@
 namespace Floe.Content.Bosses;
 
 /// <summary>
-/// Has a spirit make its great moves in turn while it fights: one whenever it is free to attack and has rested since
-/// the last. A move cut short before its last blow is made again.
+/// Has a spirit make its great moves in turn while it fights: one whenever it has rested since the last and is free to
+/// attack. A move cut short before its last blow is made again.
 /// </summary>
-sealed class SpiritMoves : Component
+public sealed class SpiritMoves : Component
 {
     readonly BossController boss;
     readonly Animator animator;
@@ -13,34 +13,41 @@ sealed class SpiritMoves : Component
     int next;
     float rested;
 
-    public SpiritMoves(BossController boss, Animator animator, GreatMove[] repertoire, float rest)
+    internal SpiritMoves(BossController boss, Animator animator, GreatMove[] repertoire, float rest)
     {
         (this.boss, this.animator, this.rest) = (boss, animator, rest);
         moves = [.. repertoire.Where(move => move.IsArmed(boss))];
-        var blows = moves.SelectMany(move => move.Blows).Where(blow => blow.IsArmed(boss)).ToArray();
+        var blows = moves
+            .SelectMany(move => move.Blows)
+            .Where(blow => blow.IsArmed(boss))
+            .DistinctBy(blow => blow.Event);
 
         // Several moves may strike with one attack, whose event must start it only once.
-        foreach (var blow in blows.DistinctBy(blow => blow.Event))
+        foreach (var blow in blows)
             animator.Bind(blow.Event, () => blow.Attack(boss));
+        Attacks = [.. blows.Select(blow => blow.Event)];
         foreach (var (index, move) in moves.Index())
             if (move.Blows.Where(blow => blow.IsArmed(boss)).MaxBy(blow => blow.AfterStrike) is { Event: { } last })
                 animator.Bind(last, () => Made(index));
     }
 
+    /// <summary>The events, each named after the attack it starts, that the spirit's moves raise.</summary>
+    public IReadOnlyList<string> Attacks { get; }
+
     /// <summary>The move that comes next.</summary>
-    public GreatMove? Next => moves.Length > 0 ? moves[next] : null;
+    internal GreatMove? Next => moves.Length > 0 ? moves[next] : null;
 
     bool IsMoving => moves.Any(move => animator.IsPlaying(move.Name));
 
     protected override void OnEnable() => (next, rested) = (0, 0);
 
-    protected override void OnFrame()
+    // After the delayed calls, which free the spirit to attack again, and before it next looks for an attack.
+    protected override void OnAnimate()
     {
-        var isFree = boss is { lockedOnPlayer: true, isDead: false, canAttack: true } && !boss.shieldPower.IsSwitchedOn;
-        if (!isFree || IsMoving || Next is not { } move)
+        if (boss is not { lockedOnPlayer: true, isDead: false } || IsMoving || Next is not { } move)
             return;
         rested += Clock.Delta;
-        if (rested < rest)
+        if (rested < rest || !boss.canAttack || boss.shieldPower.IsSwitchedOn)
             return;
         rested = 0;
         animator.Play(move.Name);

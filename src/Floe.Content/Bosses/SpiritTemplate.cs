@@ -63,7 +63,6 @@ static class SpiritTemplate
                 deathSound = Sounds.BossDeath,
             }
         );
-        AddClaws(boss, model);
         switch (arena.Element)
         {
             case ElementType.ice:
@@ -126,32 +125,6 @@ static class SpiritTemplate
                 }
             ),
         ];
-    }
-
-    /// <summary>The fore paws, which hurt while a claw attack has them out.</summary>
-    static void AddClaws(BossController boss, AnimalModel model)
-    {
-        var claws = model
-            .Feet.Take(2)
-            .Select(foot =>
-            {
-                var claw = foot.Attach(new Entity("Claw") { Layer = Layers.Zone });
-                var reach = claw.Add(
-                    new SphereCollider
-                    {
-                        Radius = 0.45f,
-                        IsTrigger = true,
-                        Enabled = false,
-                    }
-                );
-                return claw.Add(new BossAttackColliderChec { myBoss = boss, myCollider = reach });
-            })
-            .ToArray();
-        foreach (var claw in claws)
-        {
-            model.Animator.Bind(SpiritGraph.ClawsOut, () => claw.EnableColliders(0));
-            model.Animator.Bind(SpiritGraph.ClawsIn, claw.DisableColliders);
-        }
     }
 
     /// <summary>The ice spirit's breath: a charge of frost about its head, then cold flame along the ground ahead.</summary>

@@ -1,0 +1,182 @@
+using Floe.Content.Bosses;
+
+namespace Floe.Tests.Journeys;
+
+public sealed class BossJourneys
+{
+    /// <summary>From the centre of a spirit, near enough to bite it.</summary>
+    const float BitingDistance = 6.6f;
+
+    const float LongestFight = 240;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ADodgingBearBeatsEachSpiritAndKeepsItsPower(int power)
+    {
+        using var game = Stage.GameAtLevel(20);
+        var arena = game.Stage.Arena(power);
+        var gate = arena.bossGateScript!.gateTransform;
+        var gateOpen = gate.Position;
+        var runSpeed = game.Player.runSpeedModifier;
+        var spirit = WalkIntoFight(game, power);
+        var attacks = Watch(spirit);
+        Assert.True(game.Shows(game.Sim.bossUIPanel));
+        Assert.True(game.Shows(Spirits.All[power].Name));
+        Assert.False(game.CanTap("Map"));
+        game.Wait(1);
+        Assert.True(gate.Position.Y > gateOpen.Y + 8);
+
+        Fight(game, spirit, dodges: true);
+        Assert.True(spirit.isDead);
+        Assert.True(game.Player.isAlive);
+        Assert.Equal(spirit.Entity.Get<SpiritMoves>().Attacks.Order(), attacks.Order());
+        Assert.True(game.Shows($"{spirit.bossName} Defeated!"));
+        Assert.False(game.Shows(game.Sim.bossUIPanel));
+        Assert.True(game.CanTap("Map"));
+        Assert.True(arena.bossTreasureChest!.active);
+        Assert.True(game.Sim.HasPower((BossPower)power));
+        Assert.Equal(power == 1 ? 1.1f : 1, game.Player.runSpeedModifier / runSpeed, 3);
+        game.Wait(1);
+        Assert.Equal(gateOpen, gate.Position);
+
+        game.Restart();
+        game.Wait(2);
+        Assert.True(game.Sim.HasPower((BossPower)power));
+        Assert.Equal(Colour.White, GUIManager.instance.bossPowerSprites[power].Colour);
+        Assert.Equal(power == 3, game.Scene.Root.All<ShadowPortal>().Single().Entity.IsActive);
+
+        game.TapThrough("Settings", "Saves", "Reset", "Erase");
+        game.Wait(0.5f);
+        Assert.True(game.Sim.HasPower((BossPower)power));
+        Assert.False(game.Sim.HasPower((BossPower)((power + 1) % 4)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ABearThatStandsAndBitesFallsToEachSpirit(int power)
+    {
+        using var game = Stage.GameAtLevel(20);
+        var arena = game.Stage.Arena(power);
+        var spirit = WalkIntoFight(game, power);
+        Fight(game, spirit, dodges: false);
+        Assert.False(game.Player.isAlive);
+        Assert.False(spirit.isDead);
+        Assert.False(game.Shows(game.Sim.bossUIPanel));
+
+        game.Wait(5);
+        Assert.False(spirit.Entity.IsActive);
+        Assert.False(arena.isActive);
+        Assert.Equal(arena.initColliderSize, arena.bossBattleTriggerCollider.Radius);
+        Assert.True(arena.bossGateScript!.gateIsOpen);
+        Assert.False(arena.bossTreasureChest!.active);
+        Assert.False(game.Sim.HasPower((BossPower)power));
+    }
+
+    [Fact]
+    public void AFightLostIsFoughtAgainFromTheStart()
+    {
+        using var game = Stage.GameAtLevel(20);
+        var spirit = WalkIntoFight(game, 2);
+        Fight(game, spirit, dodges: false);
+        game.WaitUntil(() => game.Player.isAlive && game.CanTap("Map"));
+        Assert.True(game.Sim.toggleablePlayerColliders.IsSwitchedOn);
+
+        Assert.Same(spirit, WalkIntoFight(game, 2));
+        Assert.Equal(spirit.maxHealth, spirit.curHealth);
+        Fight(game, spirit, dodges: true);
+        Assert.True(spirit.isDead);
+        Assert.True(game.Sim.HasPower(BossPower.RockSmash));
+    }
+
+    [Fact]
+    public void AFightAbandonedEndsWhenTheArenaResetsAndIsFoughtAgain()
+    {
+        using var game = Stage.GameAtLevel(20);
+        var arena = game.Stage.Arena(1);
+        var spirit = WalkIntoFight(game, 1);
+        var site = Sites.Arenas[1];
+        game.WalkTo(site.Position + Angles.Heading(site.Yaw) * 37.5f, run: true);
+        game.Wait(57);
+        Assert.True(arena.isActive);
+
+        game.Wait(3);
+        Assert.False(arena.isActive);
+        Assert.False(spirit.Entity.IsActive);
+        Assert.False(game.Shows(game.Sim.bossUIPanel));
+        Assert.True(game.CanTap("Map"));
+        Assert.True(game.Sim.toggleablePlayerColliders.IsSwitchedOn);
+        Assert.True(arena.bossGateScript!.gateIsOpen);
+        Assert.False(game.Player.isBurning);
+        game.Wait(3);
+        Assert.False(game.Sim.bossFightAudioSources[2].IsPlaying);
+
+        Assert.Same(spirit, WalkIntoFight(game, 1, placed: false));
+        Fight(game, spirit, dodges: true);
+        Assert.True(spirit.isDead);
+    }
+
+    /// <summary>Walks into an arena, and waits out the introduction.</summary>
+    static BossController WalkIntoFight(Play game, int power, bool placed = true)
+    {
+        if (placed)
+            game.Stage.PlaceAtArena(power);
+        var arena = game.Stage.Arena(power);
+        game.RepeatUntil(() => arena.isActive, () => game.Steer(arena.Entity.Position - game.Position));
+        game.LetGo();
+        game.WaitUntil(() => arena.myBoss is [{ lockedOnPlayer: true }], seconds: 20);
+        return arena.myBoss[0];
+    }
+
+    /// <summary>Which of its attacks a spirit has started.</summary>
+    static HashSet<string> Watch(BossController spirit)
+    {
+        var started = new HashSet<string>();
+        foreach (var attack in spirit.Entity.Get<SpiritMoves>().Attacks)
+            spirit.myAnimator.Bind(attack, () => started.Add(attack));
+        return started;
+    }
+
+    /// <summary>Goes for the spirit and bites; a bear that dodges pushes each claw attack aside.</summary>
+    static void Fight(Play game, BossController spirit, bool dodges)
+    {
+        game.RepeatUntil(
+            () => spirit.isDead || !game.Player.isAlive,
+            () =>
+            {
+                var toSpirit = spirit.Entity.Position - game.Position;
+                if (dodges && game.Player.enemyIsAttacking && !game.Sim.didPlayerDodge)
+                    Dodge(game, game.Sim.curEnemyAttackDirection);
+                else if (toSpirit.Flat().Length() > BitingDistance)
+                    game.Steer(toSpirit);
+                else
+                {
+                    game.Steer(toSpirit, push: 0.2f);
+                    if (game.Player.canAttack)
+                        game.Tap("Bite");
+                }
+            },
+            LongestFight
+        );
+        game.LetGo();
+        game.Wait(1);
+    }
+
+    /// <summary>Pushes the stick hard to the side that the attack comes from, or back.</summary>
+    static void Dodge(Play game, int direction)
+    {
+        var turn = direction switch
+        {
+            DodgeDirection.Left => -90,
+            DodgeDirection.Right => 90,
+            _ => 180,
+        };
+        game.Steer(Angles.Heading(game.Sim.mainCamera.Entity.Yaw + turn));
+        game.Frames(3);
+    }
+}
