@@ -64,6 +64,9 @@ public class MovementJourneys
         game.Host.Input.KeyDown(Key.Shift);
         game.Wait(0.5f);
         Assert.True(Speed(game) > paddling * 1.5f);
+        var from = game.Position;
+        game.Wait(0.5f);
+        Assert.True(Vector3.Dot((game.Position - from).Flat().Normalised(), (bank - pond).Flat().Normalised()) > 0.9f);
         game.Host.Input.KeyUp(Key.Shift);
 
         game.WalkTo(bank);

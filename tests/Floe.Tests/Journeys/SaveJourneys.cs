@@ -20,6 +20,26 @@ public class SaveJourneys
         Assert.Equal((2, 200), (game.Sim.curLevel, game.Sim.curExperience));
     }
 
+    [Fact]
+    public void The_loading_screen_shows_while_the_world_is_made_and_then_gives_way_to_it()
+    {
+        var host = new GameHost(GameScenes.All, new Preferences(), new Faults(), seed: 1);
+        host.Enter(GameScenes.Loading);
+        host.RunFrame();
+        Assert.Contains("Loading", host.Scene.Interface.ShowingLabels().Select(label => label.Text));
+
+        // The world is made on another thread, in real time, while the frames go by.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (host.SceneIndex == GameScenes.Loading && clock.Elapsed < TimeSpan.FromMinutes(1))
+        {
+            Assert.Contains("Floe", host.Scene.Interface.ShowingLabels().Select(label => label.Text));
+            host.RunFrame();
+        }
+        Assert.Equal(GameScenes.Game, host.SceneIndex);
+        host.RunFor(0.5f);
+        Assert.True(SimManager.instance.hasDoneLateStart);
+    }
+
     [Theory]
     [InlineData("SavedGameIndex", 77)]
     [InlineData("0AnimalIndex", -3)]

@@ -79,4 +79,19 @@ public class VitalsJourneys
         game.Player.StartFreezing();
         Assert.True(game.Player.isFreezing);
     }
+
+    [Fact]
+    public void TheHealButtonFillsItsBarForFiveSecondsAndHealthWithIt()
+    {
+        using var game = Play.NewGame();
+        game.Player.HitForHealthPercentage(0.6f);
+        game.Tap("Heal");
+        game.Wait(1);
+        Assert.True(game.Shows(game.Sim.healingPanel));
+        game.Wait(2.5f);
+        Assert.True(game.Sim.curHealth > 40 + 15);
+        game.Wait(2);
+        Assert.False(game.Shows(game.Sim.healingPanel));
+        Assert.False(game.Sim.isHealing);
+    }
 }
