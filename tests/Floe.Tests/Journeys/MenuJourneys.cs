@@ -172,4 +172,29 @@ public class MenuJourneys
         game.TapThrough("Underwater light");
         Assert.False(game.Sim.playerCameraScript.isCausticsOn);
     }
+
+    [Theory]
+    [InlineData(120, true)]
+    [InlineData(200, true)]
+    [InlineData(240, false)]
+    public void TheMinimapPinsADenWhereItsPictureShowsTheDenAndOnlyWithinItsRim(float metres, bool isPinned)
+    {
+        const float MinimapDiameter = 156;
+        using var game = Play.NewGame();
+        var den = game.Sim.denList[0].denCenterTransform.Position;
+        var away = Vector3.Normalize(new Vector3(-1, 0, -2));
+        game.Stage.Place(den + away * metres);
+        game.Wait(0.5f);
+
+        var pin = game.Sim.mini_denMapIcons[0];
+        Assert.Equal(isPinned, pin.Enabled);
+        if (!isPinned)
+            return;
+        var picture = game.Scene.Interface.Root.Tree().Single(entity => entity.Name == "Minimap").Get<Widget>();
+        var seen = pin.ScreenBounds.Centre - picture.ScreenBounds.Centre;
+        var metresAcross = MapPicture.MinimapWindow / MapPicture.ScrollPerMetre;
+        var expected = (den - game.Position).XZ() * (MinimapDiameter / metresAcross);
+        Assert.InRange((seen - expected).Length(), 0, 2);
+        Assert.True(seen.Length() < MinimapDiameter / 2);
+    }
 }
