@@ -197,4 +197,25 @@ public class MenuJourneys
         Assert.InRange((seen - expected).Length(), 0, 2);
         Assert.True(seen.Length() < MinimapDiameter / 2);
     }
+
+    [Fact]
+    public void ACinematicCutHidesTheHudButNotTheLetterboxNorTheFlash()
+    {
+        using var game = Play.NewGame();
+        var bars = game.Sim.cinematicCutSprites.Select(bar => bar.Entity).ToArray();
+        var flash = game.Sim.flashSpriteTween.Entity;
+        Assert.DoesNotContain(bars, game.Shows);
+
+        game.Sim.StartCinematicCut(3);
+        game.Sim.FlashScreen();
+        game.Wait(1.5f);
+        Assert.False(game.CanTap("Bite") || game.CanTap("Menu"));
+        Assert.All(bars, bar => Assert.True(game.Shows(bar)));
+        Assert.True(game.Shows(flash));
+
+        game.Wait(3.5f);
+        Assert.True(game.CanTap("Bite"));
+        Assert.DoesNotContain(bars, game.Shows);
+        Assert.False(game.Shows(flash));
+    }
 }
