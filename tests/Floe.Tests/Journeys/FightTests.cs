@@ -144,6 +144,32 @@ public sealed class FightTests : IDisposable
         Assert.Equal((false, null), (game.Player.lockedOnEnemy, game.Player.curTarget));
     }
 
+    [Fact]
+    public void APursuerGivesUpAfterTenSecondsOutOfReachOrAtOnceWhenFarBehind()
+    {
+        var wolf = Alone(Bestiary.Wolf, 3);
+        var fight = wolf.myAgressiveBehavior;
+        fight.movementSpeed = 0;
+        wolf.React();
+        var (far, near, lost) = (fight.attackDistance + 20, fight.attackDistance + 5, fight.attackDistance + 30);
+
+        StandOff(wolf, far);
+        game.Wait(6);
+        StandOff(wolf, near);
+        game.Wait(1);
+        StandOff(wolf, far);
+        game.Wait(9);
+        Assert.True(fight.Enabled);
+        game.Wait(1.5f);
+        Assert.False(fight.Enabled);
+
+        StandOff(wolf, 3);
+        wolf.React();
+        StandOff(wolf, lost);
+        game.Wait(0.4f);
+        Assert.False(fight.Enabled);
+    }
+
     /// <summary>A level-1 bear that only bites, and never dodges.</summary>
     [Theory]
     [InlineData("Arctic Hare", true)]
@@ -173,6 +199,13 @@ public sealed class FightTests : IDisposable
             seconds: 120
         );
         Assert.Equal(wins, fight.dead);
+    }
+
+    /// <summary>Puts the player so far from the creature, in the direction that the creature faces.</summary>
+    void StandOff(EnemyBehaviorController creature, float metres)
+    {
+        var place = creature.Entity.Position + creature.Entity.Forward.Flat().Normalised() * metres;
+        game.Player.Entity.Position = place.WithY(WorldMap.Height(place.X, place.Z) + 0.1f);
     }
 
     void AwaitAttack()

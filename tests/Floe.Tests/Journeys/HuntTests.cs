@@ -167,7 +167,7 @@ public sealed class HuntTests : IDisposable
     [Fact]
     public void ATourOfTheZonesMeetsWildlifeOnTheGroundAndLeavesEveryPoolWhole()
     {
-        foreach (var den in Sites.Dens[..4])
+        foreach (var den in (Site[])[.. Sites.Dens[..4], Sites.Dens[0]])
         {
             game.Stage.Place(WorldMap.OpenGroundNear(den.Position.X, den.Position.Z));
             game.Wait(12);
