@@ -64,12 +64,16 @@ public class RewardJourneys
 
         game.Wait(6);
         var experience = (game.Sim.curLevel, game.Sim.curExperience);
-        game.Steer(-game.Player.Entity.Forward);
-        game.Wait(2);
-        WalkUpTo(game, chest);
+        ComeBack(game, chest);
         Assert.False(chest.sparkleParticlesObject.IsActive);
+
+        // Closed again, but not yet gone: it stays empty.
+        game.WaitUntil(() => !chest.active, 10);
+        ComeBack(game, chest);
+        Assert.False(chest.active || chest.sparkleParticlesObject.IsActive);
+        Assert.True(chest.Entity.IsActive);
         Assert.Equal(experience, (game.Sim.curLevel, game.Sim.curExperience));
-        game.Wait(14);
+        game.Wait(3);
         Assert.False(chest.Entity.IsActive);
     }
 
@@ -89,6 +93,13 @@ public class RewardJourneys
             4,
             chests.Select(chest => WorldMap.ZoneAt(chest.Entity.Position.X, chest.Entity.Position.Z)).Distinct().Count()
         );
+    }
+
+    static void ComeBack(Play game, RandomLootChest chest)
+    {
+        game.Steer(-game.Player.Entity.Forward);
+        game.Wait(1.2f);
+        WalkUpTo(game, chest);
     }
 
     static void WalkUpTo(Play game, RandomLootChest chest)

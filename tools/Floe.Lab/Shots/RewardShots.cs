@@ -9,6 +9,7 @@ sealed class RewardShots : IShotList
         [
             new("building", Building),
             new("build-panel", BuildPanel),
+            new("nest-buildings", NestBuildings),
             new("loot-chest", LootChest),
             new("pounce", Pounce),
             new("riding", Riding),
@@ -33,6 +34,25 @@ sealed class RewardShots : IShotList
             + Vector3.Cross(windbreak - shelter, Vectors.Up) * 0.15f;
         game.Stage.Place(from, Angles.YawOf(shelter - from) + 10);
         game.Wait(5);
+        return game.Host;
+    }
+
+    /// <summary>The headland nest, with its perch and feathered windbreak raised.</summary>
+    static GameHost NestBuildings()
+    {
+        var game = Play.NewGame(prepare: save =>
+        {
+            var keys = new Keys(0, 0);
+            save.Set(keys.NestBuilt(4), true);
+            save.Set(keys.BuildObject(4, 0), true);
+            save.Set(keys.BuildObject(4, 1), true);
+        });
+        var nest = game.Sim.denList[4].denCenterTransform;
+        var sites = game.Sim.denList[4].allBuildableObjects;
+        var between = (sites[0].Entity.Position + sites[1].Entity.Position) / 2;
+        var from = between + Vector3.Normalize(between - nest.Position) * 7;
+        game.Stage.Place(from, Angles.YawOf(nest.Position - from));
+        game.Wait(3);
         return game.Host;
     }
 
