@@ -170,6 +170,20 @@ public sealed class FightTests : IDisposable
         Assert.False(fight.Enabled);
     }
 
+    [Fact]
+    public void AMooseWarnsChargesAndHitsThreeTimesAsHardWithNoChanceToDodge()
+    {
+        var moose = Alone(Bestiary.Moose, 9);
+        var fight = moose.myAgressiveBehavior;
+        game.Player.autoDodgeEnabled = true;
+        moose.React();
+        game.WaitUntil(() => fight.chargeParticles!.Entity.IsActive, seconds: 2);
+        var health = game.Sim.curHealth;
+        game.WaitUntil(() => fight.chargeSuccessful, seconds: 8);
+        game.WaitUntil(() => game.Sim.curHealth < health, seconds: 5);
+        Assert.Equal(health - 3 * fight.curAttackDamage, game.Sim.curHealth);
+    }
+
     /// <summary>A level-1 bear that only bites, and never dodges.</summary>
     [Theory]
     [InlineData("Arctic Hare", true)]
