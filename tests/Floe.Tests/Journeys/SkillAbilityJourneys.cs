@@ -61,4 +61,39 @@ public sealed class SkillAbilityJourneys : IDisposable
         game.WaitUntil(() => !game.CanTap("Night vision"), 10);
         Assert.False(game.Sim.nightVisionMesh.Enabled);
     }
+
+    [Fact]
+    public void SnowGhostDodgesOnlyTheAttacksThatAreReactedTo()
+    {
+        game.Stage.ClearWildlife();
+        game.Stage.StandUp();
+        var wolf = game.Stage.Spawn(Bestiary.Wolf, 3);
+        wolf.React();
+        game.Press(Key.Digit6);
+        Assert.True(game.Player.autoDodgeEnabled);
+
+        var health = game.Sim.curHealth;
+        AwaitAttack();
+        game.WaitUntil(() => !game.Player.enemyIsAttacking, seconds: 5);
+        game.Wait(1);
+        Assert.True(game.Sim.curHealth < health);
+
+        // Any way at all, even the wrong one.
+        health = game.Sim.curHealth;
+        AwaitAttack();
+        var wrongWay = game.Sim.curEnemyAttackDirection == 2 ? -90 : 180;
+        game.Steer(Angles.Heading(game.Sim.mainCamera.Entity.Yaw + wrongWay));
+        game.Frames(3);
+        Assert.True(game.Sim.didPlayerDodge);
+        game.WaitUntil(() => !game.Player.enemyIsAttacking, seconds: 5);
+        game.LetGo();
+        game.Wait(1);
+        Assert.True(game.Sim.curHealth >= health);
+    }
+
+    void AwaitAttack()
+    {
+        game.WaitUntil(() => !game.Player.enemyIsAttacking, seconds: 5);
+        game.WaitUntil(() => game.Player.enemyIsAttacking, seconds: 10);
+    }
 }
