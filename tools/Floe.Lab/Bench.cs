@@ -20,8 +20,12 @@ static class Bench
         Print("start_ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
 
         game.Wait(20);
-        MeasureDrawing(game, darkroom);
+        MeasureDrawing(game, darkroom, "draw");
         MeasureFrames(game);
+
+        game.Stage.Place(DensestWood());
+        game.Wait(5);
+        MeasureDrawing(game, darkroom, "wood_draw", turn: 360f / Pictures);
 
         var reloading = Stopwatch.StartNew();
         game.Host.Enter(GameScenes.Game);
@@ -32,18 +36,21 @@ static class Bench
         return 0;
     }
 
-    static void MeasureDrawing(Play game, Darkroom darkroom)
+    /// <param name="turn">Degrees by which the camera turns between pictures, to look all round.</param>
+    static void MeasureDrawing(Play game, Darkroom darkroom, string name, float turn = 0)
     {
         List<(double Milliseconds, (int Calls, int Triangles) Drawn)> pictures = [];
         while (pictures.Count < Pictures)
         {
+            if (turn != 0)
+                game.Sim.playerCameraScript.SetNewRotationY(pictures.Count * turn);
             game.Frames(10);
             darkroom.DrawComplete(game.Scene);
             pictures.Add((darkroom.Time(game.Scene), darkroom.Renderer.Drawn));
         }
-        Print("draw_ms_mean", pictures.Average(picture => picture.Milliseconds));
-        Print("draw_triangles", pictures.Max(picture => picture.Drawn.Triangles));
-        Print("draw_calls", pictures.Max(picture => picture.Drawn.Calls));
+        Print($"{name}_ms_mean", pictures.Average(picture => picture.Milliseconds));
+        Print($"{name}_triangles", pictures.Max(picture => picture.Drawn.Triangles));
+        Print($"{name}_calls", pictures.Max(picture => picture.Drawn.Calls));
     }
 
     static void MeasureFrames(Play game)
@@ -64,6 +71,29 @@ static class Bench
         Print("sim_ms_p99", times[times.Length * 99 / 100]);
         Print("alloc_bytes_per_frame", (double)allocated / times.Length);
         Print("gen2_collections", GC.CollectionCount(2) - collections);
+    }
+
+    /// <summary>Open ground amid the most spruces within sight.</summary>
+    static Vector3 DensestWood()
+    {
+        const float Sight = 60;
+        var scatter = WorldMap.Scatter;
+        var (most, densest) = (-1, Vector2.Zero);
+        for (var row = 0; row < scatter.Plots; row++)
+        for (var column = 0; column < scatter.Plots; column++)
+        {
+            var centre = scatter.CentreOf(column, row);
+            var spruces = 0;
+            foreach (var index in scatter.Around(centre.X, centre.Y, Sight))
+            {
+                var placement = scatter.All[index];
+                if (placement.Kind == (int)Feature.Spruce && Vector2.Distance(placement.Position.XZ(), centre) < Sight)
+                    spruces++;
+            }
+            if (spruces > most)
+                (most, densest) = (spruces, centre);
+        }
+        return WorldMap.OpenGroundNear(densest.X, densest.Y);
     }
 
     static void Print(string name, double value) =>
