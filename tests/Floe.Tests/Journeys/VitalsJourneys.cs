@@ -94,4 +94,52 @@ public class VitalsJourneys
         Assert.False(game.Shows(game.Sim.healingPanel));
         Assert.False(game.Sim.isHealing);
     }
+
+    [Fact]
+    public void ACampfireLitByHoldingWarmsAColdBear()
+    {
+        using var game = Play.NewGame();
+        var fire = game.Scene.Root.All<FireInteractScript>().First();
+        game.Stage.Place(fire.Entity.Position + new Vector3(0, 0, -2.5f));
+        game.Sim.warmthAmount = 0.3f;
+        game.Sim.BeginLosingWarmth();
+        game.WaitUntil(() => game.CanTap("Light"), 3);
+        game.Hold("Light", 2.3f);
+        Assert.True(fire.isActivated);
+
+        var cold = game.Sim.warmthAmount;
+        game.Wait(2);
+        Assert.True(game.Sim.warmthAmount > cold + 0.1f);
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void AGeyserErupts_OnlyForThePowerOfTheWaterSpirit(bool hasPower)
+    {
+        using var game = Play.NewGame(prepare: save => save.Set(new Keys(0, 0).BossPowers(1), hasPower));
+        var geyser = game.Scene.Root.All<GeyserInteractScript>().First();
+        game.Stage.Place(geyser.Entity.Position + new Vector3(0, 0, -3));
+        game.WaitUntil(() => game.CanTap("Erupt"), 3);
+        game.Hold("Erupt", 2.3f);
+        Assert.Equal(hasPower, geyser.isActive);
+        Assert.Equal(!hasPower, game.Shows("LOCKED: GEYSER BLAST"));
+    }
+
+    [Fact]
+    public void HoldingDigOverAMoundTurnsUpWhatLivesInIt()
+    {
+        using var game = Play.NewGame();
+        game.Stage.StandUp();
+        var mound = game
+            .Scene.Root.All<GrassMover>()
+            .First(flora => flora.Entity.Tag == Tags.DigSpot && flora.Entity.IsActive);
+        var ahead = game.Player.Entity.Forward * 1.2f;
+        game.Stage.Place(mound.Entity.Position - ahead, game.Player.Entity.Yaw);
+        game.WaitUntil(() => game.CanTap("Dig"), 3);
+        game.Hold("Dig", 1);
+        Assert.False(mound.critterSpawner!.Entity.IsSwitchedOn);
+        game.Hold("Dig", 1.3f);
+        Assert.True(mound.critterSpawner.Entity.IsSwitchedOn);
+        Assert.False(game.CanTap("Dig") || game.Player.isDigging);
+    }
 }
