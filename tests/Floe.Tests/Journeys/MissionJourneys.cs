@@ -36,7 +36,7 @@ public class MissionJourneys
             },
             seconds: 20
         );
-        Assert.True(game.HasHeard(game.Sim.missionSuccessSound) && game.Shows("Mission 0 Complete!"));
+        Assert.True(game.HasHeard(game.Sim.missionSuccessSound) && game.Shows("+500 EXP Mission 0 Complete!"));
         Assert.Equal(2, game.Save.GetInt($"Animal{Bestiary.ArcticHare.Index}Level"));
         Assert.Equal((0, mission.animalIndex), (game.Save.GetInt("Mission0Kills"), game.Save.GetInt("Mission0")));
         Assert.DoesNotContain(mission.animalIndex, game.Sim.currentMissions[1..].Select(other => other.animalIndex));

@@ -113,7 +113,8 @@ public sealed partial class SimManager
     void MissionCompleted(int index)
     {
         var mission = currentMissions[index];
-        GainExperience(mission.Reward, $"Mission {index} Complete!");
+        // The space parts the message from the amount, as it does for every other.
+        GainExperience(mission.Reward, $" Mission {index} Complete!");
         Save.Set(Keys.PreyLevel(mission.animalIndex), mission.completionLevel + 1);
         availableAnimalIndexes.Add(mission.animalIndex);
         SetMission(index, Random.Pick(availableAnimalIndexes), kills: 0);
