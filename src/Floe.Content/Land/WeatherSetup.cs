@@ -27,6 +27,28 @@ public static class WeatherSetup
                 sandstormProfile = SkyPalette.Sandstorm,
             }
         );
+        AddShelters(build.World);
+    }
+
+    /// <summary>Under the roof of every den the weather is muffled.</summary>
+    static void AddShelters(Entity world)
+    {
+        const float ShareOfTheDen = 0.6f;
+
+        foreach (var (index, den) in Sites.Dens.Index())
+            world
+                .Attach(
+                    new Entity("Shelter")
+                    {
+                        Tag = Tags.WeatherBlocker,
+                        Layer = Layers.Zone,
+                        LocalPosition = den.Position,
+                    }
+                )
+                .With(
+                    new SphereCollider { Radius = den.Radius * ShareOfTheDen, IsTrigger = true },
+                    new IndexScript { myIndex = index }
+                );
     }
 
     private static ParticleEmitter Gusty(ParticleEmitter falling)

@@ -210,6 +210,34 @@ public static class FloraSetup
         reach: 40
     );
 
+    static readonly Mesh PatchLeaves = Shape.Mesh(
+        "Berry patch",
+        () =>
+            Shape
+                .Many(16, seed: 19, (leaf, dice) =>
+                    Shape
+                        .Leaf(dice.Range(0.22f, 0.36f), 0.14f, curl: 0.15f)
+                        .Turned(dice.Range(55f, 75f), 360f * leaf / 16 + dice.Range(-10f, 10f))
+                        .At(dice.Range(-0.45f, 0.45f), 0.02f, dice.Range(-0.45f, 0.45f))
+                )
+                .Painted(DarkLeaves, Colour.Hex(0x5C8A40))
+                .TwoSided(),
+        reach: 60
+    );
+
+    static readonly Mesh RipeBerries = Shape.Mesh(
+        "Ripe berries",
+        () =>
+            Shape
+                .Many(11, seed: 29, (_, dice) =>
+                    Shape
+                        .Ball(0.05f, detail: 2)
+                        .At(dice.Range(-0.4f, 0.4f), dice.Range(0.1f, 0.2f), dice.Range(-0.4f, 0.4f))
+                )
+                .Glossy(0.6f),
+        reach: 40
+    );
+
     public static void Build(SceneBuild build)
     {
         var flora = build.World.Child("Flora");
@@ -236,6 +264,7 @@ public static class FloraSetup
             AddGathering(flora, Tags.Stone, Pebble, materials.Rough, Stony, shade: 0.3f);
         for (var i = 0; i < 8; i++)
             AddGathering(flora, Tags.Nut, Cones, materials.Rough, Shrubland, shade: 0);
+        AddCropPatches(flora, materials);
     }
 
     static void AddBush(Entity parent, PropMaterials materials, Colour berryColour)
@@ -410,6 +439,47 @@ public static class FloraSetup
                 acceptableSpawnTextures = Textures(ground),
             }
         );
+    }
+
+    /// <summary>Patches of berries in the woods and on the heath, which ripen, go over and ripen again.</summary>
+    static void AddCropPatches(Entity parent, PropMaterials materials)
+    {
+        CropScript.Crop[] crops =
+        [
+            Crop("Cloudberries", Colour.Hex(0xF0A040)),
+            Crop("Bilberries", Colour.Hex(0x34407A)),
+            Crop("Lingonberries", Colour.Hex(0xC42034)),
+        ];
+        foreach (var spot in WorldMap.FindSpots(Zone.Tundra, 12, seed: 47, spacing: 60))
+        {
+            var patch = parent.Attach(
+                new Entity(Tags.Crop)
+                {
+                    Tag = Tags.Crop,
+                    Layer = Layers.Prop,
+                    LocalPosition = spot,
+                }
+            );
+            patch.Show(PatchLeaves, materials.Foliage, shade: 0.6f);
+            var berries = patch.Child("Berries").Show(RipeBerries, crops[0].cropMat);
+            var edible = new SphereCollider { Radius = 0.7f, IsTrigger = true };
+            patch.With(
+                edible,
+                new CropScript
+                {
+                    myRenderers = [berries],
+                    myCollider = edible,
+                    myCropTypes = crops,
+                }
+            );
+        }
+    }
+
+    static CropScript.Crop Crop(string name, Colour colour)
+    {
+        var ripe = PropMaterials.Glowing(Colour.Black);
+        ripe.Colour = colour;
+        return new() { cropName = name, cropMat = ripe };
     }
 
     static Entity Thing(Entity parent, string tag, float radius) =>

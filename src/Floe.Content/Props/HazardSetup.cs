@@ -4,6 +4,7 @@ namespace Floe.Content.Props;
 public static class HazardSetup
 {
     const int CampfiresInZone = 10;
+    const int TorchesInZone = 3;
 
     static readonly Colour Basalt = Colour.Hex(0x4A4448);
 
@@ -32,6 +33,16 @@ public static class HazardSetup
         reach: 90
     );
 
+    static readonly Mesh Brand = Shape.Mesh(
+        "Torch",
+        () =>
+            (
+                Shape.Tube(0.045f, 0.035f, new(0, -0.45f, 0), new(0, 0.4f, 0)).Painted(Colour.Hex(0x6A4A30))
+                + Shape.Ball(0.08f, detail: 2).Scaled(1, 1.5f, 1).At(0, 0.45f, 0).Painted(Colour.Hex(0x2E2620))
+            ).Occluded(0.5f, onGround: false),
+        reach: 40
+    );
+
     static readonly Lazy<Vector3[]> CampfireSpots = new(() =>
         [.. Enum.GetValues<Zone>().SelectMany(zone => WorldMap.FindSpots(zone, CampfiresInZone, seed: 41, spacing: 90))]
     );
@@ -53,8 +64,12 @@ public static class HazardSetup
             AddTar(hazards, site);
         for (var yaw = 0; yaw < 360; yaw += 90)
             AddGeyser(hazards, Sites.GeyserField.Position + Angles.Heading(yaw) * Sites.GeyserField.Radius / 2, rough);
-        foreach (var spot in CampfireSpots.Value)
+        foreach (var (index, spot) in CampfireSpots.Value.Index())
+        {
             AddCampfire(hazards, spot, rough);
+            if (index % CampfiresInZone < TorchesInZone)
+                AddTorch(hazards, WorldMap.OpenGroundNear(spot.X + 2, spot.Z + 1, radius: 0.5f), rough);
+        }
         foreach (var (index, spot) in BoulderSpots.Value.Index())
             AddBoulder(hazards, spot, index, rough);
     }
@@ -137,6 +152,25 @@ public static class HazardSetup
         fire.With(
             new SphereCollider { Radius = 0.4f, IsTrigger = true },
             new FireInteractScript { myFireParticles = flames, myWarmthCollider = warmth }
+        );
+    }
+
+    /// <summary>A torch lying by a campfire, to be lit and carried off in the mouth against the frost.</summary>
+    static void AddTorch(Entity parent, Vector3 spot, Material material)
+    {
+        var torch = Place(parent, Tags.Torch, Layers.Prop, spot + Vectors.Up * 0.06f);
+        torch.LocalEuler = new(0, 30, 84);
+        torch.Show(Brand, material);
+        var flames = Effect.Fire.Hidden(torch, new(0, 0.5f, 0), scale: 0.3f);
+        torch.With(
+            new SphereCollider { Radius = 0.5f, IsTrigger = true },
+            new Body
+            {
+                IsKinematic = true,
+                Mass = 0.4f,
+                Drag = 4,
+            },
+            new FireInteractScript { myFireParticles = flames }
         );
     }
 

@@ -7,6 +7,8 @@ sealed class HazardShots : IShotList
             new("lava", () => Before(Sites.LavaPools[0])),
             new("flora", () => AmongFlora(Tags.ShakeSpot)),
             new("flora-ice", () => AmongFlora(Tags.IceHole, Sites.Dens[1].Position)),
+            new("berry-patch", () => Beside(Tags.Crop)),
+            new("torch", () => Beside(Tags.Torch)),
         ];
 
     static GameHost Before(Site site)
@@ -14,6 +16,19 @@ sealed class HazardShots : IShotList
         var game = Play.NewGame();
         game.Stage.Place(site.Position - Vectors.Forward * (site.Radius + 4));
         game.Wait(3);
+        return game.Host;
+    }
+
+    /// <summary>Looks at the nearest thing of a kind with a fixed place, from a few steps away.</summary>
+    static GameHost Beside(string kind)
+    {
+        var game = Play.NewGame();
+        var thing = game
+            .Scene.Root.All<Collider>()
+            .Where(collider => collider.Entity.Is(kind))
+            .MinBy(collider => collider.Entity.Position.DistanceTo(game.Position))!;
+        game.Stage.Place(thing.Entity.Position + new Vector3(1.5f, 0, -4));
+        game.Wait(2);
         return game.Host;
     }
 

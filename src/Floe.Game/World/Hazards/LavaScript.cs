@@ -8,7 +8,8 @@ public sealed class LavaScript : GameComponent
 
     public bool hurtPlayer;
 
-    readonly List<EnemyAggressiveScript> enemyContents = [];
+    /// <summary>The living creatures in the lava.</summary>
+    public readonly List<EnemyAggressiveScript> enemyContents = [];
 
     protected override void OnEnable() => Every(Interval, Interval, DamageContents);
 

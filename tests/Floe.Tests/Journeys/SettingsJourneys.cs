@@ -1,0 +1,132 @@
+namespace Floe.Tests.Journeys;
+
+public class SettingsJourneys
+{
+    /// <summary>Every setting of the four pages, each moved once away from where a new slot has it.</summary>
+    static readonly string[] EveryChange =
+    [
+        "Settings",
+        "Camera speed up",
+        "Button opacity down",
+        "Locked camera",
+        "Tooltips",
+        "Blood",
+        "Graphics",
+        "Quality up",
+        "View distance down",
+        "Flora distance up",
+        "Flora density down",
+        "Shadows",
+        "Water quality",
+        "Water reflections",
+        "Post-processing",
+        "Audio",
+        "Game volume down",
+        "Music volume up",
+        "Interface volume down",
+        "Music",
+        "Close",
+    ];
+
+    [Fact]
+    public void EverySettingIsTappedAndFoundAgainAfterARestartInItsOwnSlotOnly()
+    {
+        using var game = Play.NewGame();
+        var untouched = Settings(game);
+        game.TapThrough(EveryChange);
+        var changed = Settings(game);
+        Assert.All(untouched.Zip(changed), pair => Assert.NotEqual(pair.First, pair.Second));
+
+        game.Restart();
+        Assert.Equal(changed, Settings(game));
+        Assert.True(game.Sim.zoneMusicSource.IsPlaying);
+
+        game.TapThrough("Settings", "Saves", "Slot 3");
+        Assert.Equal(2, game.Sim.savedGameIndex);
+        Assert.Equal(untouched, Settings(game));
+        Assert.False(game.Sim.zoneMusicSource.IsPlaying);
+
+        game.TapThrough("Settings", "Saves", "Slot 1");
+        Assert.Equal(changed, Settings(game));
+    }
+
+    [Fact]
+    public void ANewSlotIsSetAsItsLabelsSay()
+    {
+        using var game = Play.NewGame();
+        var sim = game.Sim;
+        var land = sim.biomeTerrains[0];
+        (Label Label, string Says, bool Holds)[] claims =
+        [
+            (sim.settings_touchRotationStatusLabel, "5", sim.touchRotationSpeed == 5),
+            (sim.settings_uiStyleStatusLabel, "5", sim.uiTransparencyIndex == 5),
+            (sim.lockedCameraSettingStatusLabel, "Off", !sim.playerCameraScript.stayBehindTarget),
+            (sim.settings_TooltipsStatusPanel, "On", sim.isTooltipsOn),
+            (sim.bloodSettingStatusPanel, "Off", !sim.isBloodOn),
+            (
+                sim.qualitySettingStatusPanel,
+                "Medium",
+                game.Scene.Graphics.QualityIndex == SceneGraphics.QualityLevelCount / 2 - 1
+            ),
+            (
+                sim.setting_viewDistanceStatusLabel,
+                "Medium",
+                (
+                    sim.mainCamera.FarPlane,
+                    sim.enemySpawnCollider.Radius,
+                    sim.faunaMoveCollider.Radius,
+                    land.TreeDistance
+                ) == (90, 95, 110, 95)
+            ),
+            (sim.setting_floraDistanceStatusLabel, "Medium", (land.DetailDistance, land.BillboardDistance) == (30, 60)),
+            (sim.setting_floraQualityStatusLabel, "Medium", land.DetailDensity == 0.6f),
+            (sim.shadowSettingStatusPanel, "Off", sim.gameDirLight.Shadows == ShadowMode.None),
+            (
+                sim.settings_waterQualityStatusLabel,
+                "High",
+                sim.waterRenderers.All(water => water.Material == sim.highQualityWaterMat)
+            ),
+            (sim.settings_waterReflectionStatusLabel, "Off", !sim.waterReflectionScript.Enabled),
+            (sim.settings_postProcessingStatusLabel, "Off", !sim.postProssScript.Enabled),
+            (sim.volumeSettingStatusPanel, "10", game.Host.Mixer.Volume == 1),
+            (
+                sim.volume_MusicSettingStatusPanel,
+                "5",
+                sim.zoneMusicSource.Volume == 0.5f || !sim.zoneMusicSource.IsPlaying
+            ),
+            (sim.volume_UISettingStatusPanel, "5", sim.GetUIVolume() == 0.5f),
+            (sim.settings_AmbientMusicStatusLabel, "Off", !sim.zoneMusicSource.IsPlaying),
+        ];
+        Assert.All(claims, claim =>
+        {
+            Assert.Equal(claim.Says, claim.Label.Text);
+            Assert.True(claim.Holds, $"{claim.Label.Entity.Parent?.Name} is not {claim.Says}");
+        });
+    }
+
+    /// <summary>What each setting has done to the game: the values that are seen and heard, not only those stored.</summary>
+    static List<(string Name, object Value)> Settings(Play game)
+    {
+        var sim = game.Sim;
+        return
+        [
+            ("camera speed", sim.touchRotationSpeed),
+            ("button opacity", sim.allMainGUISprites[0].Alpha),
+            ("locked camera", sim.playerCameraScript.stayBehindTarget),
+            ("tooltips", sim.isTooltipsOn),
+            ("blood", sim.isBloodOn),
+            ("quality", game.Scene.Graphics.QualityIndex),
+            ("view distance", sim.mainCamera.FarPlane),
+            ("flora distance", sim.biomeTerrains[0].DetailDistance),
+            ("flora density", sim.biomeTerrains[0].DetailDensity),
+            ("shadows", sim.gameDirLight.Shadows),
+            ("water quality", sim.waterRenderers[0].Material == sim.lowQualityWaterMat),
+            ("water reflections", sim.waterReflectionScript.Enabled),
+            ("post-processing", sim.postProssScript.Enabled),
+            ("game volume", game.Host.Mixer.Volume),
+            ("music volume", sim.volume_Music),
+            ("interface volume", sim.volume_UI),
+            ("music", game.Save.IsSet(game.Keys.ActivateMusic)),
+        ];
+    }
+}

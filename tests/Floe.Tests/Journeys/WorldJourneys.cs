@@ -1,0 +1,244 @@
+using Floe.Content.Creatures;
+using Floe.Content.Land;
+
+namespace Floe.Tests.Journeys;
+
+public class WorldJourneys
+{
+    static readonly Vector3 OutOnTheIce = WorldMap.OpenGroundNear(-60, 470, radius: 5);
+
+    [Fact]
+    public void ASnowstormOnTheIceChillsUntilItEndsTheAnimalLeavesOrItGoesIn()
+    {
+        using var game = Play.NewGame();
+        var sim = game.Sim;
+        game.Stage.Place(OutOnTheIce);
+        Assert.Equal(SimManager.IceZone, sim.curZoneIndex);
+
+        (string Way, Action Out)[] shelters =
+        [
+            ("the storm ends", () => game.Stage.ChangeWeather(0.1f)),
+            ("the animal goes south", () => game.Stage.Place(Sites.Start.Position)),
+            ("the animal goes into a den", () => game.Stage.Place(Sites.Dens[1].Position)),
+        ];
+        foreach (var (way, shelter) in shelters)
+        {
+            game.Stage.Place(OutOnTheIce);
+            game.Stage.ChangeWeather(0.65f);
+            var before = sim.warmthAmount;
+            game.Wait(3);
+            Assert.True(sim.warmthAmount < before - 0.01f, $"no chill before {way}");
+
+            shelter();
+            before = sim.warmthAmount;
+            game.Wait(3);
+            Assert.True(sim.warmthAmount >= before, $"still freezing after {way}");
+        }
+    }
+
+    [Fact]
+    public void ALitCampfireWarmsAFreezingAnimal()
+    {
+        using var game = Play.NewGame();
+        var sim = game.Sim;
+        var fire = NearestTo<FireInteractScript>(game, OutOnTheIce);
+        game.Stage.Place(fire.Entity.Position - Vectors.Forward * 1.6f);
+        game.Stage.ChangeWeather(0.65f);
+        game.Wait(4);
+        var frozen = sim.warmthAmount;
+        Assert.True(frozen < 1);
+
+        game.Hold("Light", 3);
+        Assert.True(fire.isActivated);
+        Assert.True(fire.myFireParticles.IsActive);
+        game.Wait(3);
+        Assert.True(sim.warmthAmount > frozen, "the fire does not warm");
+        Assert.False(game.CanTap("Light"));
+    }
+
+    [Fact]
+    public void DiggingTurnsUpACritter()
+    {
+        using var game = Play.NewGame();
+        game.Stage.ClearWildlife();
+        var spot = NearestTo<GrassMover>(game, game.Position, Tags.DigSpot);
+        game.Stage.Place(spot.Entity.Position - Vectors.Forward * 1.2f);
+        Assert.Empty(game.Sim.allEnemiesList);
+
+        game.Hold("Dig", 4);
+        Assert.NotEmpty(game.Sim.allEnemiesList);
+        Assert.All(game.Sim.allEnemiesList, critter =>
+        {
+            Assert.Equal(EnemyBehaviorController.EnemyType.critter, critter.Get<EnemyBehaviorController>().myEnemyType);
+            Assert.InRange(critter.Position.DistanceTo(spot.Entity.Position), 0, 8);
+        });
+    }
+
+    [Fact]
+    public void AShakenBushDropsFruitToEatOnceUntilItIsPlacedAgain()
+    {
+        using var game = Play.NewGame();
+        var bush = NearestTo<GrassMover>(game, game.Position, Tags.ShakeSpot);
+        game.Stage.Place(bush.Entity.Position - Vectors.Forward * 1.4f);
+        Assert.All(bush.fruit!, piece => Assert.False(piece.IsActive));
+
+        game.Hold("Dig", 4);
+        game.Wait(1);
+        Assert.All(bush.fruit!, piece => Assert.True(piece.IsActive));
+        Assert.False(bush.canSpawnFruit);
+
+        var hunger = game.Sim.hungerAmount;
+        game.Stage.Place(bush.fruit![0].Position - game.Player.Entity.Forward * 0.8f);
+        game.Hold("Eat", 4);
+        Assert.Equal(bush.fruit.Length - 1, bush.fruit.Count(piece => piece.IsActive));
+        Assert.True(game.Sim.hungerAmount > hunger);
+
+        bush.Reposition();
+        Assert.True(bush.canSpawnFruit);
+        Assert.All(bush.fruit, piece => Assert.False(piece.IsActive));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGeyserLiftsItsRockOnlyForTheWaterSpiritsPower(bool hasPower)
+    {
+        using var game = Play.NewGame(prepare: save => save.Set(new Keys(0, 0).BossPowers(1), hasPower ? 1 : 0));
+        var geyser = NearestTo<GeyserInteractScript>(game, Sites.GeyserField.Position);
+        game.Stage.Place(geyser.Entity.Position - Vectors.Forward * 2.5f);
+        var start = geyser.movablePlatform.LocalPosition.Y;
+
+        game.Hold("Erupt", 4);
+        game.Wait(0.5f);
+        Assert.Equal(hasPower, geyser.isActive);
+        Assert.Equal(!hasPower, game.Shows("LOCKED: GEYSER BLAST"));
+        game.Wait(1);
+        Assert.Equal(hasPower ? 9 : start, geyser.movablePlatform.LocalPosition.Y, 0.6f);
+
+        game.Wait(4);
+        Assert.False(geyser.isActive);
+        Assert.Equal(hasPower ? 1 : start, geyser.movablePlatform.LocalPosition.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARockBreaksForGoodOnlyForTheRockSpiritsPower(bool hasPower)
+    {
+        using var game = Play.NewGame(prepare: save => save.Set(new Keys(0, 0).BossPowers(2), hasPower ? 1 : 0));
+        var rock = NearestTo<BreakableRock>(game, Sites.GeyserField.Position);
+        game.Stage.Place(rock.Entity.Position - Vectors.Forward * 3.5f);
+
+        game.Hold("Smash", 4);
+        Assert.Equal(!hasPower, rock.Entity.IsActive);
+        Assert.Equal(hasPower, game.Save.Has(game.Keys.BreakableRock(rock.myIndex)));
+
+        game.Restart();
+        var again = game.Scene.Root.All<BreakableRock>().Single(other => other.myIndex == rock.myIndex);
+        Assert.Equal(!hasPower, again.Entity.IsActive);
+    }
+
+    [Fact]
+    public void LavaBurnsTheAnimalAndCreaturesEveryHalfSecond()
+    {
+        using var game = Play.NewGame();
+        game.Stage.ClearWildlife();
+        var pool = Sites.LavaPools[0];
+        var lava = NearestTo<LavaScript>(game, pool.Position);
+        game.Stage.Place(pool.Position - Vectors.Forward * (pool.Radius + 4));
+        var wolf = game.Stage.Spawn(Bestiary.Wolf, 3).Entity.Get<EnemyAggressiveScript>();
+        wolf.Entity.Position = pool.Position + Vectors.Right * 4 + Vectors.Up * 0.3f;
+        game.Wait(0.1f);
+        Assert.Contains(wolf, lava.enemyContents);
+
+        var health = game.Sim.curHealth;
+        game.Stage.Place(pool.Position - Vectors.Right * 4);
+        game.Wait(1.1f);
+        Assert.True(lava.hurtPlayer);
+        Assert.True(game.Sim.curHealth < health, "the lava does not burn");
+        var burnt = wolf.curHealth;
+        Assert.True(burnt < wolf.maxHealth);
+        game.Wait(0.5f);
+        Assert.True(wolf.curHealth < burnt || wolf.dead);
+
+        game.Stage.Place(Sites.Start.Position);
+        Assert.False(lava.hurtPlayer);
+    }
+
+    [Fact]
+    public void AfterARunAcrossTheMapTheFloraIsAllThereOnGroundThatSuitsIt()
+    {
+        using var game = Play.NewGame();
+        var flora = game.Scene.Root.All<GrassMover>().ToList();
+        var count = flora.Count;
+        Assert.True(count > 40);
+
+        // From the start on the tundra south and east into the ashlands, a stride of thirty metres a second.
+        var (from, to) = (Sites.Start.Position, Sites.GeyserField.Position);
+        var zones = new HashSet<int>();
+        for (var stride = 1; stride <= 30; stride++)
+        {
+            var step = Vector3.Lerp(from, to, stride / 30f);
+            game.Stage.Place(WorldMap.OpenGroundNear(step.X, step.Z), yaw: Angles.YawOf(to - from));
+            game.Wait(0.5f);
+            zones.Add(game.Sim.curZoneIndex);
+        }
+        game.Wait(5);
+        Assert.Equal([0, 3], zones.Order());
+        Assert.Equal(count, game.Scene.Root.All<GrassMover>().Count());
+        // Each stands on ground that suits the zone where it stands, or one where the player was when it moved.
+        var moved = flora.Where(thing => thing.Entity.Position.DistanceTo(game.Position) < 100).ToList();
+        Assert.NotEmpty(moved);
+        Assert.All(moved, thing =>
+        {
+            var at = thing.Entity.Position;
+            var surface = game.Sim.myTerrainTester.GetMainTexture(at);
+            var suiting = zones.Append((int)WorldMap.ZoneAt(at.X, at.Z));
+            Assert.Contains(surface, suiting.SelectMany(zone => thing.acceptableSpawnTextures[zone].zoneSpawnTextures));
+            Assert.InRange(at.Y - WorldMap.Height(at.X, at.Z), -0.1f, 0.1f + thing.heightVariance);
+        });
+    }
+
+    [Fact]
+    public void EveryKindOfThingThatCanBeTouchedIsInTheWorld()
+    {
+        using var game = Play.NewGame();
+        string[] inTheWorld =
+        [
+            Tags.Enemy,
+            Tags.Snack,
+            Tags.Fish,
+            Tags.Water,
+            Tags.Nut,
+            Tags.Fruit,
+            Tags.Crop,
+            Tags.Egg,
+            Tags.GrassEdible,
+            Tags.DigSpot,
+            Tags.FlipRock,
+            Tags.IceHole,
+            Tags.BreakableRock,
+            Tags.Geyser,
+            Tags.Campfire,
+            Tags.SniffSpot,
+            Tags.ShakeSpot,
+            Tags.Beehive,
+            Tags.Wood,
+            Tags.Stone,
+            Tags.Den,
+            Tags.WeatherBlocker,
+            Tags.PeeMarker,
+            Tags.Lava,
+            Tags.Torch,
+        ];
+        var tags = game.Scene.Root.All<Collider>().Select(collider => collider.Entity.Tag);
+        Assert.Equal([], inTheWorld.Except(tags));
+    }
+
+    static T NearestTo<T>(Play game, Vector3 place, string? tag = null)
+        where T : Component =>
+        game
+            .Scene.Root.All<T>()
+            .Where(thing => tag is null || thing.Entity.Is(tag))
+            .MinBy(thing => thing.Entity.Position.DistanceTo(place))!;
+}
