@@ -27,16 +27,18 @@ public sealed class CropScript : GameComponent
 
     protected override void OnExit(Collider other) => playerNear &= !other.Is(Tags.SpawnEnabler);
 
+    // Its seasons are drawn from dice of its own, which leave those of the creatures and the fights as they were.
     void CheckGrowth()
     {
-        if (Random.Chance(GrowthChance))
+        var seasons = Scene.Decoration;
+        if (seasons.Chance(GrowthChance))
         {
-            curCropType = Random.Range(0, myCropTypes.Length);
+            curCropType = seasons.Range(0, myCropTypes.Length);
             SetGrown(true);
         }
         else if (!playerNear)
             SetGrown(false);
-        After(Random.Range(120f, 300f), CheckGrowth);
+        After(seasons.Range(120f, 300f), CheckGrowth);
     }
 
     void SetGrown(bool grown)

@@ -5,7 +5,8 @@ public sealed class ParticleDisableWhenNotPlaying : GameComponent
 {
     public ParticleEmitter? myPS;
 
-    protected override void OnStart() => Begin(CheckIfPlaying);
+    // Each time it is shown, so that an effect shown again is hidden again once it has played.
+    protected override void OnEnable() => Begin(CheckIfPlaying);
 
     IEnumerator<Wait> CheckIfPlaying()
     {
