@@ -38,17 +38,18 @@ public class SalmonJourneys
     }
 
     [Fact]
-    public void ARunWatchedToItsEndKeepsAtMostTwentySalmon()
+    public void ARunKeepsAtMostTwentySalmonAlive()
     {
         using var game = Play.NewGame();
         game.Stage.ClearWildlife();
         var run = game.Scene.Root.All<SalmonSpawner>().First();
-        var track = run.fishTracks[0].trackWaypoints;
-        game.Stage.Place(track[^1].Position + Vectors.Right * 6);
-        game.Wait(200);
-
         var pool = run.salmonInfo.fruitObjects;
-        Assert.InRange(pool.Count, 1, SalmonSpawner.MostAlive);
-        Assert.True(pool.Count(salmon => salmon.IsActive) <= SalmonSpawner.MostAlive);
+        for (var release = 0; release < 30; release++)
+            run.SpawnSalmon();
+        game.Frames(1);
+
+        Assert.Equal(SalmonSpawner.MostAlive, pool.Count);
+        Assert.All(pool, salmon => Assert.True(salmon.IsActive));
+        Assert.All(pool, salmon => Assert.InRange(salmon.Position.DistanceTo(run.Entity.Position), 0, 1.5f));
     }
 }

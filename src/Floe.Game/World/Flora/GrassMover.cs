@@ -178,7 +178,7 @@ public sealed class GrassMover : GameComponent
         hive.IsKinematic = true;
         (hive.Entity.LocalPosition, hive.Entity.LocalRotation) = (initBeehivePos, initBeehiveRot);
 
-        var hasHive = Scene.Decoration.Chance(BeehiveChance);
+        var hasHive = Random.Chance(BeehiveChance);
         hive.Entity.SetActive(hasHive);
         beehiveCollider.Enabled = hasHive;
         hive.Entity.Get<BoxCollider>().Enabled = false;

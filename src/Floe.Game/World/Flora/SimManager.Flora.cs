@@ -11,12 +11,6 @@ public partial class SimManager
     public ParticleEmitter footsplashParticleSystem;
     public Sound[] plantRustleSoundClips = [];
 
-    /// <summary>
-    /// The flora draws its places from dice of its own, so that however often it tries, it leaves the draws of the
-    /// creatures, the fights and the weather as they were.
-    /// </summary>
-    Rng Scatter => Scene.Decoration;
-
     /// <summary>The routine that gives a thing its first place, anywhere around the player.</summary>
     public IEnumerator<Wait> InitialRepositionGrass(
         Entity thing,
@@ -96,17 +90,17 @@ public partial class SimManager
             yield return Wait.Seconds(request.IsStreaming ? 0.5f : 0.2f);
     }
 
-    Vector3 OffsetAround(float reach) => OffsetAlong(Scatter.Range(0, 360f), isInDen ? reach / 1.2f : 0, reach);
+    Vector3 OffsetAround(float reach) => OffsetAlong(Random.Range(0, 360f), isInDen ? reach / 1.2f : 0, reach);
 
     /// <summary>At the edge of the volume, where nobody sees it appear; during a cut scene, anywhere.</summary>
     Vector3 OffsetAhead(float reach)
     {
-        var yaw = curPlayer.Entity.Yaw + Scatter.Range(-120f, 120f);
+        var yaw = curPlayer.Entity.Yaw + Random.Range(-120f, 120f);
         return allGUIObjects.IsSwitchedOn ? Angles.Heading(yaw) * reach : OffsetAlong(yaw, 0, reach);
     }
 
     Vector3 OffsetAlong(float yaw, float nearest, float farthest) =>
-        Angles.Heading(yaw) * new Vector3(Scatter.Range(nearest, farthest), 0, Scatter.Range(nearest, farthest));
+        Angles.Heading(yaw) * new Vector3(Random.Range(nearest, farthest), 0, Random.Range(nearest, farthest));
 
     bool TryToPlace(in FloraRequest request, Vector3 offset)
     {
@@ -141,7 +135,7 @@ public partial class SimManager
     void PlaceOnGround(in FloraRequest request, in RayHit hit)
     {
         var thing = request.Mover.Entity;
-        thing.Position = hit.Point + Vectors.Up * Scatter.Range(-request.HeightVariance, request.HeightVariance);
+        thing.Position = hit.Point + Vectors.Up * Random.Range(-request.HeightVariance, request.HeightVariance);
         if (request.OrientToGround)
             thing.Rotation = Angles.Look(Entity.Forward.OnPlane(hit.Normal), hit.Normal);
         if (request.RandomSize)
@@ -162,9 +156,9 @@ public partial class SimManager
         thing.Turn(new(0, AnyAngle(), 0));
     }
 
-    float AnyFloraSize() => Scatter.Range(1f, 2f);
+    float AnyFloraSize() => Random.Range(1f, 2f);
 
-    float AnyAngle() => Scatter.Range(0, 360f);
+    float AnyAngle() => Random.Range(0, 360f);
 
     /// <summary>What feet kick up in one zone, by terrain texture.</summary>
     public sealed class DebrisParticles
