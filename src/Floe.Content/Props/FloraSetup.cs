@@ -349,7 +349,7 @@ public static class FloraSetup
         rock.With(
                 new Body { IsKinematic = true, Mass = 20 },
                 new SphereCollider { Radius = 0.35f },
-                Speaker.Ambient(Sounds.RockFlip)
+                new Speaker { Clip = Sounds.RockFlip, Range = 25 }
             )
             .Show(FlatRock, materials.Rough, shade: 0.5f);
         spot.Add(

@@ -2,6 +2,7 @@ using Floe.Engine.Terrain;
 
 namespace Floe.Tests.Engine;
 
+[Collection(nameof(PhysicsTests))]
 public class PhysicsTests
 {
     static readonly HeightField Flat = HeightField.Sample(200, 2, (_, _) => 0);
@@ -299,3 +300,7 @@ public class PhysicsTests
             heard.Add($"{Entity.Name}!{collision.Other.Name} {collision.RelativeSpeed:0}");
     }
 }
+
+/// <summary>Runs the physics tests by themselves, after the rest: the count of bytes allocated is only fair then.</summary>
+[CollectionDefinition(nameof(PhysicsTests), DisableParallelization = true)]
+public sealed class MeasuredAlone;

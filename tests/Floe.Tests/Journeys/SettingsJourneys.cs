@@ -129,4 +129,24 @@ public class SettingsJourneys
             ("music", game.Save.IsSet(game.Keys.ActivateMusic)),
         ];
     }
+
+    [Fact]
+    public void EveryZoneHasMusicOfItsOwnFiveSecondsAfterItIsEntered()
+    {
+        using var game = Play.NewGame();
+        var music = game.Sim.zoneMusicSource;
+        game.TapThrough("Settings", "Audio", "Music", "Close");
+        Assert.Equal(("MusicTundra", true), (music.Clip?.Name, music.IsPlaying));
+
+        foreach (
+            var (zone, piece) in (ReadOnlySpan<(int, string)>)[(1, "MusicIce"), (2, "MusicShore"), (3, "MusicAshlands")]
+        )
+        {
+            game.Sim.SetCurrentMapZone(zone);
+            game.Wait(4.5f);
+            Assert.NotEqual(piece, music.Clip?.Name);
+            game.Wait(1);
+            Assert.Equal((piece, true), (music.Clip?.Name, music.IsPlaying));
+        }
+    }
 }
