@@ -81,6 +81,28 @@ public static partial class Sounds
         2
     );
 
+    /// <summary>A ring of cold fire rushing outward.</summary>
+    public static readonly Sound FlameWave = Once(nameof(FlameWave), 2.4f, 0.6f, take =>
+    {
+        take.Add(take.Whoosh(2.2f, new(900, 260, 120), 1.5f).Fade(0.1f, 0.8f));
+        take.Add(take.Grains(2.2f, 90).BandPass(2400).Fade(0.05f, 1), 0.5f);
+        take.Reverberate(1.2f, 0.4f);
+    });
+
+    /// <summary>A basalt pillar cracking at its foot and crashing down.</summary>
+    public static readonly Sound PillarFall = Once(
+        nameof(PillarFall),
+        2.6f,
+        0.8f,
+        take =>
+        {
+            take.Add(take.Creak(0.9f, new(30, 70, 20), 150), 0.7f);
+            take.Scatter(8, () => take.Knock(take.Between(300, 800), 0.08f), 0.4f, until: 0.9f);
+            take.Blast(50, 18, at: 1);
+        },
+        2
+    );
+
     public static readonly Sound RockCleave = Once(nameof(RockCleave), 1.7f, 0.85f, take =>
     {
         take.Add(take.Knock(420, 0.15f));

@@ -94,6 +94,7 @@ public sealed partial class BossController
     IEnumerator<Wait> BlowGusts()
     {
         var gust = Required(myGustParticles);
+        gust.Entity.Get<Speaker>().Play();
         for (gustPositionIndex = 0; gustPositionIndex < GustDirections.Length; gustPositionIndex++)
         {
             var direction = GustDirections[gustPositionIndex];
@@ -109,6 +110,7 @@ public sealed partial class BossController
     void EndGusts()
     {
         myGustParticles?.Stop();
+        myGustParticles?.Entity.Get<Speaker>().Stop();
         Player.SetGustForces(0, 0, 0);
     }
 

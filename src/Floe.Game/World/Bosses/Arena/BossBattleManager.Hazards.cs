@@ -157,8 +157,15 @@ public sealed partial class BossBattleManager
             platform.PutBack();
         obstacleHolder.Enabled = false;
         StopRotateFloor();
-        StopBubbleAttack();
         ResetWalls();
-        DeactivateQuicksand();
+
+        // Nothing of the fight may go on hurting: bubbles already out burst, and the sand is gone at once.
+        bubbleParticleSystem?.Clear();
+        if (quicksandObject is not null)
+        {
+            Scene.Tweens.Cancel(quicksandObject);
+            quicksandObject.LocalPosition = new(0, -1, 0);
+            HideQuicksandObject();
+        }
     }
 }

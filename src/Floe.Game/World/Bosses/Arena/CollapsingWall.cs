@@ -1,19 +1,39 @@
 namespace Floe.Game;
 
-/// <summary>A pillar that topples into the arena, and hurts once for each collapse.</summary>
+/// <summary>
+/// A pillar that topples into the arena, and hurts once for each collapse. It sheds dust and cracks as it starts to
+/// fall, so that whoever stands in its way has a second to leave.
+/// </summary>
 public sealed class CollapsingWall : PlayerTrigger
 {
     const int Damage = 100;
 
     public bool isActivated;
 
+    /// <summary>Played at the pillar's foot as it gives way.</summary>
+    public ParticleEmitter crumbleDust;
+
     float yaw;
+    Speaker myAudio;
 
-    public void Topple(float afterSeconds) => Tilt(toppled: true).Delayed(afterSeconds);
+    public void Topple(float afterSeconds)
+    {
+        isActivated = true;
+        Cancel(Fall);
+        After(afterSeconds, Fall);
+    }
 
-    public void StandUp() => Tilt(toppled: false);
+    public void StandUp()
+    {
+        Cancel(Fall);
+        Tilt(toppled: false);
+    }
 
-    protected override void OnCreate() => yaw = Entity.LocalEuler.Y;
+    protected override void OnCreate()
+    {
+        yaw = Entity.LocalEuler.Y;
+        myAudio = Entity.Get<Speaker>();
+    }
 
     protected override void OnPlayerEnter()
     {
@@ -22,10 +42,17 @@ public sealed class CollapsingWall : PlayerTrigger
         isActivated = false;
     }
 
-    Tween Tilt(bool toppled)
+    void Fall()
     {
-        isActivated = toppled;
+        Tilt(toppled: true);
+        crumbleDust.Play();
+        myAudio.Play();
+    }
+
+    void Tilt(bool toppled)
+    {
+        isActivated &= toppled;
         Scene.Tweens.Cancel(Entity);
-        return Scene.Tweens.RotateLocal(Entity, new(toppled ? 90 : 0, yaw, 0), 1);
+        Scene.Tweens.RotateLocal(Entity, new(toppled ? 90 : 0, yaw, 0), 1);
     }
 }

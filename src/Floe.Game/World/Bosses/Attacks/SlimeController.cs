@@ -36,6 +36,8 @@ public sealed class SlimeController : BurningVolume
     {
         LetGo();
         Puddle.SetActive(false);
+        explodeParticles.SetActive(false);
+        explodeParticles.SetActive(true);
         myAudio.PlayOnce(explodeSound);
         if (Puddle.DistanceTo(Player.Entity) < BlastRadius)
             Player.HitForHealthPercentage(ShareOfHealth);

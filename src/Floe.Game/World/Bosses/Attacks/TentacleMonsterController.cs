@@ -19,8 +19,11 @@ public sealed class TentacleMonsterController : GameComponent
     public int curHealth = 5;
     public bool isDead;
 
+    Entity playerTransform;
+
     public void StartFighting()
     {
+        playerTransform = Sim.curPlayer.Entity;
         curHealth = maxHealth;
         isDead = false;
         CancelAll();
@@ -50,8 +53,10 @@ public sealed class TentacleMonsterController : GameComponent
 
     void Attack()
     {
-        if (Entity.DistanceTo(Sim.curPlayer.Entity) < Reach)
-            Show(Anim.Attack, sfx_Attack);
+        if (Entity.DistanceTo(playerTransform) >= Reach)
+            return;
+        Entity.LookAt(playerTransform.Position.WithY(Entity.Position.Y));
+        Show(Anim.Attack, sfx_Attack);
     }
 
     void Show(string trigger, Sound sound)

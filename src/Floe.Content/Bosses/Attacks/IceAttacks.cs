@@ -1,0 +1,176 @@
+using static Floe.Content.Bosses.Attacks.AttackKit;
+
+namespace Floe.Content.Bosses.Attacks;
+
+/// <summary>The Ice Spirit's cold blue fire, its shards and spears, and the floes of its lake that give way.</summary>
+public static class IceAttacks
+{
+    const float TornadoHeight = 10;
+    const float PlatformHeight = 0.45f;
+
+    /// <summary>The radius of a fire wave at its first size; it grows forty times wider.</summary>
+    const float WaveRadius = 8;
+
+    static readonly Colour Frost = Colour.Hex(0xDDF6FF);
+    static readonly Colour Glacier = Colour.Hex(0x8CC8E8);
+    static readonly Colour FlameBlue = Colour.Hex(0x58B8F8);
+
+    static readonly Mesh Shard = Shape.Mesh("Ice shard", () =>
+        Shape
+            .Crystal(0.2f, 1.6f, sides: 5)
+            .At(0, -0.8f, 0)
+            .Pointing(Vectors.Forward)
+            .Painted(Glacier, Frost)
+            .Glossy()
+            .Glowing(0.7f)
+    );
+
+    static readonly Mesh Spear = Shape.Mesh("Ice spear", () =>
+        (
+            Shape.Crystal(0.55f, 3.4f, sides: 6)
+            + Shape.Many(4, seed: 5, (i, dice) =>
+                Shape
+                    .Crystal(dice.Range(0.2f, 0.32f), dice.Range(1.2f, 2.1f))
+                    .Turned(dice.Range(18f, 32f), 90 * i + dice.Range(-20f, 20f))
+                    .At(Angles.Heading(90 * i) * 0.35f)
+            )
+        )
+            .Painted(Colour.Hex(0x4C98D0), Frost)
+            .Glossy()
+    );
+
+    static readonly Mesh Floe = Shape.Mesh("Ice floe", () =>
+        Shape
+            .Rock(17, detail: 4)
+            .Scaled(2.5f, 1.1f, 2.5f)
+            .Cut(Vectors.Up, 1.5f)
+            .At(0, PlatformHeight - 1.5f, 0)
+            .Painted(Colour.Hex(0x6FA8D0), Colour.Hex(0xE8F6FF))
+            .Glossy(0.8f)
+            .Occluded()
+    );
+
+    static readonly Mesh Funnel = Shape.Mesh("Tornado funnel", () =>
+        Shape.Lathe(18, (0.7f, 0), (1, 2), (1.6f, 5), (2.6f, 8), (3.4f, TornadoHeight)).TwoSided()
+    );
+
+    static readonly Mesh WaveBand = Shape.Mesh("Wave band", () =>
+        Shape.Ring(WaveRadius, 0.7f, sides: 64).Scaled(1, 0.4f, 1)
+    );
+
+    static readonly Mesh RingMark = Halo("Tornado mark", 2.4f, 0.35f);
+    static readonly Mesh Hole = Patch("Open water", 2.6f);
+
+    /// <summary>The shard that a spirit shoots, from the scene's shared pool.</summary>
+    public static Template Spike(Scene scene) =>
+        new(() =>
+        {
+            var spike = Loose("Ice shard");
+            spike.With(Ball(0.5f), new IceSpikeProjecticle()).Show(Shard, PropMaterials.Of(scene).Ice);
+            Effect.ScentTrail.In(Colour.Hex(0xB8ECFF, 0.8f)).Playing(spike);
+            return spike;
+        });
+
+    internal static void Arm(SpiritParts parts, BossController boss)
+    {
+        boss.fireWavesPrefab = FireWave(parts.Scene);
+        boss.fireTornadoPrefab = Tornado(parts.Scene, "Cold fire tornado", Effect.FlameSpiral, FlameBlue);
+    }
+
+    internal static void Furnish(SceneBuild build, BossBattleManager arena, ArenaLayout layout)
+    {
+        arena.iceSpearPrefab = new(() => IceSpear(build.Scene));
+        arena.iceSpawnParticles = Effect.IceBreakout.On(layout.Root);
+        arena.iceSpawnParticles.Entity.Add(new Speaker()).Clip = Sounds.IceSpike;
+        arena.fallingPlatforms =
+        [
+            .. Enumerable
+                .Range(0, 8)
+                .Select(i =>
+                    Platform(build.Scene, layout.Root, Angles.Heading(22.5f + 45 * i) * (i % 2 == 0 ? 24 : 28))
+                ),
+        ];
+    }
+
+    /// <summary>A ring of cold fire that spreads from the spirit; it can be jumped.</summary>
+    static Template FireWave(Scene scene) =>
+        new(() =>
+        {
+            var wave = Loose("Fire wave");
+            wave.Add(new FireRingAttack { radius = WaveRadius });
+            var band = Place(wave, "Band");
+            band.Show(WaveBand, PropMaterials.Beam(FlameBlue.WithAlpha(0.8f))).CastsShadow = false;
+            var flames = Place(wave, "Flames");
+            var tongues = flames.Add(new ParticleEmitter(Effect.RingFlame) { PlaysOnEnable = true });
+            flames.With(new EvenFlames(tongues), OneShot(Sounds.FlameWave, range: 40));
+            return wave;
+        });
+
+    /// <summary>A whirl of fire or sand that rises at an obstacle point and burns whoever is caught inside.</summary>
+    internal static Template Tornado(Scene scene, string name, Effect spiral, Colour colour) =>
+        new(() =>
+        {
+            var tornado = Loose(name);
+            // The volume rises with the body, so that nobody burns before the tornado is out of the ground.
+            var body = Place(tornado, "Body", Vectors.Down * (TornadoHeight + 1));
+            body.With(Upright(2, TornadoHeight), new BurningVolume());
+            tornado.With(new FireTornado { tornadoBody = body }, Speaker.Ambient(Sounds.Gust, 35));
+            body.Show(Funnel, PropMaterials.Beam(colour.WithAlpha(0.55f))).CastsShadow = false;
+            spiral.Playing(body);
+            Place(tornado, "Mark").Show(RingMark, PropMaterials.Beam(colour.WithAlpha(0.9f))).CastsShadow = false;
+            return tornado;
+        });
+
+    /// <summary>A spear that breaks out of the ice under an obstacle point and stands until it is run into.</summary>
+    static Entity IceSpear(Scene scene)
+    {
+        var spear = Loose("Ice spear");
+        var spike = Place(spear, "Spike", Vectors.Down * 3.6f);
+        spike.Show(Spear, PropMaterials.Of(scene).Ice, shade: 1);
+        spear.With(Upright(0.9f, 3.4f), new IceSpike { mySpike = spike });
+        return spear;
+    }
+
+    /// <summary>A floe just above the lake; once it has dropped, the open water beneath freezes whoever stands in it.</summary>
+    static FallingPlatform Platform(Scene scene, Entity parent, Vector3 place)
+    {
+        var water = Place(parent, "Open water", place, Layers.Zone);
+        water.Tag = Tags.FrozenZone;
+        water.With(
+            new BoxCollider
+            {
+                Size = new(4.6f, 0.5f, 4.6f),
+                Centre = new(0, -0.1f, 0),
+                IsTrigger = true,
+            }
+        );
+        water.Show(Hole, PropMaterials.Ooze(Colour.Hex(0x0C2838), Colour.Hex(0x6CB0D8))).CastsShadow = false;
+
+        var floe = Place(parent, "Floe", place, Layers.Obstacle);
+        floe.Tag = Tags.Ice;
+        floe.Euler = new(0, place.X * 7 % 360, 0);
+        floe.With(
+            new Body { IsKinematic = true },
+            new BoxCollider { Size = new(5.8f, 1.2f, 5.8f), Centre = new(0, PlatformHeight - 0.6f, 0) },
+            new Speaker { Clip = Sounds.PlatformShake },
+            new FallingPlatform { fallAudioClip = Sounds.PlatformFall }
+        );
+        floe.Show(Floe, PropMaterials.Of(scene).Ice, shade: 2.5f);
+        return floe.Get<FallingPlatform>();
+    }
+
+    /// <summary>Keeps a spreading ring of flames as dense, and its tongues as tall, however wide it grows.</summary>
+    sealed class EvenFlames(ParticleEmitter flames) : Component
+    {
+        const float FlameSize = 0.7f;
+        const float FlamesPerMetre = 2.2f;
+        const float FlameSeconds = 0.45f;
+
+        protected override void OnFrame()
+        {
+            var scale = MathF.Max(Entity.WorldScale.X, 0.05f);
+            flames.StartSize = FlameSize / scale;
+            flames.Rate = FlamesPerMetre * MathF.Tau * WaveRadius * scale / FlameSeconds;
+        }
+    }
+}

@@ -1,0 +1,78 @@
+using static Floe.Content.Bosses.Attacks.AttackKit;
+
+namespace Floe.Content.Bosses.Attacks;
+
+/// <summary>The Water Spirit's storm and spray: blades, gales, gusts, its beam, sand tornadoes, geysers and bubbles.</summary>
+public static class WindAttacks
+{
+    const float BeamReach = 22;
+    const float JetHeight = 9;
+
+    static readonly Colour SeaSpray = Colour.Hex(0xA8E4F8);
+    static readonly Colour Sand = Colour.Hex(0xD8C49C);
+
+    static readonly Mesh BeamCore = Shaft("Wind beam", 0.9f, BeamReach);
+    static readonly Mesh BeamHaze = Shaft("Wind beam haze", 1.6f, BeamReach);
+
+    // Along z, because a geyser is stood up by being pitched back.
+    static readonly Mesh Jet = Shape.Mesh("Spirit geyser", () =>
+        Shape.Lathe(14, (0.9f, 0), (0.7f, 3), (1, 6), (1.6f, JetHeight)).Pointing(Vectors.Forward)
+    );
+
+    static readonly Mesh Crack = Shape.Mesh("Geyser crack", () =>
+        Shape.Many(5, seed: 8, (i, dice) =>
+            Shape.Box(0.18f, 0.04f, dice.Range(1.2f, 2.2f)).At(0, 0.03f, 0.4f).Turned(0, 72 * i + dice.Range(-15f, 15f))
+        )
+    );
+
+    internal static void Arm(SpiritParts parts, BossController boss)
+    {
+        var beam = Place(parts.Mouth, "Wind beam");
+        beam.With(Along(1.1f, BeamReach), new BossBeamScript(), Speaker.Ambient(Sounds.Beam, 40));
+        beam.Show(BeamCore, PropMaterials.Beam(Colour.Hex(0xE8FCFF, 0.85f))).CastsShadow = false;
+        Place(beam, "Haze").Show(BeamHaze, PropMaterials.Beam(SeaSpray.WithAlpha(0.45f))).CastsShadow = false;
+        Effect.Squall.Playing(beam);
+        beam.SetActive(false);
+        boss.windBeamObject = beam;
+
+        boss.gustParticlePrefab = new(() =>
+        {
+            var gust = Loose("Gust");
+            foreach (var layer in Effect.Gale.Layers.Append(Effect.Squall.Layers[1]))
+                gust.Add(new ParticleEmitter(layer));
+            gust.Add(
+                new Speaker
+                {
+                    Clip = Sounds.Gust,
+                    Loops = true,
+                    Range = 60,
+                }
+            );
+            return gust;
+        });
+        boss.sandTornadoPrefab = IceAttacks.Tornado(parts.Scene, "Sand tornado", Effect.SandSpiral, Sand);
+        boss.geryserPrefab = new(() => Geyser(parts.Scene));
+        boss.geyserCracksParticles = Effect.Seep.On(parts.Body);
+    }
+
+    internal static void Furnish(SceneBuild build, BossBattleManager arena, ArenaLayout layout)
+    {
+        var bubbles = Effect.FoamBubbles.On(layout.Root, Vectors.Up * 0.2f);
+        bubbles.Entity.Tag = Tags.Bubbles;
+        bubbles.Collides = true;
+        arena.bubbleParticleSystem = bubbles;
+    }
+
+    /// <summary>A jet of sea water out of cracked sand, which hurts on every touch.</summary>
+    static Entity Geyser(Scene scene)
+    {
+        var geyser = Loose("Spirit geyser");
+        geyser.With(Along(1.3f, JetHeight), new GeyserAttackScript(), Speaker.Ambient(Sounds.Geyser, 40));
+        geyser.Show(Jet, PropMaterials.Water(Vectors.Up * 9)).CastsShadow = false;
+        var crack = Place(geyser, "Crack");
+        crack.LocalEuler = new(90, 0, 0);
+        crack.Show(Crack, PropMaterials.Decal(Colour.Hex(0x3A3428, 0.8f)));
+        Effect.Steam.With(style => style with { Shape = EmitShape.Cone(15, 1.2f, Vectors.Forward) }).Playing(geyser);
+        return geyser;
+    }
+}
