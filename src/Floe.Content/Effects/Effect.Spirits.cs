@@ -103,7 +103,7 @@ public sealed partial class Effect
             Ripple(Colour.Hex(0xB8E8FF, 0.8f), 3.6f, 2)
         );
 
-    /// <summary>Bubbles of sea foam that drift low over the ground.</summary>
+    /// <summary>Bubbles of sea foam that drift out low over the ground from a ring around the emitter.</summary>
     public static Effect FoamBubbles { get; } =
         new(
             "Foam bubbles",
@@ -112,19 +112,32 @@ public sealed partial class Effect
                 Sprite = Bubble,
                 Colour = Colour.Hex(0xD8F4FF),
                 OtherColour = Colour.Hex(0x9CDCF4),
-                Rate = 22,
+                Rate = 30,
                 Loops = true,
-                Shape = EmitShape.Box(new(56, 0.2f, 56), Vectors.Up),
-                Speed = (0.05f, 0.25f),
-                Size = (0.7f, 1.2f),
-                Lifetime = (5, 7),
-                Flutter = 0.8f,
-                Wind = new(0.3f, 0, 0.2f),
-                FadeIn = 0.15f,
-                FadeOut = 0.15f,
-                Capacity = 200,
+                Shape = EmitShape.Ring(2.5f),
+                Speed = (1, 2.2f),
+                Drag = 0.1f,
+                Size = (0.6f, 1),
+                Lifetime = (8, 11),
+                Flutter = 0.7f,
+                FadeIn = 0.1f,
+                FadeOut = 0.1f,
+                Capacity = 400,
             }
         );
+
+    /// <summary>A row of molten clods rolled straight ahead along the ground, a lane wide.</summary>
+    public static ParticleStyle MoltenClods { get; } =
+        Thrown(Drop, Colour.Hex(0xFFB050), 10, 13, 0.7f) with
+        {
+            Shape = EmitShape.Box(new(3.5f, 0.3f, 0.6f), Vectors.Forward),
+            Speed = (11, 13),
+            Size = (0.5f, 0.7f),
+            Lifetime = (0.9f, 1),
+            Gravity = 0.1f,
+            Glows = true,
+            EndColour = Colour.Hex(0xC83010),
+        };
 
     /// <summary>A fan of molten rock flung along the ground in front of the emitter.</summary>
     public static Effect MoltenFan { get; } =

@@ -203,8 +203,9 @@ public static class FlowerAttacks
         vine.Tag = Tags.TentacleMonster;
         var stalk = Place(vine, "Stalk");
         stalk.Show(Stalk, PropMaterials.Of(scene).Foliage, shade: 1.2f);
-        var lash = Place(stalk, "Lash", new(0, VineLength, 0.6f));
-        var lashVolume = lash.Add(AttackKit.Ball(1.3f));
+        // The upper half of the vine, which comes down flat along the ground ahead.
+        var lash = Place(stalk, "Lash");
+        var lashVolume = lash.Add(Upright(0.9f, VineLength / 2, from: VineLength / 2));
         lash.Add(new TentacleMonsterAttackCheck());
 
         var isDown = false;
@@ -215,7 +216,7 @@ public static class FlowerAttacks
                     (state, t) =>
                     {
                         isDown = state == "Die" || (isDown && state != "Rise");
-                        lashVolume.Enabled = state == "Lash" && t is > 0.55f and < 0.95f;
+                        lashVolume.Enabled = state == "Lash" && t is > 0.62f and < 0.95f;
                         var (pitch, height) = VinePose(state, t, isDown);
                         stalk.LocalEuler = new(pitch, 0, 0);
                         stalk.LocalScale = new(1, height, 1);
@@ -258,8 +259,8 @@ public static class FlowerAttacks
         {
             "Rise" => (MathF.Sin(t * 6) * 8 * (1.5f - t), Scalar.InverseLerp(0, 1.2f, t)),
             "Lash" when t < 0.55f => (-28 * Scalar.InverseLerp(0, 0.55f, t), 1),
-            "Lash" when t < 0.95f => (float.Lerp(-28, 78, Scalar.InverseLerp(0.55f, 0.7f, t)), 1),
-            "Lash" => (float.Lerp(78, 0, Scalar.InverseLerp(0.95f, 1.5f, t)), 1),
+            "Lash" when t < 0.95f => (float.Lerp(-28, 84, Scalar.InverseLerp(0.55f, 0.7f, t)), 1),
+            "Lash" => (float.Lerp(84, 0, Scalar.InverseLerp(0.95f, 1.5f, t)), 1),
             "Flinch" => (-14 * MathF.Sin(t * MathF.PI * 2) * (1 - t * 2), 1),
             "Die" => (
                 float.Lerp(0, 84, Scalar.InverseLerp(0, 1, t)),

@@ -32,11 +32,9 @@ public static class RockAttacks
     internal static void Arm(SpiritParts parts, BossController boss)
     {
         // The clods of the cleave are molten, and burn like fire where they land; the spray of drops only shows it.
-        var cleave = Place(parts.Body, "Cleave", parts.Mouth.LocalPosition.WithY(0.3f), Layers.Default);
+        var cleave = Place(parts.Body, "Cleave", new(0, 0.4f, parts.Centre.Z + parts.Length * 0.3f), Layers.Default);
         cleave.Tag = Tags.Fire;
-        var clods = cleave.Add(
-            new ParticleEmitter(Effect.MoltenFan.Layers[0] with { Burst = 9, Size = (0.5f, 0.7f) }) { Collides = true }
-        );
+        var clods = cleave.Add(new ParticleEmitter(Effect.MoltenClods) { Collides = true });
         foreach (var layer in Effect.MoltenFan.Layers)
             cleave.Add(new ParticleEmitter(layer));
         boss.rockCleaveParticles = clods;

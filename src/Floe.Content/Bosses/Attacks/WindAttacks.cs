@@ -6,6 +6,7 @@ namespace Floe.Content.Bosses.Attacks;
 public static class WindAttacks
 {
     const float BeamReach = 22;
+    const float BeamHeight = 1.3f;
     const float JetHeight = 9;
 
     static readonly Colour SeaSpray = Colour.Hex(0xA8E4F8);
@@ -27,7 +28,8 @@ public static class WindAttacks
 
     internal static void Arm(SpiritParts parts, BossController boss)
     {
-        var beam = Place(parts.Mouth, "Wind beam");
+        // Low enough to catch a bear, and to be jumped.
+        var beam = Place(parts.Body, "Wind beam", parts.Mouth.LocalPosition.WithY(BeamHeight));
         beam.With(Along(1.1f, BeamReach), new BossBeamScript(), Speaker.Ambient(Sounds.Beam, 40));
         beam.Show(BeamCore, PropMaterials.Beam(Colour.Hex(0xE8FCFF, 0.85f))).CastsShadow = false;
         Place(beam, "Haze").Show(BeamHaze, PropMaterials.Beam(SeaSpray.WithAlpha(0.45f))).CastsShadow = false;
@@ -57,7 +59,7 @@ public static class WindAttacks
 
     internal static void Furnish(SceneBuild build, BossBattleManager arena, ArenaLayout layout)
     {
-        var bubbles = Effect.FoamBubbles.On(layout.Root, Vectors.Up * 0.2f);
+        var bubbles = Effect.FoamBubbles.On(layout.Root, Vectors.Up * 0.6f);
         bubbles.Entity.Tag = Tags.Bubbles;
         bubbles.Collides = true;
         arena.bubbleParticleSystem = bubbles;
