@@ -128,11 +128,11 @@ public sealed partial class Effect
 
     /// <summary>A row of molten clods rolled straight ahead along the ground, a lane wide.</summary>
     public static ParticleStyle MoltenClods { get; } =
-        Thrown(Drop, Colour.Hex(0xFFB050), 10, 13, 0.7f) with
+        Thrown(Shard, Colour.Hex(0xFFB050), 10, 13, 0.5f) with
         {
             Shape = EmitShape.Box(new(3.5f, 0.3f, 0.6f), Vectors.Forward),
             Speed = (11, 13),
-            Size = (0.5f, 0.7f),
+            Size = (0.35f, 0.5f),
             Lifetime = (0.9f, 1),
             Gravity = 0.1f,
             Glows = true,
@@ -143,7 +143,7 @@ public sealed partial class Effect
     public static Effect MoltenFan { get; } =
         new(
             "Molten fan",
-            Thrown(Drop, Colour.Hex(0xFFA040), 70, 15, 0.3f) with
+            Thrown(Shard, Colour.Hex(0xFFA040), 50, 15, 0.2f) with
             {
                 Shape = EmitShape.Cone(22, 0.6f, Vector3.Normalize(new(0, 0.12f, 1))),
                 Speed = (10, 15),
@@ -221,19 +221,19 @@ public sealed partial class Effect
     static Effect Spiral(string name, ParticleSprite sprite, Colour colour, Colour end, bool glows) =>
         new(
             name,
-            Rising(sprite, colour, 0, 1.3f).Streaming(45) with
+            Rising(sprite, colour, 0, 0.6f).Streaming(110) with
             {
-                Shape = EmitShape.Ring(1.3f, 70),
-                Speed = (4, 6),
-                Size = (0.8f, 1.4f),
+                Shape = EmitShape.Ring(1.1f, 72),
+                Speed = (5, 7),
+                Size = (0.35f, 0.6f),
                 Lifetime = (1.3f, 1.7f),
-                Swirl = 420,
+                Swirl = 480,
                 Glows = glows,
                 EndColour = end,
-                Growth = 2,
+                Growth = 2.6f,
                 Flutter = 0,
                 IsLocal = true,
-                Capacity = 120,
+                Capacity = 200,
             },
             Cloud(colour.WithAlpha(0.4f), 0, 1.5f, 1.2f).Streaming(8) with
             {

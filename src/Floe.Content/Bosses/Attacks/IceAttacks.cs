@@ -41,17 +41,22 @@ public static class IceAttacks
 
     static readonly Mesh Floe = Shape.Mesh("Ice floe", () =>
         Shape
-            .Rock(17, detail: 4)
-            .Scaled(2.5f, 1.1f, 2.5f)
-            .Cut(Vectors.Up, 1.5f)
-            .At(0, PlatformHeight - 1.5f, 0)
-            .Painted(Colour.Hex(0x6FA8D0), Colour.Hex(0xE8F6FF))
-            .Glossy(0.8f)
-            .Occluded()
+            .Lathe(
+                9,
+                (2.7f, -1.4f),
+                (3.1f, PlatformHeight - 0.25f),
+                (2.9f, PlatformHeight),
+                (1.5f, PlatformHeight + 0.05f),
+                (0, PlatformHeight + 0.05f)
+            )
+            .Lumpy(0.12f, 1.2f)
+            .Faceted(0.6f)
+            .Painted(Colour.Hex(0x3C78B0), Colour.Hex(0x9CCCEC))
+            .Glossy()
     );
 
     static readonly Mesh Funnel = Shape.Mesh("Tornado funnel", () =>
-        Shape.Lathe(18, (0.7f, 0), (1, 2), (1.6f, 5), (2.6f, 8), (3.4f, TornadoHeight)).TwoSided()
+        Shape.Lathe(18, (0.7f, 0), (1, 2), (1.6f, 5), (2.6f, 8), (3.4f, TornadoHeight))
     );
 
     static readonly Mesh WaveBand = Shape.Mesh("Wave band", () =>
@@ -115,7 +120,7 @@ public static class IceAttacks
             var body = Place(tornado, "Body", Vectors.Down * (TornadoHeight + 1));
             body.With(Upright(2, TornadoHeight), new BurningVolume());
             tornado.With(new FireTornado { tornadoBody = body }, Speaker.Ambient(Sounds.Gust, 35));
-            body.Show(Funnel, PropMaterials.Beam(colour.WithAlpha(0.55f))).CastsShadow = false;
+            body.Show(Funnel, PropMaterials.Beam(colour.WithAlpha(0.75f))).CastsShadow = false;
             spiral.Playing(body);
             Place(tornado, "Mark").Show(RingMark, PropMaterials.Beam(colour.WithAlpha(0.9f))).CastsShadow = false;
             return tornado;

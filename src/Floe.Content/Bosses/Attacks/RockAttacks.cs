@@ -19,7 +19,7 @@ public static class RockAttacks
             + Shape.Lathe(6, (0.95f, PillarHeight), (0.3f, PillarHeight + 0.35f)).Faceted()
         )
             .Painted(Colour.Hex(0x2E2C32), Colour.Hex(0x4A464E))
-            .Mottled(Seam, 0.5f, 0.06f, seed: 9)
+            .Mottled(Seam, 0.45f, 0.14f, seed: 9)
             .Each(v => v with { Glow = v.Colour.R > 0.25f ? 0.9f : 0 })
             .Occluded()
     );

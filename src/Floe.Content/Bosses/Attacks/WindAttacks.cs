@@ -62,6 +62,10 @@ public static class WindAttacks
         var bubbles = Effect.FoamBubbles.On(layout.Root, Vectors.Up * 0.6f);
         bubbles.Entity.Tag = Tags.Bubbles;
         bubbles.Collides = true;
+
+        // A second drift, higher up and harmless to a bear beneath it, so that the bubbles are not one flat row.
+        var above = Place(bubbles.Entity, "Higher", Vectors.Up * 1.4f);
+        above.Add(new ParticleEmitter(Effect.FoamBubbles.Layers[0] with { Rate = 14, Speed = (0.6f, 1.6f) }));
         arena.bubbleParticleSystem = bubbles;
     }
 
