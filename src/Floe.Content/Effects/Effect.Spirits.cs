@@ -103,7 +103,7 @@ public sealed partial class Effect
             Ripple(Colour.Hex(0xB8E8FF, 0.8f), 3.6f, 2)
         );
 
-    /// <summary>Bubbles of sea foam that drift out low over the ground from a ring around the emitter.</summary>
+    /// <summary>Bubbles of sea foam that drift out low over the ground from a ring around the emitter, sparing its middle.</summary>
     public static Effect FoamBubbles { get; } =
         new(
             "Foam bubbles",
@@ -112,9 +112,9 @@ public sealed partial class Effect
                 Sprite = Bubble,
                 Colour = Colour.Hex(0xD8F4FF),
                 OtherColour = Colour.Hex(0x9CDCF4),
-                Rate = 30,
+                Rate = 18,
                 Loops = true,
-                Shape = EmitShape.Ring(2.5f),
+                Shape = EmitShape.Ring(8),
                 Speed = (1, 2.2f),
                 Drag = 0.1f,
                 Size = (0.6f, 1),

@@ -27,9 +27,9 @@ public sealed class SpiritAttackTests
         ["ice shards"] = new(0, f => f.Boss.SpikeAttack(), f => f.AlongLauncher(0, 10), f => f.Ahead(-12), 2),
         ["ice spears"] = new(0, f => f.Battle.SpawnIceSpears(), f => f.Point(0), f => f.Arena(0, 2), 2),
         ["falling floes"] = new(0, f => f.Boss.FallingPlatforms(), f => f.OnFloe(0), f => f.Arena(0, 2), 5),
-        ["wind beam"] = new(1, f => f.Boss.WindBeam(), f => f.Ahead(10), f => f.Ahead(-12), 2),
+        ["wind beam"] = new(1, f => f.Boss.WindBeam(), f => f.Ahead(21), f => f.Ahead(-12), 2),
         ["geysers"] = new(1, f => f.Boss.WaterGeysers(), f => f.Point(0), f => f.Arena(0, 2), 3, IsRandomlyAimed: true),
-        ["bubbles"] = new(1, f => f.Boss.BubbleBombs(), f => f.Arena(5, 3), f => f.Arena(-25, 10), 6),
+        ["bubbles"] = new(1, f => f.Boss.BubbleBombs(), f => f.Arena(12, 3), f => f.Arena(-27, 10), 6),
         ["boulder drop"] = new(
             2,
             f => f.Boss.BoulderDrop(),
@@ -41,7 +41,7 @@ public sealed class SpiritAttackTests
         ["quicksand"] = new(2, f => f.Boss.QuickSand(), f => f.Arena(3, 3), f => f.Arena(0, 25), 12),
         ["molten cleave"] = new(2, f => f.Boss.RockCleaveAttack(), f => f.Ahead(9), f => f.Ahead(-12), 2),
         ["falling pillars"] = new(2, f => f.Battle.StartWallCollapse(), f => f.UnderPillar(0), f => f.Arena(0, 2), 14),
-        ["prism"] = new(3, f => f.Boss.MultiBeamSpin(), f => f.Ahead(8), f => f.Ahead(27), 5),
+        ["prism"] = new(3, f => f.Boss.MultiBeamSpin(), f => f.Ahead(14), f => f.Ahead(31), 5),
         ["vines"] = new(3, f => f.Boss.BeginVineMonsterPhase(), f => f.BesideVine(0), f => f.Arena(0, 2), 5),
         ["deadly flowers"] = new(
             3,
@@ -122,7 +122,7 @@ public sealed class SpiritAttackTests
         var spot = power switch
         {
             0 => fight.Point(0),
-            1 => fight.Arena(5, 3),
+            1 => fight.Arena(12, 3),
             2 => fight.Arena(3, 3),
             _ => fight.Ahead(8),
         };

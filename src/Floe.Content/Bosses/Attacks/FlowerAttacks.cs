@@ -7,6 +7,9 @@ public static class FlowerAttacks
 {
     const float BeamReach = 20;
     const float BeamHeight = 1;
+
+    /// <summary>The rays shine out from beyond a bear's bite of the spirit, and are jumped further out.</summary>
+    const float BeamStart = 7;
     const float SunbeamHeight = 32;
     const int Vines = 4;
     const float VineLength = 7;
@@ -130,14 +133,15 @@ public static class FlowerAttacks
         {
             var ray = Place(holder, "Ray");
             ray.LocalEuler = new(0, 360f * i / count, 0);
-            ray.With(Along(0.7f, BeamReach, from: 1.5f), new BossBeamScript());
-            ray.Show(BeamCore, PropMaterials.Beam(Colour.Hex(0xFFF8D8, 0.9f))).CastsShadow = false;
-            Place(ray, "Haze").Show(BeamHaze, PropMaterials.Beam(Sunlight.WithAlpha(0.4f))).CastsShadow = false;
+            ray.With(Along(0.7f, BeamReach, from: BeamStart), new BossBeamScript());
+            var look = Place(ray, "Look", Vectors.Forward * BeamStart);
+            look.Show(BeamCore, PropMaterials.Beam(Colour.Hex(0xFFF8D8, 0.9f))).CastsShadow = false;
+            Place(look, "Haze").Show(BeamHaze, PropMaterials.Beam(Sunlight.WithAlpha(0.4f))).CastsShadow = false;
             var motes = Effect.SunMotes.Layers[0] with
             {
                 Shape = EmitShape.Box(new(0.6f, 0.6f, BeamReach), Vectors.Up),
             };
-            Place(ray, "Motes", Vectors.Forward * (1.5f + BeamReach / 2))
+            Place(ray, "Motes", Vectors.Forward * (BeamStart + BeamReach / 2))
                 .Add(new ParticleEmitter(motes) { PlaysOnEnable = true });
         }
         holder.Add(Speaker.Ambient(Sounds.Beam, 40));
@@ -151,7 +155,7 @@ public static class FlowerAttacks
         var beam = Loose("Sunbeam");
         beam.With(
             Upright(1.6f, 6),
-            new VerticalLightBeamAttack { chaseSpeed = 0.6f },
+            new VerticalLightBeamAttack { chaseSpeed = 0.35f },
             Speaker.Ambient(Sounds.Beam, 40)
         );
         beam.Show(Shaft, PropMaterials.Beam(Sunlight.WithAlpha(0.5f))).CastsShadow = false;

@@ -5,6 +5,9 @@ namespace Floe.Content.Bosses.Attacks;
 /// <summary>Arms the spirits and their arenas with the attacks of their element.</summary>
 public static class SpiritAttacks
 {
+    /// <summary>How much further out than the spirit's front a volley leaves it.</summary>
+    const float VolleyOffset = 1.5f;
+
     /// <summary>Fills the attack data that the whole scene shares, such as the ice-spike template.</summary>
     public static void Build(SceneBuild build) => build.Sim.iceSpikePrefab = IceAttacks.Spike(build.Scene);
 
@@ -12,6 +15,7 @@ public static class SpiritAttacks
     public static void Arm(SceneBuild build, Entity spirit, BossController boss)
     {
         var parts = new SpiritParts(build.Scene, boss, Spirits.All[(int)boss.myElement].Adult);
+        SpreadVolley(boss);
         switch (boss.myElement)
         {
             case BossController.ElementType.ice:
@@ -26,6 +30,20 @@ public static class SpiritAttacks
             case BossController.ElementType.flower:
                 FlowerAttacks.Arm(parts, boss);
                 break;
+        }
+    }
+
+    /// <summary>
+    /// Stands each launch point out on its own line round the spirit, a shard's width and more from the next, so that a
+    /// volley comes at a bear as one or two shards and the gaps between them can be found. A throwing point stays put.
+    /// </summary>
+    static void SpreadVolley(BossController boss)
+    {
+        foreach (var launcher in boss.spikeSpawns.Where(point => point.LocalEuler.X == 0))
+        {
+            var place = launcher.LocalPosition;
+            var reach = place.Flat().Length() + VolleyOffset;
+            launcher.LocalPosition = Angles.Heading(launcher.LocalEuler.Y) * reach + Vectors.Up * place.Y;
         }
     }
 

@@ -6,7 +6,10 @@ namespace Floe.Content.Bosses.Attacks;
 public static class WindAttacks
 {
     const float BeamReach = 22;
-    const float BeamHeight = 1.3f;
+
+    /// <summary>How far along the beam, and how high, it comes down to the ground.</summary>
+    const float BeamLandsAlong = 16;
+    const float BeamLandsHeight = 0.5f;
     const float JetHeight = 9;
 
     static readonly Colour SeaSpray = Colour.Hex(0xA8E4F8);
@@ -28,8 +31,10 @@ public static class WindAttacks
 
     internal static void Arm(SpiritParts parts, BossController boss)
     {
-        // Low enough to catch a bear, and to be jumped.
-        var beam = Place(parts.Body, "Wind beam", parts.Mouth.LocalPosition.WithY(BeamHeight));
+        // Down from the mouth to the ground: over a bear that is biting, onto one that keeps away.
+        var mouth = parts.Mouth.LocalPosition;
+        var beam = Place(parts.Body, "Wind beam", mouth);
+        beam.LocalEuler = new(Angles.Atan2(mouth.Y - BeamLandsHeight, BeamLandsAlong), 0, 0);
         beam.With(Along(1.1f, BeamReach), new BossBeamScript(), Speaker.Ambient(Sounds.Beam, 40));
         beam.Show(BeamCore, PropMaterials.Beam(Colour.Hex(0xE8FCFF, 0.85f))).CastsShadow = false;
         Place(beam, "Haze").Show(BeamHaze, PropMaterials.Beam(SeaSpray.WithAlpha(0.45f))).CastsShadow = false;
@@ -65,7 +70,7 @@ public static class WindAttacks
 
         // A second drift, higher up and harmless to a bear beneath it, so that the bubbles are not one flat row.
         var above = Place(bubbles.Entity, "Higher", Vectors.Up * 1.4f);
-        above.Add(new ParticleEmitter(Effect.FoamBubbles.Layers[0] with { Rate = 14, Speed = (0.6f, 1.6f) }));
+        above.Add(new ParticleEmitter(Effect.FoamBubbles.Layers[0] with { Rate = 9, Speed = (0.6f, 1.6f) }));
         arena.bubbleParticleSystem = bubbles;
     }
 

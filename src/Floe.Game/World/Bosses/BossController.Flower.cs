@@ -4,6 +4,7 @@ namespace Floe.Game;
 public sealed partial class BossController
 {
     const float SunbeamHeight = 10;
+    const float SunbeamDistance = 18;
 
     public RotateConstantly? waterBeamObject;
     public RotateConstantly? multiBeamObject;
@@ -23,10 +24,13 @@ public sealed partial class BossController
 
     public void LightBulletSpin() => SpikeSpin();
 
+    /// <summary>The beam comes down across the arena from the player, who can see it coming and keep ahead of it.</summary>
     public void ActivateSunbeam()
     {
         mySunbeam?.Destroy();
-        mySunbeam = Scene.Spawn(Required(sunbeamPrefab), Entity.Position + Vectors.Up * SunbeamHeight);
+        var middle = myBattleManager.Entity.Position;
+        var across = (middle - playerTransform.Position).Flat().Normalised() * SunbeamDistance;
+        mySunbeam = Scene.Spawn(Required(sunbeamPrefab), middle + across + Vectors.Up * SunbeamHeight);
         Rearm(PhaseSeconds, EndSunbeam);
     }
 

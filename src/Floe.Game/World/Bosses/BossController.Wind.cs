@@ -5,6 +5,7 @@ public sealed partial class BossController
 {
     const float WindPush = 3;
     const float GustSeconds = 5;
+    const float GustCheck = 0.25f;
 
     static readonly Vector3[] GustDirections = [new(1, 0, 0), new(0, 0, -1), new(-1, 0, 0), new(0, 0, 1)];
 
@@ -97,15 +98,23 @@ public sealed partial class BossController
         gust.Entity.Get<Speaker>().Play();
         for (gustPositionIndex = 0; gustPositionIndex < GustDirections.Length; gustPositionIndex++)
         {
-            var direction = GustDirections[gustPositionIndex];
             gust.PlayAt(gustSpawnTransforms[gustPositionIndex].Position);
             gust.Entity.LookAt(playerTransform.Position);
-            Player.SetGustForces(direction.X, direction.Y, direction.Z);
-            yield return Wait.Seconds(GustSeconds);
+
+            // The gale blows within the arena: a player who has left it is not blown back in.
+            for (var blown = 0f; blown < GustSeconds; blown += GustCheck)
+            {
+                var direction = IsPlayerInArena ? GustDirections[gustPositionIndex] : Vector3.Zero;
+                Player.SetGustForces(direction.X, direction.Y, direction.Z);
+                yield return Wait.Seconds(GustCheck);
+            }
         }
         EndGusts();
         HideShield();
     }
+
+    bool IsPlayerInArena =>
+        myBattleManager.Entity.DistanceTo(playerTransform) < myBattleManager.bossBattleTriggerCollider.Radius;
 
     void EndGusts()
     {

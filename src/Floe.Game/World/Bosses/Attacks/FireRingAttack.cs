@@ -8,7 +8,7 @@ public sealed class FireRingAttack : GameComponent
 {
     const float GrowthPerStep = 0.01f;
     const float LargestScale = 4;
-    const int Damage = 40;
+    const int Damage = 20;
 
     /// <summary>How far either side of the flames, and how high above the ground, they still scorch.</summary>
     const float Reach = 0.8f;
