@@ -142,4 +142,17 @@ public class VitalsJourneys
         Assert.True(mound.critterSpawner.Entity.IsSwitchedOn);
         Assert.False(game.CanTap("Dig") || game.Player.isDigging);
     }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void ABoulderBreaks_OnlyForThePowerOfTheRockSpirit(bool hasPower)
+    {
+        using var game = Play.NewGame(prepare: save => save.Set(new Keys(0, 0).BossPowers(2), hasPower));
+        var rock = game.Scene.Root.All<BreakableRock>().First();
+        game.Stage.Place(rock.Entity.Position + new Vector3(0, 0, -2.5f));
+        game.WaitUntil(() => game.CanTap("Smash"), 3);
+        game.Hold("Smash", 2.3f);
+        Assert.Equal(!hasPower, game.Shows("LOCKED: Rock Smash"));
+        Assert.Equal(!hasPower, rock.Entity.IsActive);
+    }
 }
