@@ -145,6 +145,17 @@ public sealed class FightTests : IDisposable
     }
 
     [Fact]
+    public void AKillOfAnotherCreatureEndsTheFightPoseButKeepsTheLock()
+    {
+        var (foe, other) = (Alone(Bestiary.Wolf, 2.5f), game.Stage.Spawn(Bestiary.Caribou, 8, toTheRight: 4));
+        game.Player.BiteEnemy(foe.Entity);
+        Assert.True(game.Shows(game.Sim.battlePanel));
+        other.myAgressiveBehavior.Bitten(9999);
+        Assert.Equal((true, foe.Entity, false), (game.Player.lockedOnEnemy, game.Player.curTarget, game.Shows(game.Sim.battlePanel)));
+        Assert.False(game.Player.myAnimator.GetBool(Anim.IsFighting));
+    }
+
+    [Fact]
     public void APursuerGivesUpAfterTenSecondsOutOfReachOrAtOnceWhenFarBehind()
     {
         var wolf = Alone(Bestiary.Wolf, 3);
