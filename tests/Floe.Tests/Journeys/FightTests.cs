@@ -151,7 +151,10 @@ public sealed class FightTests : IDisposable
         game.Player.BiteEnemy(foe.Entity);
         Assert.True(game.Shows(game.Sim.battlePanel));
         other.myAgressiveBehavior.Bitten(9999);
-        Assert.Equal((true, foe.Entity, false), (game.Player.lockedOnEnemy, game.Player.curTarget, game.Shows(game.Sim.battlePanel)));
+        Assert.Equal(
+            (true, foe.Entity, false),
+            (game.Player.lockedOnEnemy, game.Player.curTarget, game.Shows(game.Sim.battlePanel))
+        );
         Assert.False(game.Player.myAnimator.GetBool(Anim.IsFighting));
     }
 
