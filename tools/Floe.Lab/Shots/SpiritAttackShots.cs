@@ -12,7 +12,7 @@ sealed class SpiritAttackShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             new("boss-ice", () =>
-                MidAttack(0, 3.5f, b => [b.SpawnFireTornados, b.MoveFireTornados, b.FireWavesAttack])
+                MidAttack(0, 6.5f, b => [b.SpawnFireTornados, b.MoveFireTornados, b.FireWavesAttack])
             ),
             new("boss-wind", () =>
                 MidAttack(1, 3, b => [b.WindBeam, b.SpawnSandTornados, b.WaterGeysers, b.BubbleBombs])
