@@ -145,6 +145,24 @@ public sealed class HuntTests : IDisposable
         Assert.Null(fight.myFollowElements);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void ACarcassSetDownIsGoneSoonAfterThePlayerLeavesUnlessItIsInADen(bool inDen, bool stays)
+    {
+        var hare = Alone(Bestiary.ArcticHare, 2.5f);
+        hare.myAgressiveBehavior.Bitten(999);
+        game.Player.BiteEnemy(hare.Entity);
+        game.Sim.isInDen = inDen;
+        game.Player.ReleasePrey();
+        game.Sim.isInDen = false;
+        game.Stage.Place(game.Stage.Ahead(-40));
+        game.Wait(25);
+        Assert.True(hare.IsOutOfPool);
+        game.Wait(50);
+        Assert.Equal(stays, hare.IsOutOfPool);
+    }
+
     [Fact]
     public void APenLetsItsCatchGoWhenThePlayerLeavesButNeverOneThatHasMovedOnToAnotherLife()
     {
