@@ -7,13 +7,18 @@ public class TimingTests
 
     public TimingTests() => host = GameHost.Of(scene => scene.Root.Child("counter").Add(counter));
 
-    [Fact]
-    public void Delayed_calls_outlast_deactivation_and_are_cancelled_together_by_method()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Delayed_calls_outlast_deactivation_and_are_cancelled_together_by_method(bool onlySwitchedOff)
     {
         counter.After(1, counter.Count);
         counter.After(2, counter.Count);
         counter.After(3, counter.Count);
-        counter.Entity.SetActive(false);
+        if (onlySwitchedOff)
+            counter.Enabled = false;
+        else
+            counter.Entity.SetActive(false);
         host.RunFor(1);
         Assert.Equal(1, counter.Calls);
 
