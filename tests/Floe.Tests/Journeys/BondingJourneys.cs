@@ -32,6 +32,19 @@ public class BondingJourneys
         );
     }
 
+    [Fact]
+    public void A_bear_that_has_noticed_the_player_calmly_offers_to_bond()
+    {
+        using var game = Stage.ReadyToRecruit();
+        var bear = game.Stage.Spawn(Floe.Content.Creatures.Bestiary.PolarBear, metresAhead: 12);
+        game.RepeatUntil(() => game.CanTap("Bond"), () => game.Steer(bear.Entity.Position - game.Position, 0.3f), 40);
+        game.LetGo();
+        game.Tap("Bond");
+        game.Wait(0.5f);
+        Assert.True(game.Shows(game.Sim.enemyInteract_Panel) && game.CanTap("Accept") && game.CanTap("Refuse"));
+        Assert.Same(bear, game.Sim.curInteractEnemy);
+    }
+
     [Theory]
     [InlineData(5, "moved my heart")]
     [InlineData(4, "out of tune")]
