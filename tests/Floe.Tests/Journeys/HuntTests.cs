@@ -85,6 +85,20 @@ public sealed class HuntTests : IDisposable
         Assert.InRange(Angles.Delta(game.Player.Entity.Yaw, caribou.Entity.Yaw), 40, 80);
     }
 
+    [Theory]
+    [InlineData(-100, -80, -40)]
+    [InlineData(200, -120, -80)]
+    [InlineData(-200, 80, 120)]
+    public void AFleeingCreatureTurnsTheShorterWayTowardsThePlayersHeading(float offset, float least, float most)
+    {
+        var caribou = Alone(Bestiary.Caribou, 6);
+        game.Frames(2);
+        caribou.Entity.Turn(new(0, offset, 0));
+        caribou.Flee();
+        game.Wait(1.5f);
+        Assert.InRange(Angles.Delta(game.Player.Entity.Yaw, caribou.Entity.Yaw), least, most);
+    }
+
     [Fact]
     public void ACreatureReturnsToItsPoolOnceIsLetGoOfAndComesBackWhole()
     {
@@ -100,6 +114,9 @@ public sealed class HuntTests : IDisposable
         game.Wait(50);
         Assert.True(moose.IsOutOfPool && moose.MainCollider.Enabled && moose.myAnimator.Enabled);
         Assert.Equal((false, 1f), (moose.myAgressiveBehavior.dead, moose.myAgressiveBehavior.GetCurHealthPercentage()));
+        var fight = moose.myAgressiveBehavior;
+        Assert.Equal((fight.maxEatLevel, false, false), (fight.eatenLevel, fight.stunned, moose.isGrabbed));
+        Assert.Equal(0, Angles.Delta(0, moose.Entity.Euler.X) + Angles.Delta(0, moose.Entity.Euler.Z), tolerance: 1);
     }
 
     [Fact]
