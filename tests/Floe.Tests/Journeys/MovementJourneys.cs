@@ -73,6 +73,7 @@ public class MovementJourneys
         Assert.True(game.Player is { isGrounded: true, isInWater: false });
         Assert.False(game.Player.myAnimator.GetBool(Anim.IsSwimming));
         Assert.True(game.CanTap("Jump"));
+        game.WaitUntil(() => game.Player.myAnimator.GetBool(Anim.IsLying), 12);
     }
 
     [Fact]

@@ -13,6 +13,7 @@ sealed class MovementShots : IShotList
             new("diving", Diving),
             new("flying", Flying),
             new("first-person", FirstPerson),
+            new("seal-start", () => Settled(Stage.GameAs(9))),
         ];
 
     /// <summary>The very first game, once the instructions are read.</summary>
@@ -75,6 +76,12 @@ sealed class MovementShots : IShotList
         game.TapThrough("Settings", "View down", "Close");
         game.Steer(game.Player.Entity.Forward, push: 0.5f);
         game.Wait(1.5f);
+        return game.Host;
+    }
+
+    static GameHost Settled(Play game)
+    {
+        game.Wait(1);
         return game.Host;
     }
 }
