@@ -1,4 +1,5 @@
 using Floe.Content.Creatures;
+using static Floe.Game.EnemyBehaviorController;
 
 namespace Floe.Tests.Journeys;
 
@@ -27,6 +28,25 @@ public sealed class PerceptionTests : IDisposable
         Assert.Equal(alarms, !caribou.myIdleBehavior.canMove);
         Assert.Equal(activates, caribou.myEvasiveBehavior.Enabled);
         Assert.Equal(alarms, game.Save.Get(Keys.ToolTip_SetAnimalAlarmed) == 1);
+    }
+
+    /// <summary>The mood of a wild bear comes from its group's roll, unless the pack has room for it.</summary>
+    [Theory]
+    [InlineData(1, 0, BehaveType.Aggressive)]
+    [InlineData(1, 1, BehaveType.Evasive)]
+    [InlineData(1, 2, BehaveType.Neutral)]
+    [InlineData(1, 9, BehaveType.Neutral)]
+    [InlineData(5, 0, BehaveType.Neutral)]
+    [InlineData(5, 1, BehaveType.Neutral)]
+    public void AWildBearIsFriendlyWhileThePackHasRoomAndOtherwiseSometimesNot(int level, int roll, BehaveType mood)
+    {
+        game.Sim.curLevel = level;
+        var bear = game.Stage.Spawn(Bestiary.PolarBear, 20);
+        bear.SetInitialParameters(bear.Entity.Position, [bear.Entity], roll);
+        Assert.Equal(mood, bear.myBehavior);
+        var fox = game.Stage.Spawn(Bestiary.ArcticFox, 20);
+        fox.SetInitialParameters(fox.Entity.Position, [fox.Entity], roll);
+        Assert.Equal(BehaveType.Evasive, fox.myBehavior);
     }
 
     [Fact]
