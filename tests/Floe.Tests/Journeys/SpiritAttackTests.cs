@@ -9,6 +9,9 @@ public sealed class SpiritAttackTests
     /// <summary>High enough for burning and frost to hurt, and low enough that one blow is not always the end.</summary>
     const int Level = 12;
 
+    /// <summary>The vine monsters of the flower spirit's glade.</summary>
+    const int Vines = 4;
+
     /// <summary>An attack: which spirit makes it, how it starts, where it lands, where it does not, and when.</summary>
     /// <param name="IsRandomlyAimed">The spirit turns its arena's obstacle points first, so the player can go there only after.</param>
     sealed record Attack(
@@ -101,6 +104,70 @@ public sealed class SpiritAttackTests
         fight.StandAt(home);
         fight.Game.Wait(2);
         Assert.True(fight.Game.Position.Y > home.Y, "The player sank into a floe that was put back");
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(8, false)]
+    public void ASlimePuddleBurnsAndBurstsOnlyOnWhoeverIsNear(float metresAway, bool isHurt)
+    {
+        using var fight = Fight.Begin(3);
+        var boss = fight.Boss;
+        fight.StandAt(fight.Ahead(16));
+        boss.LaunchSlimeBall();
+        fight.Game.WaitUntil(() => fight.Game.Scene.Root.All<SlimeController>().Any(), 5);
+        var puddle = fight.Game.Scene.Root.All<SlimeController>().Single().Entity;
+        var away = (fight.Game.Position - puddle.Position).Flat().Normalised();
+        fight.StandAt(puddle.Position + (away == default ? Vectors.Right : away) * metresAway);
+        var before = fight.Sim.curHealth;
+
+        boss.ExplodeSlimeBalls();
+        Assert.True(boss.slimesExpolding);
+        boss.LaunchSlimeBall();
+        fight.Game.Wait(4);
+        Assert.Single(fight.Game.Scene.Root.All<SlimeController>());
+        Assert.False(boss.slimesExpolding);
+        Assert.Equal(isHurt, fight.Sim.curHealth <= before - fight.Sim.GetHealthByPercentage(0.3f));
+        Assert.Equal(isHurt, fight.Sim.curHealth < before);
+    }
+
+    [Fact]
+    public void FiveBitesFellAVineAndTheLastVineDropsTheShield()
+    {
+        using var fight = Fight.Begin(3);
+        var (boss, arena) = (fight.Boss, fight.Battle);
+        boss.BeginVineMonsterPhase();
+        boss.shieldPower.SetActive(true);
+        boss.canAttack = false;
+        fight.Game.Wait(1.5f);
+
+        foreach (var (index, vine) in arena.vineMonsters.Select(vine => vine.Get<TentacleMonsterController>()).Index())
+        {
+            Assert.True(boss.shieldPower.IsSwitchedOn);
+            var spot = vine.Entity.Position + (arena.Entity.Position - vine.Entity.Position).Flat().Normalised() * 2.5f;
+            fight.Game.Stage.Place(spot, yaw: Angles.YawOf(vine.Entity.Position - spot));
+            var bites = 0;
+            fight.Game.RepeatUntil(
+                () => vine.isDead,
+                () =>
+                {
+                    if (!fight.Game.Player.canAttack)
+                        return;
+                    var health = vine.curHealth;
+                    fight.Game.Tap("Bite");
+                    fight.Game.Wait(0.6f);
+                    bites += health - vine.curHealth;
+                },
+                20
+            );
+            Assert.Equal(5, bites);
+            Assert.Equal(Vines - index - 1, arena.vineCount);
+            fight.Game.Tap("Bite");
+            fight.Game.Wait(0.6f);
+            Assert.Equal(0, vine.curHealth);
+        }
+        Assert.False(boss.shieldPower.IsSwitchedOn);
+        Assert.True(boss.canAttack);
     }
 
     /// <summary>For each spirit, what lingers of its attacks, with the player in the thick of it.</summary>
