@@ -43,6 +43,22 @@ public static class HazardSetup
         reach: 40
     );
 
+    static readonly Mesh Pillar = Shape.Mesh(
+        "Basalt pillar",
+        () =>
+            Shape
+                .Lathe(7, (2.3f, -1), (2.1f, 3), (1.85f, 7.4f), (1.95f, LedgeHeight), (0, LedgeHeight + 0.05f))
+                .Lumpy(0.12f, 0.6f, 3)
+                .Faceted()
+                .Painted(Basalt, Colour.Hex(0x6A6268))
+                .Mottled(Colour.Hex(0x8A7060), 0.3f, 0.2f)
+                .Occluded(),
+        reach: 400
+    );
+
+    /// <summary>The top of the pillar by a geyser, just below where the geyser lifts its rock.</summary>
+    const float LedgeHeight = 8.6f;
+
     static readonly Lazy<Vector3[]> CampfireSpots = new(() =>
         [.. Enum.GetValues<Zone>().SelectMany(zone => WorldMap.FindSpots(zone, CampfiresInZone, seed: 41, spacing: 90))]
     );
@@ -64,6 +80,11 @@ public static class HazardSetup
             AddTar(hazards, site);
         for (var yaw = 0; yaw < 360; yaw += 90)
             AddGeyser(hazards, Sites.GeyserField.Position + Angles.Heading(yaw) * Sites.GeyserField.Radius / 2, rough);
+        AddLedge(
+            hazards,
+            Sites.GeyserField.Position + Angles.Heading(0) * (Sites.GeyserField.Radius / 2 + 3.7f),
+            build.Scene
+        );
         foreach (var (index, spot) in CampfireSpots.Value.Index())
         {
             AddCampfire(hazards, spot, rough);
@@ -71,7 +92,13 @@ public static class HazardSetup
                 AddTorch(hazards, WorldMap.OpenGroundNear(spot.X + 2, spot.Z + 1, radius: 0.5f), rough);
         }
         foreach (var (index, spot) in BoulderSpots.Value.Index())
+        {
+            // What the Rock Spirit's power finds: a chest that the boulder has sat on, out of reach, until now.
+            // Its reach is small, or the player could open it through the rock.
+            var hidden = LootChests.Chest(hazards, spot, PropMaterials.Of(build.Scene));
+            hidden.Entity.Get<SphereCollider>().Radius = 0.8f;
             AddBoulder(hazards, spot, index, rough);
+        }
     }
 
     static void AddLava(Entity parent, Site site, Material lava)
@@ -121,6 +148,20 @@ public static class HazardSetup
             new SphereCollider { Radius = 2.5f, IsTrigger = true },
             new GeyserInteractScript { waterBurst = burst, movablePlatform = slab }
         );
+    }
+
+    /// <summary>A pillar too sheer to climb, with a chest on top, that a geyser's rock can lift the player onto.</summary>
+    static void AddLedge(Entity parent, Vector3 spot, Scene scene)
+    {
+        var foot = WorldMap.OnGround(spot.X, spot.Z);
+        var pillar = Place(parent, Tags.Ground, Layers.Obstacle, foot);
+        pillar
+            .With(
+                new Body { IsKinematic = true },
+                new BoxCollider { Size = new(3.2f, LedgeHeight + 1, 3.2f), Centre = new(0, (LedgeHeight - 1) / 2, 0) }
+            )
+            .Show(Pillar, PropMaterials.Of(scene).Rough, shade: 2.5f);
+        LootChests.Chest(parent, foot + Vectors.Up * LedgeHeight, PropMaterials.Of(scene));
     }
 
     static void AddCampfire(Entity parent, Vector3 spot, Material material)

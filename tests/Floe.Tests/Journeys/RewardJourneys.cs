@@ -81,7 +81,11 @@ public class RewardJourneys
     public void ChestsLieOnDryLandInEveryZone()
     {
         using var game = Play.NewGame();
-        var chests = game.Scene.Root.All<RandomLootChest>().ToList();
+        // Those on a ledge and under boulders, which the spirits' powers open, are not scattered.
+        var chests = game
+            .Scene.Root.All<RandomLootChest>()
+            .Where(chest => chest.Entity.Parent?.Name == "Loot chests")
+            .ToList();
         Assert.Equal(12, chests.Count);
         Assert.All(chests, chest =>
         {

@@ -120,6 +120,23 @@ public class WorldJourneys
         Assert.Equal(hasPower ? 1 : start, geyser.movablePlatform.LocalPosition.Y, 0.01f);
     }
 
+    [Fact]
+    public void AGeyserLiftsTheAnimalOntoALedgeWithAChest()
+    {
+        using var game = Play.NewGame(prepare: save => save.Set(new Keys(0, 0).BossPowers(1), 1));
+        var ledge = Sites.GeyserField.Position + Angles.Heading(0) * Sites.GeyserField.Radius;
+        var geyser = NearestTo<GeyserInteractScript>(game, ledge);
+        var chest = NearestTo<RandomLootChest>(game, ledge);
+        var ground = geyser.Entity.Position.Y;
+        Assert.InRange(chest.Entity.Position.Y - ground, 8, 10);
+
+        game.Stage.Place(geyser.Entity.Position + Vectors.Up * 0.5f, yaw: 0);
+        game.Hold("Erupt", 3);
+        game.WaitUntil(() => game.Position.Y > ground + 8.5f, seconds: 4);
+        game.RepeatUntil(() => chest.active, () => game.Steer(Vectors.Forward), seconds: 5);
+        Assert.InRange(game.Position.Y, ground + 8, ground + 10);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -129,8 +146,13 @@ public class WorldJourneys
         var rock = NearestTo<BreakableRock>(game, Sites.GeyserField.Position);
         game.Stage.Place(rock.Entity.Position - Vectors.Forward * 3.5f);
 
+        var chest = NearestTo<RandomLootChest>(game, rock.Entity.Position);
         game.Hold("Smash", 4);
         Assert.Equal(!hasPower, rock.Entity.IsActive);
+        game.Steer(rock.Entity.Position - game.Position);
+        game.Wait(2);
+        game.LetGo();
+        Assert.Equal(hasPower, chest.active);
         Assert.Equal(hasPower, game.Save.Has(game.Keys.BreakableRock(rock.myIndex)));
 
         game.Restart();
