@@ -57,4 +57,27 @@ public class AchievementJourneys
         game.Tap(button);
         Assert.Equal(1, uses);
     }
+
+    [Theory]
+    [InlineData(1, 0), InlineData(25, 1), InlineData(26, null), InlineData(500, 4), InlineData(499, null)]
+    public void OnlyTheExactCountOfKillsEarnsItsAchievement(int kills, int? achievement) =>
+        Assert.Equal(achievement, Achievements.ForKills(kills));
+
+    [Theory]
+    [InlineData(1, 0, 5, true)]
+    [InlineData(1, 98, 103, true)]
+    [InlineData(1, 99, 99, false)]
+    [InlineData(3, 98, 99, true)]
+    [InlineData(0, 4, 5, true)]
+    public void FeathersCountFiveFoldAndAFullStockTakesNoMore(int material, int stock, int after, bool isShown)
+    {
+        using var game = Play.NewGame(prepare: save => save.Set(new Keys(0, 0).Material(material), stock));
+        game.Sim.CollectMaterial(material, 1);
+        Assert.Equal(after, game.Sim.collectableMaterialAmounts[material]);
+        Assert.Equal(after, game.Save.Get(game.Keys.Material(material)));
+        Assert.Equal(isShown, game.Sim.collectedNotificationColorTween.Entity.IsActive);
+        if (isShown)
+            Assert.Equal($"+{after - stock}", game.Sim.collectedAmount.Text);
+        Assert.Equal(1, game.Save.Get(game.Keys.ToolTip_CollectMaterial(material)));
+    }
 }
