@@ -22,7 +22,7 @@ public class QuestJourneys
         switch (type)
         {
             case Type.Boss:
-                // The spirits' arenas are not yet open; this is what the fight reports at its end.
+                // The fight itself is played in the spirits' own journeys; this is what its end reports.
                 game.Sim.DefeatedBoss("Ice Spirit", giver.bossTargets[giver.questItemIndex].targetIndex);
                 break;
             case Type.Kill:
