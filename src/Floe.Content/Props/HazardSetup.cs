@@ -88,9 +88,12 @@ public static class HazardSetup
         foreach (var (index, spot) in CampfireSpots.Value.Index())
         {
             AddCampfire(hazards, spot, rough);
-            if (index % CampfiresInZone < TorchesInZone)
-                AddTorch(hazards, WorldMap.OpenGroundNear(spot.X + 2, spot.Z + 1, radius: 0.5f), rough);
+            if (index % CampfiresInZone >= TorchesInZone)
+                continue;
+            AddTorch(hazards, WorldMap.OpenGroundNear(spot.X + 2, spot.Z + 1, radius: 0.5f), rough);
+            AddSafeZone(hazards, spot);
         }
+        AddDeathFloor(hazards);
         foreach (var (index, spot) in BoulderSpots.Value.Index())
         {
             // What the Rock Spirit's power finds: a chest that the boulder has sat on, out of reach, until now.
@@ -213,6 +216,20 @@ public static class HazardSetup
             },
             new FireInteractScript { myFireParticles = flames }
         );
+    }
+
+    /// <summary>A camp where the hunted may shake off their hunters.</summary>
+    static void AddSafeZone(Entity parent, Vector3 spot) =>
+        Place(parent, Tags.SafeZone, Layers.Zone, spot).Add(new SphereCollider { Radius = 9, IsTrigger = true });
+
+    /// <summary>Under the whole map, deeper than any sea floor: whatever falls through the world has fallen to its death.</summary>
+    static void AddDeathFloor(Entity parent)
+    {
+        const float BelowTheLowestGround = 30;
+
+        var depth = WorldMap.Ground.Lowest - BelowTheLowestGround;
+        Place(parent, Tags.DeathCollider, Layers.Zone, new(0, depth, 0))
+            .Add(new BoxCollider { Size = new(2400, 4, 2400), IsTrigger = true });
     }
 
     static void AddBoulder(Entity parent, Vector3 spot, int index, Material material)

@@ -252,9 +252,29 @@ public class WorldJourneys
             Tags.PeeMarker,
             Tags.Lava,
             Tags.Torch,
+            Tags.SafeZone,
+            Tags.DeathCollider,
+            Tags.RaceCheckpoint,
         ];
         var tags = game.Scene.Root.All<Collider>().Select(collider => collider.Entity.Tag);
         Assert.Equal([], inTheWorld.Except(tags));
+
+        (string Tag, Zone[] Zones)[] homes =
+        [
+            (Tags.Geyser, [Zone.Ashlands]),
+            (Tags.Lava, [Zone.Ashlands]),
+            (Tags.BreakableRock, [Zone.Ashlands]),
+            (Tags.Crop, [Zone.Tundra]),
+            (Tags.Campfire, Enum.GetValues<Zone>()),
+            (Tags.Torch, Enum.GetValues<Zone>()),
+            (Tags.SafeZone, Enum.GetValues<Zone>()),
+        ];
+        foreach (var (tag, zones) in homes)
+        {
+            var places = game.Scene.Root.All<Collider>().Where(collider => collider.Entity.Is(tag));
+            var found = places.Select(place => WorldMap.ZoneAt(place.Entity.Position.X, place.Entity.Position.Z));
+            Assert.Equal(zones, found.Distinct().Order());
+        }
     }
 
     static T NearestTo<T>(Play game, Vector3 place, string? tag = null)

@@ -69,11 +69,12 @@ sealed class HuntShots : IShotList
     static GameHost SalmonRun()
     {
         var (game, fall) = (Play.NewGame(), River.Falls[0]);
-        game.Stage.Place(River.At(fall.Z + 5) + Vectors.Right * 8, yaw: 240);
+        var bank = River.At(fall.Z + 16) + Vectors.Right * (River.HalfWidth + 4);
+        game.Stage.Place(bank, yaw: Angles.YawOf(fall - bank));
         game.WaitUntil(() =>
             game
                 .Scene.Root.All<FishScript>()
-                .Any(fish => fish.Entity.DistanceTo(game.Player.Entity) < 14 && fish.Entity.Position.Y > fall.Y)
+                .Any(fish => fish.Entity.DistanceTo(game.Player.Entity) < 20 && fish.Entity.Position.Y > fall.Y)
         );
         return game.Host;
     }
