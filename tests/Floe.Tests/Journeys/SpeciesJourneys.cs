@@ -73,6 +73,24 @@ public class SpeciesJourneys
         Assert.Equal(hunger, HungerLostIn(game, seconds: 20), 0.02f);
     }
 
+    [Fact]
+    public void AManeColourShowsInTheManePictureOnly()
+    {
+        using var game = Play.NewGame(prepare: save => save.AddPack(0, level: 10));
+        var sim = game.Sim;
+        var (coat, tint, picture) = (
+            game.Player.animal.dogMaterial.MainTexture,
+            game.Player.animal.dogMaterial.Colour,
+            sim.playerManePictureSprite.SpriteName
+        );
+        game.TapThrough("Menu", "Pack", "Mane", "Mane 2");
+
+        Assert.Equal((1, 1), (sim.colorManeIndex, game.Save.Get(sim.PlayerKeys.ManeColor)));
+        Assert.NotEqual(picture, sim.playerManePictureSprite.SpriteName);
+        Assert.Same(coat, game.Player.animal.dogMaterial.MainTexture);
+        Assert.Equal(tint, game.Player.animal.dogMaterial.Colour);
+    }
+
     static List<string> MissionRows(Play game)
     {
         game.TapThrough("Menu", "Missions");
