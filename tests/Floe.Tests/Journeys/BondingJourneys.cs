@@ -452,7 +452,7 @@ public class BondingJourneys
         Assert.False(game.Sim.isChallenging || game.Sim.isRacing || game.Sim.isCleaning);
     }
 
-    static void Win(Play game, BondType request, Entity coat)
+    internal static void Win(Play game, BondType request, Entity coat)
     {
         Vector2 OnScreen() => game.Sim.mainCamera.WorldToScreen(coat.Position).XY();
         switch (request)

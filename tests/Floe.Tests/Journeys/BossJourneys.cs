@@ -122,7 +122,7 @@ public sealed class BossJourneys
     }
 
     /// <summary>Walks into an arena, and waits out the introduction.</summary>
-    static BossController WalkIntoFight(Play game, int power, bool placed = true)
+    internal static BossController WalkIntoFight(Play game, int power, bool placed = true)
     {
         if (placed)
             game.Stage.PlaceAtArena(power);
@@ -143,7 +143,7 @@ public sealed class BossJourneys
     }
 
     /// <summary>Goes for the spirit and bites; a bear that dodges pushes each claw attack aside.</summary>
-    static void Fight(Play game, BossController spirit, bool dodges)
+    internal static void Fight(Play game, BossController spirit, bool dodges)
     {
         game.RepeatUntil(
             () => spirit.isDead || !game.Player.isAlive,

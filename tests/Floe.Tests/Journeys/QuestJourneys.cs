@@ -131,7 +131,7 @@ public class QuestJourneys
     }
 
     /// <summary>Taps the member and one of its actions, the quest by default.</summary>
-    static void Talk(Play game, MateBehaviorController member, string action = "Quest")
+    internal static void Talk(Play game, MateBehaviorController member, string action = "Quest")
     {
         member.Entity.Position = game.Stage.Ahead(4, 2);
         game.Frames(3);
@@ -141,7 +141,7 @@ public class QuestJourneys
         game.Wait(0.5f);
     }
 
-    static void HandIn(Play game, MateBehaviorController member)
+    internal static void HandIn(Play game, MateBehaviorController member)
     {
         Talk(game, member);
         game.Tap("Finish");
@@ -159,7 +159,8 @@ public class QuestJourneys
         Assert.False(find.Entity.IsActive);
     }
 
-    static void Kill(Play game, CreatureKind kind)
+    /// <summary>Stalks and bites a creature to death, and then eats it or leaves it behind.</summary>
+    internal static void Kill(Play game, CreatureKind kind, bool eat = false)
     {
         var creature = game.Stage.Spawn(kind, 4);
         var prey = creature.myAgressiveBehavior;
@@ -179,6 +180,13 @@ public class QuestJourneys
             seconds: 20
         );
         game.Wait(1);
+        if (eat)
+        {
+            game.Wait(2);
+            game.Hold("Eat", 4.2f);
+            game.WaitUntil(() => !creature.IsOutOfPool, seconds: 5);
+            return;
+        }
 
         // A hare is carried off in the jaws: drop it, and leave it behind, or the next bite picks it up again.
         if (game.Player.carryingPrey)

@@ -24,7 +24,8 @@ static class TouchPanels
 
     static void AddHoverPanel(SimManager sim, Entity world)
     {
-        sim.mateHoverScript = world.Follower("Member actions", new(200, 200));
+        // Far enough inside the edges that no action hides under the buttons down the right-hand side.
+        sim.mateHoverScript = world.Follower("Member actions", new(320, 200));
         sim.mateHoverPanel = sim.mateHoverScript.Entity;
         var scaled = sim.mateHoverPanel.Group("Scaled");
         sim.mateHoveScaleScript = scaled.Add(new ScaleTweener { Duration = 0.18f });
