@@ -11,6 +11,9 @@ public sealed class WholeGameJourney
     /// <summary>Hares enough to reach level 5 from nothing, and some to spare.</summary>
     const int MostHunts = 80;
 
+    /// <summary>Height above the sea of ground that hunting starts on.</summary>
+    const float DryLand = 1.5f;
+
     [Fact]
     public void FromAnEmptySaveToABeatenSpiritWithEverythingThereAfterARestart()
     {
@@ -19,7 +22,7 @@ public sealed class WholeGameJourney
 
         // The first hunt, eaten, and enough hunting after it to reach level 5.
         game.Stage.ClearWildlife();
-        QuestJourneys.Kill(game, Bestiary.ArcticHare, eat: true);
+        Hunt(game, eat: true);
         for (var hunt = 0; game.Sim.curLevel < 5; hunt++)
         {
             Assert.InRange(hunt, 0, MostHunts);
@@ -68,7 +71,13 @@ public sealed class WholeGameJourney
         game.WaitUntil(() => game.Shows("You had a cub!"), 30);
         var cubName = game.Sim.GetAnimalName(2);
 
-        // The Rock Spirit.
+        // A meal and a drink, and then the Rock Spirit.
+        Hunt(game, eat: true);
+        game.Steer(game.Stage.PlaceAtPond() - game.Position, push: 0.5f);
+        game.WaitUntil(() => game.Player.isInWater, 30);
+        game.LetGo();
+        game.Wait(1);
+        game.Hold("Drink", 4.3f);
         var spirit = BossJourneys.WalkIntoFight(game, (int)BossPower.RockSmash);
         BossJourneys.Fight(game, spirit, dodges: true);
         Assert.True(spirit.isDead);
@@ -87,19 +96,33 @@ public sealed class WholeGameJourney
         Assert.InRange(game.Position.DistanceTo(den.Position), 0, 1.5f);
     }
 
-    /// <summary>Hunts a hare on open ground near the start; one that gets away is let go, and another is stalked.</summary>
-    static void Hunt(Play game)
+    /// <summary>
+    /// Hunts a hare on open ground near the start, each time on fresh ground, away from the carcasses of the hunts
+    /// before; one that gets away is let go, and another is stalked.
+    /// </summary>
+    static void Hunt(Play game, bool eat = false)
     {
         var kills = game.Save.Get(game.Keys.AnimalsKilled);
         for (var chance = 0; game.Save.Get(game.Keys.AnimalsKilled) == kills; chance++)
         {
             Assert.InRange(chance, 0, 5);
-            game.Stage.Place(Sites.Start.Position, Sites.Start.Yaw);
+            game.Stage.Place(FreshGround(kills * 6 + chance), Sites.Start.Yaw);
             try
             {
-                QuestJourneys.Kill(game, Bestiary.ArcticHare);
+                QuestJourneys.Kill(game, Bestiary.ArcticHare, eat);
             }
             catch (PlayException) { }
+        }
+    }
+
+    /// <summary>The hunting grounds near the start, on dry land, in a ring that each hunt goes further round.</summary>
+    static Vector3 FreshGround(int hunt)
+    {
+        for (var turn = hunt; ; turn++)
+        {
+            var spot = Sites.Start.Position + Angles.Heading(turn * 37f) * (15 + turn % 4 * 8);
+            if (WorldMap.Height(spot.X, spot.Z) > DryLand)
+                return spot;
         }
     }
 }
