@@ -29,8 +29,6 @@ public static class GameScenes
         HazardSetup.Build(build);
         FloraSetup.Build(build);
         Bosses.BossSetup.Build(build);
-
-        Padding.Fill(build);
     }
 
     static void BuildLoadingScreen(Scene scene) => LoadingScreen.Build(scene, Game);
