@@ -89,6 +89,28 @@ public class WeatherTests
     }
 
     [Fact]
+    public void UnderADensRoofTheWeatherIsMuffledAndComesBackOutside()
+    {
+        using var game = Play.NewGame();
+        var sim = game.Sim;
+        (sim.curSeasonProgress, sim.rainChance) = (0.5f, 1);
+        game.Stage.ChangeWeather(0.8f, 0, 0.97f);
+        game.Wait(3);
+        Assert.True(sim.rainAudio.Volume > 0.9f);
+
+        game.Stage.Place(Floe.Content.Land.Sites.Dens[0].Position);
+        game.Wait(2);
+        Assert.True(sim.weatherIsPaused);
+        Assert.Equal(0.2f, sim.rainAudio.Volume, 0.011f);
+
+        game.Stage.Place(Floe.Content.Land.Sites.Start.Position);
+        game.Wait(2);
+        Assert.False(sim.weatherIsPaused);
+        Assert.Equal(0.6f, sim.rainAudio.Volume, 0.011f);
+        Assert.True(sim.rainParticles.IsEmitting);
+    }
+
+    [Fact]
     public void PuddlesFillInTheRainAndDryTenTimesSlower()
     {
         using var game = Play.NewGame();
