@@ -1,4 +1,5 @@
 using Floe.Content.Audio.Synthesis;
+using static Floe.Content.Audio.Synthesis.Instruments;
 using static Floe.Content.Audio.Synthesis.Take;
 
 namespace Floe.Content.Audio;
@@ -6,6 +7,42 @@ namespace Floe.Content.Audio;
 // The spirits, their attacks and their arenas.
 public static partial class Sounds
 {
+    /// <summary>The fight on the tidal flat: restless, in the rhythm of breakers.</summary>
+    public static readonly Sound StormFightMusic = DrivingPiece(
+        nameof(StormFightMusic),
+        beat: 0.2f,
+        Flute,
+        Harp,
+        drums: "X.oX.oX.",
+        chords: "E2+B3+G4 E2+B3+G4 C2+G3+E4 D2+A3+F#4 E2+B3+G4 A1+A3+C4 B1+B3+D#4 B1+F#3+D#4",
+        tune: "E4 ~ G4 ~ B4 ~ A4 G4 | F#4 ~ ~ E4 D4 ~ ~ . | C5 ~ B4 ~ G4 ~ E4 ~ | F#4 ~ ~ ~ A4 ~ ~ . |"
+            + "E4 ~ G4 ~ B4 ~ E5 ~ | D5 ~ C5 ~ B4 ~ A4 ~ | B4 ~ ~ D#5 ~ ~ F#5 ~ | E5 ~ ~ ~ ~ ~ . ."
+    );
+
+    /// <summary>The fight in the crater: slow and heavy, low horns over the drums.</summary>
+    public static readonly Sound BasaltFightMusic = DrivingPiece(
+        nameof(BasaltFightMusic),
+        beat: 0.27f,
+        Horn,
+        Marimba,
+        drums: "X...X.oo",
+        chords: "C2+G3+Eb4 C2+G3+Eb4 Ab1+Ab3+Eb4 Bb1+F3+D4 C2+G3+Eb4 F2+Ab3+C4 G1+G3+B3 G1+D3+B3",
+        tune: "C4 ~ ~ ~ Eb4 ~ G4 ~ | F4 ~ ~ Eb4 D4 ~ ~ . | Ab4 ~ ~ G4 F4 ~ Eb4 ~ | D4 ~ ~ ~ ~ ~ ~ . |"
+            + "C4 ~ ~ G4 ~ ~ C5 ~ | Ab4 ~ ~ G4 ~ ~ F4 ~ | G4 ~ ~ F4 ~ ~ D4 ~ | C4 ~ ~ ~ ~ ~ . ."
+    );
+
+    /// <summary>The fight in the glade: bright and dancing, for all the danger.</summary>
+    public static readonly Sound BlossomFightMusic = DrivingPiece(
+        nameof(BlossomFightMusic),
+        beat: 0.21f,
+        Flute,
+        Marimba,
+        drums: "X.o.X.oo",
+        chords: "A2+E3+C#4 A2+E3+C#4 F#2+C#4+A4 D2+A3+F#4 A2+E3+C#4 E2+B3+G#4 D2+F#3+A3 E2+B3+G#3",
+        tune: "A4 ~ C#5 ~ E5 ~ C#5 ~ | F#5 ~ E5 ~ C#5 ~ ~ . | D5 ~ F#5 ~ A5 ~ F#5 ~ | E5 ~ ~ ~ B4 ~ ~ . |"
+            + "A4 ~ C#5 E5 A5 ~ G#5 ~ | F#5 ~ E5 ~ D5 ~ C#5 ~ | D5 ~ ~ B4 ~ ~ G#4 ~ | A4 ~ ~ ~ ~ ~ . ."
+    );
+
     public static readonly Sound BossSpawn = Once(nameof(BossSpawn), 4, 0.85f, take =>
     {
         take.Add(take.Whoosh(1, new(150, 1600)).Fade(0.7f, 0.05f), 0.6f);

@@ -63,7 +63,9 @@ public static class BossSetup
                 initColliderSize = TriggerRadius,
                 introTween = IntroPath(root),
                 spawnParticles = coming,
+                bossBreakoutObject = SpiritEffects.Slumber(spirit.Light).Playing(spawn),
                 enemySpawnSound = Sounds.BossSpawn,
+                fightMusic = spirit.Music,
                 obstacleHolder = obstacles,
                 obstacleSpawnTransforms =
                 [
@@ -94,11 +96,11 @@ public static class BossSetup
     static Spline IntroPath(Entity root) =>
         Spline.On(
             root.Child("Introduction"),
-            new(0, 7, 30),
-            new(-21, 9, 15),
-            new(-12, 4.5f, 4),
-            new(7, 5, 10),
-            new(3, 6, 27)
+            new(0, 8, 32),
+            new(-27, 12, 17),
+            new(-24, 6.5f, -5),
+            new(-8, 5.5f, 15),
+            new(3, 6, 28)
         );
 
     /// <summary>A barrier that waits in the ground at the way in, and rises to shut it.</summary>

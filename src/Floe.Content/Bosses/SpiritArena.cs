@@ -4,14 +4,14 @@ using static Floe.Game.BossController;
 namespace Floe.Content.Bosses;
 
 /// <summary>A spirit and the place where it is fought, by the index of the power that it grants.</summary>
-sealed record SpiritArena(int Power, Species Spirit, ElementType Element, Colour Light)
+sealed record SpiritArena(int Power, Species Spirit, ElementType Element, Colour Light, Sound Music)
 {
     public static readonly SpiritArena[] All =
     [
-        new(0, Spirits.Ice, ElementType.ice, Colour.Hex(0x9CE8FF)),
-        new(1, Spirits.Water, ElementType.wind, Colour.Hex(0x78F0FF)),
-        new(2, Spirits.Rock, ElementType.rock, Colour.Hex(0xFF8A2A)),
-        new(3, Spirits.Flower, ElementType.flower, Colour.Hex(0xFFD8EC)),
+        new(0, Spirits.Ice, ElementType.ice, Colour.Hex(0x9CE8FF), Sounds.BossFightMusic),
+        new(1, Spirits.Water, ElementType.wind, Colour.Hex(0x78F0FF), Sounds.StormFightMusic),
+        new(2, Spirits.Rock, ElementType.rock, Colour.Hex(0xFF8A2A), Sounds.BasaltFightMusic),
+        new(3, Spirits.Flower, ElementType.flower, Colour.Hex(0xFFD8EC), Sounds.BlossomFightMusic),
     ];
 
     public string Name => Spirit.Name;

@@ -34,6 +34,25 @@ static class SpiritEffects
             }
         );
 
+    /// <summary>A faint stir of light where a spirit sleeps, until it is called up.</summary>
+    public static Effect Slumber(Colour colour) =>
+        new(
+            "Spirit sleeping",
+            Rising(Sparkle, colour, 0, 0.5f) with
+            {
+                Rate = 6,
+                Loops = true,
+                Shape = EmitShape.Ring(4, 80),
+                Speed = (0.6f, 1.4f),
+                Swirl = 30,
+                Lifetime = (2.5f, 4),
+            },
+            Ripple(colour.WithAlpha(0.5f), 12, 4).Streaming(0.35f) with
+            {
+                Glows = true,
+            }
+        );
+
     /// <summary>Cold blue flame poured forward out of the mouth.</summary>
     public static Effect Frostfire { get; } =
         new(

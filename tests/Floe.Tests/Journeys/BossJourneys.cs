@@ -25,6 +25,7 @@ public sealed class BossJourneys
         var attacks = Watch(spirit);
         Assert.True(game.Shows(game.Sim.bossUIPanel));
         Assert.True(game.Shows(Spirits.All[power].Name));
+        Assert.True(game.HasHeard(arena.fightMusic));
         Assert.False(game.CanTap("Map"));
         game.Wait(1);
         Assert.True(gate.Position.Y > gateOpen.Y + 8);
@@ -94,13 +95,17 @@ public sealed class BossJourneys
         Assert.True(game.Sim.HasPower(BossPower.RockSmash));
     }
 
-    [Fact]
-    public void AFightAbandonedEndsWhenTheArenaResetsAndIsFoughtAgain()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AFightAbandonedEndsWhenTheArenaResetsAndIsFoughtAgain(int power)
     {
         using var game = Stage.GameAtLevel(20);
-        var arena = game.Stage.Arena(1);
-        var spirit = WalkIntoFight(game, 1);
-        var site = Sites.Arenas[1];
+        var arena = game.Stage.Arena(power);
+        var spirit = WalkIntoFight(game, power);
+        var site = Sites.Arenas[power];
         game.WalkTo(site.Position + Angles.Heading(site.Yaw) * 37.5f, run: true);
         game.Wait(57);
         Assert.True(arena.isActive);
@@ -112,11 +117,16 @@ public sealed class BossJourneys
         Assert.True(game.CanTap("Map"));
         Assert.True(game.Sim.toggleablePlayerColliders.IsSwitchedOn);
         Assert.True(arena.bossGateScript!.gateIsOpen);
+
+        // Nothing that the spirit set going pushes, burns or hurts the bear any longer.
+        var (place, health) = (game.Position, game.Sim.curHealth);
+        game.Wait(4);
         Assert.False(game.Player.isBurning);
-        game.Wait(3);
+        Assert.True(game.Sim.curHealth >= health);
+        Assert.True(game.Position.DistanceTo(place) < 0.3f);
         Assert.False(game.Sim.bossFightAudioSources[2].IsPlaying);
 
-        Assert.Same(spirit, WalkIntoFight(game, 1, placed: false));
+        Assert.Same(spirit, WalkIntoFight(game, power, placed: false));
         Fight(game, spirit, dodges: true);
         Assert.True(spirit.isDead);
     }

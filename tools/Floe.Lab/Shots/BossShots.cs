@@ -5,7 +5,7 @@ sealed class BossShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
         [
-            new("boss-intro", () => Intro(0, seconds: 8)),
+            new("boss-intro", () => Intro(0, seconds: 5.6f)),
             new("boss-arena-ice", () => Arena(0)),
             new("boss-arena-wind", () => Arena(1)),
             new("boss-arena-rock", () => Arena(2)),

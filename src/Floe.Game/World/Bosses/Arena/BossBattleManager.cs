@@ -18,6 +18,9 @@ public sealed partial class BossBattleManager : PlayerTrigger
     public ParticleEmitter spawnParticles;
     public Sound enemySpawnSound;
 
+    /// <summary>Each arena has a fight of its own, and music of its own for it.</summary>
+    public Sound fightMusic;
+
     /// <summary>Scenery that stands in for the boss while it is not out.</summary>
     public Entity? bossBreakoutObject;
     public RoomGateScript? bossGateScript;
@@ -56,6 +59,7 @@ public sealed partial class BossBattleManager : PlayerTrigger
 
         bossBattleTriggerCollider.Radius = FightRadius;
         isActive = true;
+        Sim.bossFightAudioSources[2].Clip = fightMusic;
         Sim.CameraBossCinematics(introTween, IntroSeconds, bossSpawnPoints[0]);
         After(2, BeginEffects);
     }
