@@ -16,6 +16,18 @@ sealed record SpiritArena(int Power, Species Spirit, ElementType Element, Colour
 
     public string Name => Spirit.Name;
 
+    /// <summary>
+    /// Seconds between the spirit's great moves. The ice spirit's leave fire about the arena for longest, and its breath
+    /// follows the bear, so it rests longer; the flower spirit has the most moves, and each is soon over.
+    /// </summary>
+    public float Rest =>
+        Element switch
+        {
+            ElementType.ice => 10,
+            ElementType.flower => 4,
+            _ => 6,
+        };
+
     public Site Site => Sites.Arenas[Power];
 
     /// <summary>The great moves of its spirit, in order.</summary>

@@ -47,7 +47,8 @@ public sealed class SpiritMoves : Component
         if (boss is not { lockedOnPlayer: true, isDead: false } || IsMoving || Next is not { } move)
             return;
         rested += Clock.Delta;
-        if (rested < rest || !boss.canAttack || boss.shieldPower.IsSwitchedOn)
+        // A spirit that is breathing flame keeps at it until a claw attack ends it, which a great move would forestall.
+        if (rested < rest || !boss.canAttack || boss.shieldPower.IsSwitchedOn || animator.GetBool(Anim.IsBreathingFire))
             return;
         rested = 0;
         animator.Play(move.Name);

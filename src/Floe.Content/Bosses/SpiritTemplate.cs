@@ -15,10 +15,19 @@ static class SpiritTemplate
     const float Scale = 1.6f;
 
     const float ShieldRadius = 4.5f;
-    const float RestBetweenMoves = 4;
 
-    /// <summary>How far ahead of its chest a spirit's breath, wind and beam reach.</summary>
+    /// <summary>A claw's base damage; with the scaling by level a spirit takes a quarter of a level-20 bear's health.</summary>
+    const float ClawDamage = 20;
+
+    /// <summary>The health of a fight against a level-1 pack, which the scaling by level multiplies.</summary>
+    const float Health = 800;
+
+    /// <summary>How far ahead of its chest a spirit's wind reaches.</summary>
     const float Reach = 26;
+
+    /// <summary>As far as the flame and the beam are seen to go: a bear that backs off is out of them.</summary>
+    const float FlameReach = 12;
+    const float BeamReach = 14;
 
     public static Template For(SceneBuild build, SpiritArena arena) => new(() => Build(build, arena));
 
@@ -58,6 +67,9 @@ static class SpiritTemplate
                 myDamageTextPosition = root.Child("Overhead", new(0, height + 1.2f, 0)),
                 shieldPower = Shield(root, arena.Light, height),
                 spikeSpawns = LaunchPoints(root, arena.Element, front, height),
+                attackDamage = ClawDamage,
+                maxHealth = Health,
+                curHealth = Health,
                 attackSounds = Sounds.BossAttacks,
                 howlSound = Sounds.BossHowl,
                 deathSound = Sounds.BossDeath,
@@ -81,7 +93,7 @@ static class SpiritTemplate
         SpiritAttacks.Arm(build, root, boss);
 
         model.Animator.Bind(SpiritGraph.Lain, boss.LoseHealthPanel);
-        root.Add(new SpiritMoves(boss, model.Animator, arena.Moves, RestBetweenMoves));
+        root.Add(new SpiritMoves(boss, model.Animator, arena.Moves, arena.Rest));
         return root;
     }
 
@@ -134,7 +146,7 @@ static class SpiritTemplate
         boss.powerChargeSound = Sounds.BossCharge;
         boss.flamethrowerParticles = SpiritEffects.Frostfire.On(model.Mouth);
         boss.flamethrowerParticles.Entity.Add(new Speaker { Clip = Sounds.BossBreath, Loops = true });
-        boss.flamethrowerCollider = Volume(boss.Entity, new BurningVolume(), front, width: 5);
+        boss.flamethrowerCollider = Volume(boss.Entity, new BurningVolume(), front, width: 5, FlameReach);
     }
 
     static void Blow(BossController boss, Entity root, float front)
@@ -156,10 +168,10 @@ static class SpiritTemplate
     static void Shine(BossController boss, Entity root, Colour light, float front)
     {
         var beam = root.Attach(new Entity("Beam") { LocalPosition = new(0, 0.8f, 0), IsSwitchedOn = false });
-        var ray = beam.Child("Ray", new(0, 0, front + Reach / 2));
-        ray.LocalScale = new(1.1f, 1.1f, Reach);
+        var ray = beam.Child("Ray", new(0, 0, front + BeamReach / 2));
+        ray.LocalScale = new(1.1f, 1.1f, BeamReach);
         ray.Show(Ray, PropMaterials.Beam(light)).CastsShadow = false;
-        Volume(beam, new BossBeamScript(), front, width: 1.6f).Enabled = true;
+        Volume(beam, new BossBeamScript(), front, width: 1.6f, BeamReach).Enabled = true;
         boss.waterBeamObject = beam.Add(new RotateConstantly { rotationSpeed = 1.2f });
     }
 
@@ -168,15 +180,15 @@ static class SpiritTemplate
     );
 
     /// <summary>A volume ahead of the spirit that burns the player while it is on.</summary>
-    static BoxCollider Volume(Entity parent, BurningVolume burns, float front, float width)
+    static BoxCollider Volume(Entity parent, BurningVolume burns, float front, float width, float reach)
     {
         var volume = parent.Attach(new Entity("Burning") { Layer = Layers.Zone });
         volume.Add(burns);
         return volume.Add(
             new BoxCollider
             {
-                Size = new(width, 2.5f, Reach),
-                Centre = new(0, 1.2f, front + Reach / 2),
+                Size = new(width, 2.5f, reach),
+                Centre = new(0, 1.2f, front + reach / 2),
                 IsTrigger = true,
                 Enabled = false,
             }

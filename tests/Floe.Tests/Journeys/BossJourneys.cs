@@ -9,6 +9,9 @@ public sealed class BossJourneys
 
     const float LongestFight = 240;
 
+    /// <summary>From the ice spirit's centre, beyond the reach of its flame.</summary>
+    const float OutOfTheFlame = 19;
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -152,7 +155,10 @@ public sealed class BossJourneys
         return started;
     }
 
-    /// <summary>Goes for the spirit and bites; a bear that dodges pushes each claw attack aside.</summary>
+    /// <summary>
+    /// Goes for the spirit and bites. A bear that dodges pushes each claw attack aside, and backs off out of the ice
+    /// spirit's flame while it spins.
+    /// </summary>
     internal static void Fight(Play game, BossController spirit, bool dodges)
     {
         game.RepeatUntil(
@@ -162,8 +168,16 @@ public sealed class BossJourneys
                 var toSpirit = spirit.Entity.Position - game.Position;
                 if (dodges && game.Player.enemyIsAttacking && !game.Sim.didPlayerDodge)
                     Dodge(game, game.Sim.curEnemyAttackDirection);
+                else if (
+                    dodges && spirit is { myElement: BossController.ElementType.ice, shieldPower.IsSwitchedOn: true }
+                )
+                    KeepOff(game, toSpirit);
                 else if (toSpirit.Flat().Length() > BitingDistance)
+                {
                     game.Steer(toSpirit);
+                    if (toSpirit.Flat().Length() > 2 * BitingDistance && !game.Player.isRunning && game.CanTap("Run"))
+                        game.Tap("Run");
+                }
                 else
                 {
                     game.Steer(toSpirit, push: 0.2f);
@@ -175,6 +189,15 @@ public sealed class BossJourneys
         );
         game.LetGo();
         game.Wait(1);
+    }
+
+    /// <summary>Backs off out of the flame that the ice spirit turns after the bear while its shield is up.</summary>
+    static void KeepOff(Play game, Vector3 toSpirit)
+    {
+        if (toSpirit.Flat().Length() < OutOfTheFlame)
+            game.Steer(-toSpirit);
+        else
+            game.LetGo();
     }
 
     /// <summary>Pushes the stick hard to the side that the attack comes from, or back.</summary>

@@ -27,6 +27,13 @@ public sealed partial class SimManager
     public Entity GetIceSpike(Entity launchPoint) =>
         Scene.Take(iceSpikeObjects, iceSpikePrefab, launchPoint.Position, launchPoint.Rotation);
 
+    /// <summary>Takes back every spike still in flight, so that none outlives its fight.</summary>
+    public void PutAwayIceSpikes()
+    {
+        foreach (var spike in iceSpikeObjects)
+            spike.SetActive(false);
+    }
+
     public void EnteredBossArea()
     {
         Begin(SoftStartAudio(BossAmbience, 1, 1));

@@ -125,6 +125,7 @@ public sealed partial class BossBattleManager : PlayerTrigger
         }
 
         ClearHazards();
+        Sim.PutAwayIceSpikes();
         spawnParticles.Entity.SetActive(false);
         bossBreakoutObject?.SetActive(true);
         bossGateScript?.OpenGate();
