@@ -46,7 +46,7 @@ public sealed partial class EnemyAggressiveScript
     void BeginChargeAttack()
     {
         moveSpeedMod = 1.5f;
-        (enemyMovementState, curFightState) = (Directions.forward, FightState.moving);
+        (enemyMovementState, curFightState) = (FightStep.forward, FightState.moving);
         chargeParticles?.Entity.SetActive(false);
         chargeCollider?.Enabled = true;
         Looker.Enabled = false;

@@ -67,7 +67,7 @@ public sealed partial class EnemyAggressiveScript
         dead = true;
         canDoAction = false;
         myAudio.Stop();
-        (enemyMovementState, curFightState) = (Directions.still, FightState.beaten);
+        (enemyMovementState, curFightState) = (FightStep.still, FightState.beaten);
         Collapse();
         After(CarcassTime, Dissappear);
         ShowCondition();

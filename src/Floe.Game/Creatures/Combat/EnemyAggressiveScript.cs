@@ -11,32 +11,6 @@ public sealed partial class EnemyAggressiveScript : GameComponent
     /// <summary>From this level of the first skill tree, a dodged attack hurts the attacker.</summary>
     const int CounterLevel = 5;
 
-    public enum Distance
-    {
-        tooclose,
-        close,
-        medium,
-        far,
-    }
-
-    public enum Directions
-    {
-        forward,
-        backward,
-        left,
-        right,
-        still,
-    }
-
-    public enum FightState
-    {
-        punching,
-        blocking,
-        moving,
-        still,
-        beaten,
-    }
-
     public enum TargetType
     {
         player,
@@ -60,8 +34,8 @@ public sealed partial class EnemyAggressiveScript : GameComponent
     public Entity? targetTransform;
     public TargetType myTargetType;
     public int mateTargetIndex;
-    public Distance playerDistance = Distance.far;
-    public Directions enemyMovementState = Directions.still;
+    public FightRange playerDistance = FightRange.far;
+    public FightStep enemyMovementState = FightStep.still;
     public FightState curFightState = FightState.still;
     public int curAttackDirection;
     public bool canDoAction;
@@ -117,7 +91,7 @@ public sealed partial class EnemyAggressiveScript : GameComponent
     {
         if (dead)
             return;
-        playerDistance = Distance.far;
+        playerDistance = FightRange.far;
         lockedOn = true;
         Looker.Target = lookTarget;
         Rearm(4, ReturnToIdle);
@@ -154,7 +128,7 @@ public sealed partial class EnemyAggressiveScript : GameComponent
             EndSlowEffect();
         if (isPoisoned)
             EndPoison();
-        (targetTransform, playerDistance, enemyMovementState) = (null, Distance.far, Directions.still);
+        (targetTransform, playerDistance, enemyMovementState) = (null, FightRange.far, FightStep.still);
     }
 
     protected override void OnStep()
@@ -164,15 +138,15 @@ public sealed partial class EnemyAggressiveScript : GameComponent
         var stride = Vectors.Forward * movementSpeed * moveSpeedMod * Clock.Delta;
         switch (enemyMovementState)
         {
-            case Directions.forward:
+            case FightStep.forward:
                 myAnimator.SetFloat(Anim.MoveSpeed, 2);
                 Entity.Move(stride);
                 break;
-            case Directions.backward:
+            case FightStep.backward:
                 myAnimator.SetFloat(Anim.MoveSpeed, -1);
                 Entity.Move(-stride / 2);
                 break;
-            case Directions.still:
+            case FightStep.still:
                 myAnimator.SetFloat(Anim.MoveSpeed, 0);
                 myRigidbody.Velocity *= Vectors.Up;
                 break;
@@ -198,21 +172,21 @@ public sealed partial class EnemyAggressiveScript : GameComponent
 
     void FallBehind()
     {
-        if (playerDistance != Distance.far && !isBoss)
+        if (playerDistance != FightRange.far && !isBoss)
             After(PatienceAtADistance, ReturnToIdle);
-        playerDistance = Distance.far;
+        playerDistance = FightRange.far;
         if (myBehaviorController.myBehavior == EnemyBehaviorController.BehaveType.Evasive)
             myBehaviorController.Flee();
     }
 
     void KeepUp(float distance)
     {
-        if (playerDistance == Distance.far)
+        if (playerDistance == FightRange.far)
             Cancel(ReturnToIdle);
         playerDistance =
-            distance > attackDistance + 1 ? Distance.medium
-            : distance > attackDistance ? Distance.close
-            : Distance.tooclose;
+            distance > attackDistance + 1 ? FightRange.medium
+            : distance > attackDistance ? FightRange.close
+            : FightRange.tooclose;
     }
 
     void ReactToPlayer()
@@ -220,25 +194,25 @@ public sealed partial class EnemyAggressiveScript : GameComponent
         var isRanged = rangedAttackSounds.Length > 0;
         switch (playerDistance)
         {
-            case Distance.tooclose:
+            case FightRange.tooclose:
                 mySoundScript.SetRunState(false);
                 Attack();
                 break;
-            case Distance.close:
+            case FightRange.close:
                 mySoundScript.SetRunState(false);
                 FightAtCloseRange();
                 break;
-            case Distance.medium when firstApproach && !isRanged:
+            case FightRange.medium when firstApproach && !isRanged:
                 CloseIn();
                 break;
-            case Distance.medium when canDoAction:
+            case FightRange.medium when canDoAction:
                 if (isRanged)
                     curFightState = FightState.punching;
                 else
                     Lunge();
                 NowAndThen(Anim.Growl);
                 break;
-            case Distance.far:
+            case FightRange.far:
                 CloseIn();
                 NowAndThen(Anim.Roar);
                 break;
@@ -253,7 +227,7 @@ public sealed partial class EnemyAggressiveScript : GameComponent
             firstApproach = false;
             return;
         }
-        enemyMovementState = Directions.still;
+        enemyMovementState = FightStep.still;
         if (Random.Chance(0.8f))
             Attack();
         else if (canDoAction)
@@ -265,7 +239,7 @@ public sealed partial class EnemyAggressiveScript : GameComponent
 
     void CloseIn()
     {
-        (enemyMovementState, curFightState) = (Directions.forward, FightState.moving);
+        (enemyMovementState, curFightState) = (FightStep.forward, FightState.moving);
         mySoundScript.SetRunState(true);
     }
 
@@ -289,14 +263,14 @@ public sealed partial class EnemyAggressiveScript : GameComponent
         myAnimator.Trigger(Anim.Attack);
         After(StrikeDelay, AttackHitCheck);
         PauseActionFor(Random.Range(2f, 3) / attackSpeedModifier);
-        (enemyMovementState, curFightState) = (Directions.still, FightState.punching);
+        (enemyMovementState, curFightState) = (FightStep.still, FightState.punching);
         if (myTargetType == TargetType.player)
             Sim.EnemyAttacked(curAttackDamage, curAttackDirection);
     }
 
     void AttackHitCheck()
     {
-        if (playerDistance == Distance.far || targetTransform is null)
+        if (playerDistance == FightRange.far || targetTransform is null)
             return;
         if (myTargetType == TargetType.player)
             StrikePlayer();
@@ -354,7 +328,7 @@ public sealed partial class EnemyAggressiveScript : GameComponent
     void SetStill()
     {
         myRigidbody.IsKinematic = false;
-        (enemyMovementState, curFightState) = (Directions.still, FightState.still);
+        (enemyMovementState, curFightState) = (FightStep.still, FightState.still);
         myAnimator.Play(Anim.States.Idle);
     }
 

@@ -23,40 +23,14 @@ public sealed class MateAggressiveScript : GameComponent
     public float movementSpeed = 10;
     public int myLevel = 1;
 
-    public Distance playerDistance = Distance.far;
-    public Directions enemyMovementState = Directions.still;
+    public FightRange playerDistance = FightRange.far;
+    public FightStep enemyMovementState = FightStep.still;
     public FightState curFightState = FightState.still;
     public bool canDoAction;
     public bool firstApproach = true;
     public int curAttackDirection;
 
     public MateAggressiveScript() => (react, checkHit, allowAction) = (React, CheckHit, () => canDoAction = true);
-
-    public enum Distance
-    {
-        tooclose,
-        close,
-        medium,
-        far,
-    }
-
-    public enum Directions
-    {
-        forward,
-        backward,
-        left,
-        right,
-        still,
-    }
-
-    public enum FightState
-    {
-        punching,
-        blocking,
-        moving,
-        still,
-        beaten,
-    }
 
     MateBehaviorController Member => field ??= Entity.Get<MateBehaviorController>();
     Animator myAnimator => Member.myAnimator;
@@ -92,7 +66,7 @@ public sealed class MateAggressiveScript : GameComponent
     protected override void OnEnable()
     {
         firstApproach = canDoAction = true;
-        enemyMovementState = Directions.still;
+        enemyMovementState = FightStep.still;
         myAnimator.SetBool(Anim.IsSitting, false);
         myAnimator.SetBool(Anim.IsLying, false);
         myAnimator.SetBool(Anim.IsFighting, true);
@@ -106,7 +80,7 @@ public sealed class MateAggressiveScript : GameComponent
 
     protected override void OnStep()
     {
-        var isAdvancing = enemyMovementState == Directions.forward;
+        var isAdvancing = enemyMovementState == FightStep.forward;
         myAnimator.SetFloat(Anim.MoveSpeed, isAdvancing ? 2 : 0);
         if (isAdvancing)
             Entity.Move(Vectors.Forward * movementSpeed * Clock.Delta);
@@ -131,28 +105,28 @@ public sealed class MateAggressiveScript : GameComponent
 
         playerDistance = (Entity.DistanceTo(target) - attackDistance) switch
         {
-            > 10 => Distance.far,
-            > 1 => Distance.medium,
-            > 0 => Distance.close,
-            _ => Distance.tooclose,
+            > 10 => FightRange.far,
+            > 1 => FightRange.medium,
+            > 0 => FightRange.close,
+            _ => FightRange.tooclose,
         };
         switch (playerDistance)
         {
-            case Distance.far:
-            case Distance.medium when firstApproach:
+            case FightRange.far:
+            case FightRange.medium when firstApproach:
                 Advance();
                 break;
-            case Distance.medium:
+            case FightRange.medium:
                 HoldGround();
                 if (Random.Value() <= Boldness && canDoAction)
                     Lunge(recovery: 2);
                 break;
-            case Distance.close when firstApproach:
+            case FightRange.close when firstApproach:
                 firstApproach = false;
                 Attack(target);
                 break;
-            case Distance.close:
-                enemyMovementState = Directions.still;
+            case FightRange.close:
+                enemyMovementState = FightStep.still;
                 var strikes = Random.Value() <= Boldness;
                 if (canDoAction && strikes)
                     Attack(target);
@@ -160,20 +134,20 @@ public sealed class MateAggressiveScript : GameComponent
                     Lunge(recovery: 0.5f);
                 break;
             default:
-                enemyMovementState = Directions.still;
+                enemyMovementState = FightStep.still;
                 if (canDoAction)
                     Attack(target);
                 break;
         }
     }
 
-    void Advance() => (enemyMovementState, curFightState) = (Directions.forward, FightState.moving);
+    void Advance() => (enemyMovementState, curFightState) = (FightStep.forward, FightState.moving);
 
     void HoldGround()
     {
         if (curFightState != FightState.still)
             myAnimator.SetBool(Anim.IsStanding, true);
-        (enemyMovementState, curFightState) = (Directions.still, FightState.still);
+        (enemyMovementState, curFightState) = (FightStep.still, FightState.still);
     }
 
     void Lunge(float recovery)
@@ -191,7 +165,7 @@ public sealed class MateAggressiveScript : GameComponent
     void Attack(Entity target)
     {
         myAnimator.Trigger(Anim.Attack);
-        (enemyMovementState, curFightState) = (Directions.still, FightState.punching);
+        (enemyMovementState, curFightState) = (FightStep.still, FightState.punching);
         if (target.Is(Tags.Player))
             Sim.EnemyAttacked(attackDamage, curAttackDirection = Random.Range(0, 3));
         After(0.5f / attackSpeedModifier, checkHit);
