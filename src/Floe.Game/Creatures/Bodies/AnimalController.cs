@@ -42,14 +42,21 @@ public abstract partial class AnimalController : GameComponent
     /// <summary>Whether the spine is left as the animation posed it.</summary>
     protected abstract bool IsSpineStill { get; }
 
-    public abstract void HandleScaling(
+    public void HandleScaling(
         float earScale,
         float tailScale,
         float headScale,
         float snoutScale,
         float pawScale,
         float heightScale
-    );
+    )
+    {
+        animalsSizeBones.Apply(earScale, tailScale, headScale, pawScale, heightScale);
+        LiftForHeight(heightScale);
+    }
+
+    /// <summary>Raises the body to stand on legs stretched by the height scale.</summary>
+    protected abstract void LiftForHeight(float heightScale);
 
     /// <summary>Goes limp in a carrier's mouth, and returns the point to be held by.</summary>
     public abstract Entity Grabbed(Entity newCarrier);

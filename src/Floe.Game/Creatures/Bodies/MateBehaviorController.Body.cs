@@ -14,16 +14,8 @@ public sealed partial class MateBehaviorController : AnimalController
     bool IsRoaming =>
         !myAggressiveBehavior.Enabled && (myIdleBehavior.Enabled || myFollowBehavior.Enabled || myRaceScript.Enabled);
 
-    public override void HandleScaling(
-        float earScale,
-        float tailScale,
-        float headScale,
-        float snoutScale,
-        float pawScale,
-        float heightScale
-    )
+    protected override void LiftForHeight(float heightScale)
     {
-        animalsSizeBones.Apply(earScale, tailScale, headScale, pawScale, heightScale);
         myAnimator.Entity.LocalPosition = new(0, (heightScale - 1) * 1.3f, 0);
         myGrounder?.Entity.LocalPosition = new(0, (heightScale - 1) * -0.6f, 0);
     }

@@ -26,16 +26,8 @@ public sealed partial class EnemyBehaviorController
 
     protected override bool IsSpineStill => IsDead;
 
-    public override void HandleScaling(
-        float earScale,
-        float tailScale,
-        float headScale,
-        float snoutScale,
-        float pawScale,
-        float heightScale
-    )
+    protected override void LiftForHeight(float heightScale)
     {
-        animalsSizeBones.Apply(earScale, tailScale, headScale, pawScale, heightScale);
         var lift = Vectors.Up * (heightScale - 1) * heightLegModifier;
         if (animalsSizeBones.legTransforms.Length > 0)
             animationBody.LocalPosition = lift;
