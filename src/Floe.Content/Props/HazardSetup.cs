@@ -94,6 +94,8 @@ public static class HazardSetup
             AddSafeZone(hazards, spot);
         }
         AddDeathFloor(hazards);
+        Sunrays.Build(hazards);
+        Obelisks.Build(hazards, rough);
         foreach (var (index, spot) in BoulderSpots.Value.Index())
         {
             // What the Rock Spirit's power finds: a chest that the boulder has sat on, out of reach, until now.

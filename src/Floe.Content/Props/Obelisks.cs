@@ -1,0 +1,62 @@
+namespace Floe.Content.Props;
+
+/// <summary>
+/// Old standing stones on the tundra and in the ashlands, seen from far off. They stop a bear like any rock, and a bite
+/// at one is wasted on the stone.
+/// </summary>
+public static class Obelisks
+{
+    const float Height = 7.5f;
+    const float Width = 1.5f;
+
+    static readonly Mesh Stone = Shape.Mesh(
+        "Obelisk",
+        () =>
+            Shape
+                .Lathe(4, (Width, -1.5f), (Width * 0.95f, 2), (Width * 0.75f, Height - 1.2f), (0.05f, Height))
+                .Turned(0, 45)
+                .Scaled(1, 1, 0.75f)
+                .Lumpy(0.06f, 0.8f, 5)
+                .Faceted()
+                .Painted(Colour.Hex(0x5E5A5C), Colour.Hex(0x7A7472))
+                .Mottled(Colour.Hex(0x6E7A5A), 0.35f, 0.25f)
+                .Occluded(),
+        reach: 700
+    );
+
+    static readonly Lazy<Vector3[]> Spots = new(() =>
+        [
+            .. WorldMap.FindSpots(Zone.Tundra, 2, seed: 71, radius: 4, spacing: 300),
+            .. WorldMap.FindSpots(Zone.Ashlands, 2, seed: 73, radius: 4, spacing: 300),
+        ]
+    );
+
+    /// <summary>Where each stone stands on the ground.</summary>
+    public static IReadOnlyList<Vector3> Places => Spots.Value;
+
+    public static void Build(Entity parent, Material rock)
+    {
+        foreach (var (index, spot) in Spots.Value.Index())
+        {
+            var stone = parent.Attach(
+                new Entity(Tags.Obelisk)
+                {
+                    Tag = Tags.Obelisk,
+                    Layer = Layers.Obstacle,
+                    LocalPosition = spot,
+                    LocalEuler = new(0, index * 67, 0),
+                }
+            );
+            stone
+                .With(
+                    new Body { IsKinematic = true },
+                    new BoxCollider
+                    {
+                        Size = new(Width * 1.9f, Height + 1.5f, Width * 1.5f),
+                        Centre = new(0, Height / 2 - 0.75f, 0),
+                    }
+                )
+                .Show(Stone, rock, shade: 2.5f);
+        }
+    }
+}
