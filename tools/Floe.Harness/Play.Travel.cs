@@ -19,6 +19,19 @@ public sealed partial class Play
         Host.Input.TouchMove(Thumb, centre + onScreen * (push >= 1 ? FullPush : push * 40));
     }
 
+    /// <summary>Pushes the stick hard to the side that an attack comes from, or back, as a dodge.</summary>
+    public void Dodge(int direction)
+    {
+        var turn = direction switch
+        {
+            DodgeDirection.Left => -90,
+            DodgeDirection.Right => 90,
+            _ => 180,
+        };
+        Steer(Angles.Heading(Sim.mainCamera.Entity.Yaw + turn));
+        Frames(3);
+    }
+
     public void LetGo()
     {
         if (thumbIsDownIn == Host)

@@ -167,7 +167,7 @@ public sealed class BossJourneys
             {
                 var toSpirit = spirit.Entity.Position - game.Position;
                 if (dodges && game.Player.enemyIsAttacking && !game.Sim.didPlayerDodge)
-                    Dodge(game, game.Sim.curEnemyAttackDirection);
+                    game.Dodge(game.Sim.curEnemyAttackDirection);
                 else if (
                     dodges && spirit is { myElement: BossController.ElementType.ice, shieldPower.IsSwitchedOn: true }
                 )
@@ -198,18 +198,5 @@ public sealed class BossJourneys
             game.Steer(-toSpirit);
         else
             game.LetGo();
-    }
-
-    /// <summary>Pushes the stick hard to the side that the attack comes from, or back.</summary>
-    static void Dodge(Play game, int direction)
-    {
-        var turn = direction switch
-        {
-            DodgeDirection.Left => -90,
-            DodgeDirection.Right => 90,
-            _ => 180,
-        };
-        game.Steer(Angles.Heading(game.Sim.mainCamera.Entity.Yaw + turn));
-        game.Frames(3);
     }
 }

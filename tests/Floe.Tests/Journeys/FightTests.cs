@@ -104,7 +104,7 @@ public sealed class FightTests : IDisposable
         (game.Sim.skillLevel1, fight.curHealth) = (5, fight.maxHealth);
         var health = game.Sim.curHealth;
         AwaitAttack();
-        Dodge(game.Sim.curEnemyAttackDirection);
+        game.Dodge(game.Sim.curEnemyAttackDirection);
         Assert.True(game.Sim.didPlayerDodge);
         game.WaitUntil(() => !game.Player.enemyIsAttacking);
         game.LetGo();
@@ -113,7 +113,7 @@ public sealed class FightTests : IDisposable
         Assert.Equal(fight.maxHealth - fight.maxHealth / 20, fight.curHealth);
 
         AwaitAttack();
-        Dodge((game.Sim.curEnemyAttackDirection + 1) % 3);
+        game.Dodge((game.Sim.curEnemyAttackDirection + 1) % 3);
         Assert.False(game.Sim.didPlayerDodge);
         game.LetGo();
         game.Wait(1.2f);
@@ -240,19 +240,6 @@ public sealed class FightTests : IDisposable
     {
         game.WaitUntil(() => !game.Player.enemyIsAttacking, seconds: 5);
         game.WaitUntil(() => game.Player.enemyIsAttacking, seconds: 10);
-    }
-
-    /// <summary>Pushes the stick hard to one side of the screen, or down.</summary>
-    void Dodge(int direction)
-    {
-        var turn = direction switch
-        {
-            DodgeDirection.Left => -90,
-            DodgeDirection.Right => 90,
-            _ => 180,
-        };
-        game.Steer(Angles.Heading(game.Sim.mainCamera.Entity.Yaw + turn));
-        game.Frames(3);
     }
 
     EnemyBehaviorController Alone(CreatureKind kind, float metresAhead)
