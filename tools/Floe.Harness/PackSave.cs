@@ -54,4 +54,13 @@ public static class PackSave
                 save.Set(keys.WolfFollowIndex(id - 1), id);
         }
     }
+
+    /// <summary>A pack as <see cref="AddPack"/> writes it, whose last member is a cub that stays one.</summary>
+    public static void AddPackWithCub(this Preferences save, int members)
+    {
+        save.AddPack(members);
+        var cub = new Keys(0, 0).Member(members);
+        save.Set(cub.StartingAge, 1);
+        save.Set(cub.JoinDate, "01/01/2999 00:00:00");
+    }
 }

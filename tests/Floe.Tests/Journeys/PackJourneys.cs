@@ -47,13 +47,7 @@ public sealed class PackJourneys
     [Fact]
     public void ASwimmingCubFloatsAtTheSurface()
     {
-        var keys = new Keys(0, 0).Member(1);
-        using var game = Play.NewGame(prepare: save =>
-        {
-            save.AddPack(1);
-            save.Set(keys.StartingAge, 1);
-            save.Set(keys.JoinDate, "01/01/2999 00:00:00");
-        });
+        using var game = Play.NewGame(prepare: save => save.AddPackWithCub(1));
         game.Stage.ClearWildlife();
         var pond = game.Stage.PlaceAtPond();
         var cub = game.Sim.Members.Single();
@@ -372,13 +366,7 @@ public sealed class PackJourneys
     [Fact]
     public void AHunterThatHasCarriedACubIsStillAHunter()
     {
-        var keys = new Keys(0, 0).Member(2);
-        using var game = Play.NewGame(prepare: save =>
-        {
-            save.AddPack(2);
-            save.Set(keys.StartingAge, 1);
-            save.Set(keys.JoinDate, "01/01/2999 00:00:00");
-        });
+        using var game = Play.NewGame(prepare: save => save.AddPackWithCub(2));
         var (hunter, cub) = (game.Sim.Members.First(), game.Sim.Members.Last());
         game.Sim.ShowTouchActions(cub.Entity);
         game.Wait(0.5f);
