@@ -15,21 +15,7 @@ public sealed class HuntTests : IDisposable
         var hare = Alone(Bestiary.ArcticHare, 4);
         var life = hare.myAgressiveBehavior;
         game.Sim.GainExperience(game.Sim.experienceToNextLevel - game.Sim.curExperience - 100, "");
-        hare.myIdleBehavior.Alarmed();
-        game.RepeatUntil(
-            () => hare.DistanceToPlayer < 1.7f,
-            () => game.Steer(hare.Entity.Position - game.Position, push: 0.25f)
-        );
-        game.LetGo();
-        game.RepeatUntil(
-            () => life.dead,
-            () =>
-            {
-                game.Tap("Bite");
-                game.Wait(0.7f);
-            },
-            seconds: 20
-        );
+        game.StalkAndBite(hare);
         game.Wait(3);
         game.Hold("Eat", 4.2f);
         game.WaitUntil(() => !hare.IsOutOfPool, seconds: 5);

@@ -17,25 +17,9 @@ public class MissionJourneys
         var mission = game.Sim.currentMissions[0];
         Assert.Equal((5, 4, 500), (mission.amountToKill, mission.killCount, mission.Reward));
         game.Stage.ClearWildlife();
-        var creature = game.Stage.Spawn(Bestiary.ArcticHare, 4);
-        var hare = creature.myAgressiveBehavior;
 
-        // A hare that has seen the bear, so that no sneak attack speaks over the mission.
-        creature.myIdleBehavior.Alarmed();
-        game.RepeatUntil(
-            () => creature.DistanceToPlayer < 1.7f,
-            () => game.Steer(hare.Entity.Position - game.Position, push: 0.25f)
-        );
-        game.LetGo();
-        game.RepeatUntil(
-            () => hare.dead,
-            () =>
-            {
-                game.Tap("Bite");
-                game.Wait(0.7f);
-            },
-            seconds: 20
-        );
+        // The stalk alarms the hare first, so that no sneak attack speaks over the mission.
+        game.StalkAndBite(game.Stage.Spawn(Bestiary.ArcticHare, 4));
         Assert.True(game.HasHeard(game.Sim.missionSuccessSound) && game.Shows("+500 EXP Mission 0 Complete!"));
         Assert.Equal(2, game.Save.GetInt($"Animal{Bestiary.ArcticHare.Index}Level"));
         Assert.Equal((0, mission.animalIndex), (game.Save.GetInt("Mission0Kills"), game.Save.GetInt("Mission0")));

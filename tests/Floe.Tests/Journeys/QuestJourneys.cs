@@ -163,22 +163,7 @@ public class QuestJourneys
     internal static void Kill(Play game, CreatureKind kind, bool eat = false)
     {
         var creature = game.Stage.Spawn(kind, 4);
-        var prey = creature.myAgressiveBehavior;
-        creature.myIdleBehavior.Alarmed();
-        game.RepeatUntil(
-            () => creature.DistanceToPlayer < 1.7f,
-            () => game.Steer(prey.Entity.Position - game.Position, push: 0.25f)
-        );
-        game.LetGo();
-        game.RepeatUntil(
-            () => prey.dead,
-            () =>
-            {
-                game.Tap("Bite");
-                game.Wait(0.7f);
-            },
-            seconds: 20
-        );
+        game.StalkAndBite(creature);
         game.Wait(1);
         if (eat)
         {
