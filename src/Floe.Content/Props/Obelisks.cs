@@ -12,15 +12,23 @@ public static class Obelisks
     static readonly Mesh Stone = Shape.Mesh(
         "Obelisk",
         () =>
-            Shape
-                .Lathe(4, (Width, -1.5f), (Width * 0.95f, 2), (Width * 0.75f, Height - 1.2f), (0.05f, Height))
-                .Turned(0, 45)
-                .Scaled(1, 1, 0.75f)
-                .Lumpy(0.06f, 0.8f, 5)
-                .Faceted()
-                .Painted(Colour.Hex(0x5E5A5C), Colour.Hex(0x7A7472))
-                .Mottled(Colour.Hex(0x6E7A5A), 0.35f, 0.25f)
-                .Occluded(),
+            (
+                Shape
+                    .Lathe(4, (Width * 1.1f, -1.5f), (Width, 1), (Width * 0.6f, Height - 1.1f), (0.05f, Height))
+                    .Turned(0, 45)
+                    .Scaled(1, 1, 0.75f)
+                    .Lumpy(0.1f, 0.7f, 5)
+                    .Faceted()
+                    .Painted(Colour.Hex(0x8E8A88), Colour.Hex(0xB0AAA2))
+                    .Mottled(Colour.Hex(0x8C9A62), 0.4f, 0.3f)
+                // A ring of fallen stones at its foot, half sunk in the ground.
+                + Shape
+                    .Rock(9, detail: 3)
+                    .Scaled(0.55f, 0.35f, 0.55f)
+                    .At(0, 0, Width + 0.9f)
+                    .Around(5)
+                    .Painted(Colour.Hex(0x7E7A78))
+            ).Occluded(),
         reach: 700
     );
 
@@ -56,7 +64,7 @@ public static class Obelisks
                         Centre = new(0, Height / 2 - 0.75f, 0),
                     }
                 )
-                .Show(Stone, rock, shade: 2.5f);
+                .Show(Stone, rock, shade: 1.5f);
         }
     }
 }
