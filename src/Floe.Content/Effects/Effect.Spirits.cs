@@ -34,7 +34,9 @@ public sealed partial class Effect
     /// <summary>Cold fire spiralling up a tornado.</summary>
     public static Effect FlameSpiral { get; } = Spiral("Flame spiral", Flame, ColdBlue, DeepBlue, glows: true);
 
-    public static Effect SandSpiral { get; } = Spiral("Sand spiral", Puff, Sand, Colour.Hex(0xA89070), glows: false);
+    /// <summary>Grains of sand streaking up a tornado, darker than the beach so that they show against it.</summary>
+    public static Effect SandSpiral { get; } =
+        Spiral("Sand spiral", Drop, Colour.Hex(0xB8925C), Colour.Hex(0x7C5C3A), glows: false);
 
     /// <summary>Frost and shards thrown up where an ice spear breaks through.</summary>
     public static Effect IceBreakout { get; } =
@@ -203,6 +205,32 @@ public sealed partial class Effect
             }
         );
 
+    /// <summary>Sparkles and a few petals shed behind a bolt of light.</summary>
+    public static Effect LightTrail { get; } =
+        new(
+            "Light trail",
+            Rising(Sparkle, Sunlight, 0, 0.35f, spread: 0.3f).Streaming(40) with
+            {
+                Speed = (0.1f, 0.5f),
+                Lifetime = (0.4f, 0.7f),
+                Flutter = 0.2f,
+            },
+            Rising(Glow, Colour.Hex(0xFFF4C0, 0.7f), 0, 0.6f, spread: 0.1f).Streaming(30) with
+            {
+                Speed = (0, 0.1f),
+                Lifetime = (0.25f, 0.4f),
+                Growth = 0.3f,
+            },
+            Rising(Leaf, Blossom, 0, 0.18f, spread: 0.3f).Streaming(6) with
+            {
+                Glows = false,
+                Speed = (0.2f, 0.6f),
+                Lifetime = (0.8f, 1.2f),
+                Spin = (-200, 200),
+                Gravity = 0.2f,
+            }
+        );
+
     /// <summary>Petals swirling about a flower's stem.</summary>
     public static Effect Petals { get; } =
         new(
@@ -218,27 +246,33 @@ public sealed partial class Effect
             }
         );
 
+    /// <summary>
+    /// Tongues drawn out along their flight as they wind up and out round a funnel, with a few wisps at its foot: a
+    /// whirl that reads as turning, not a column of puffs.
+    /// </summary>
     static Effect Spiral(string name, ParticleSprite sprite, Colour colour, Colour end, bool glows) =>
         new(
             name,
-            Rising(sprite, colour, 0, 0.6f).Streaming(110) with
+            Rising(sprite, colour, 0, 0.4f).Streaming(150) with
             {
-                Shape = EmitShape.Ring(1.1f, 72),
+                Facing = ParticleFacing.Motion,
+                Stretch = 0.12f,
+                Shape = EmitShape.Ring(0.9f, 70),
                 Speed = (5, 7),
-                Size = (0.35f, 0.6f),
-                Lifetime = (1.3f, 1.7f),
-                Swirl = 480,
+                Size = (0.2f, 0.38f),
+                Lifetime = (1.2f, 1.6f),
+                Swirl = 520,
                 Glows = glows,
-                EndColour = end,
-                Growth = 2.6f,
+                EndColour = end.WithAlpha(0),
+                Growth = 1.8f,
                 Flutter = 0,
                 IsLocal = true,
-                Capacity = 200,
+                Capacity = 260,
             },
-            Cloud(colour.WithAlpha(0.4f), 0, 1.5f, 1.2f).Streaming(8) with
+            Cloud(colour.WithAlpha(0.3f), 0, 1, 0.9f).Streaming(6) with
             {
-                Shape = EmitShape.Ring(2, 0),
-                Swirl = 300,
+                Shape = EmitShape.Ring(1.2f, 0),
+                Swirl = 400,
                 IsLocal = true,
             }
         );

@@ -23,6 +23,9 @@ sealed class SpiritAttackShots : IShotList
             new("boss-flower", () =>
                 MidAttack(3, 4, b => [b.BeginVineMonsterPhase, b.ActivateSunbeam, b.MultiBeamSpin, Flowers(b)])
             ),
+            // A volley just loosed, while its shards are still close enough to be told apart: ice, and then light.
+            new("boss-ice-volley", () => MidAttack(0, 0.4f, b => [b.SpikeAttack])),
+            new("boss-flower-volley", () => MidAttack(3, 0.4f, b => [b.LightBulletSpin])),
         ];
 
     static Action Collapse(BossController boss) => () => Arena(boss).StartWallCollapse();

@@ -29,6 +29,19 @@ public static class FlowerAttacks
 
     static readonly Mesh Spot = Halo("Sunbeam spot", 1.9f, 0.5f);
 
+    static readonly Mesh BoltCore = Shape.Mesh("Light bolt", () => Shape.Ball(0.2f, 2).Scaled(1, 1, 2.4f));
+    static readonly Mesh BoltGlow = Shape.Mesh("Light bolt glow", () => Shape.Ball(0.5f, 2).Scaled(1, 1, 1.8f));
+
+    /// <summary>The points of a twinkle, square across the bolt's line of flight: two long, two short.</summary>
+    static readonly Mesh BoltRays = Shape.Mesh("Light bolt rays", () =>
+        (
+            Shape.Card(0.1f, 1.5f).At(0, -0.75f, 0)
+            + Shape.Card(0.1f, 1.5f).At(0, -0.75f, 0).Turned(0, 0, 90)
+            + Shape.Card(0.07f, 0.8f).At(0, -0.4f, 0).Turned(0, 0, 45)
+            + Shape.Card(0.07f, 0.8f).At(0, -0.4f, 0).Turned(0, 0, -45)
+        ).TwoSided()
+    );
+
     static readonly Mesh Ball = Shape.Mesh("Slime ball", () =>
         Shape.Ball(0.45f, 3).Lumpy(0.06f, 0.3f).Painted(Goo).Glossy().Glowing(0.25f)
     );
@@ -273,6 +286,18 @@ public static class FlowerAttacks
             _ when isDown => (84, 0.35f),
             _ => (MathF.Sin(t * 1.7f) * 6, 1),
         };
+
+    /// <summary>The look of a bolt of sunlight: a white-hot core drawn out along its flight, in a golden glow.</summary>
+    internal static Entity LightBullet(Entity shard)
+    {
+        var bolt = Place(shard, "Light");
+        bolt.Show(BoltCore, PropMaterials.Beam(Colour.Hex(0xFFFDF0))).CastsShadow = false;
+        Place(bolt, "Glow").Show(BoltGlow, PropMaterials.Beam(Sunlight.WithAlpha(0.6f))).CastsShadow = false;
+        Place(bolt, "Rays").Show(BoltRays, PropMaterials.Beam(Sunlight.WithAlpha(0.8f))).CastsShadow = false;
+        Effect.LightTrail.Playing(bolt);
+        bolt.SetActive(false);
+        return bolt;
+    }
 
     static Entity DeadlyFlower(Scene scene)
     {

@@ -55,9 +55,10 @@ public static class IceAttacks
             .Glossy()
     );
 
-    static readonly Mesh Funnel = Shape.Mesh("Tornado funnel", () =>
-        Shape.Lathe(18, (0.7f, 0), (1, 2), (1.6f, 5), (2.6f, 8), (3.4f, TornadoHeight))
-    );
+    /// <summary>Bands wound round a funnel that widens upward, so that the whirl reads as turning, not as a column.</summary>
+    static readonly Mesh OuterWhirl = Whirl("Tornado whirl", bands: 5, twist: 420, flare: 1);
+
+    static readonly Mesh InnerWhirl = Whirl("Tornado core", bands: 3, twist: 330, flare: 0.55f);
 
     static readonly Mesh WaveBand = Shape.Mesh("Wave band", () =>
         Shape.Ring(WaveRadius, 0.7f, sides: 64).Scaled(1, 0.4f, 1)
@@ -66,14 +67,20 @@ public static class IceAttacks
     static readonly Mesh RingMark = Halo("Tornado mark", 2.4f, 0.35f);
     static readonly Mesh Hole = Patch("Open water", 2.6f);
 
-    /// <summary>The shard that a spirit shoots, from the scene's shared pool.</summary>
-    public static Template Spike(Scene scene) =>
+    /// <summary>
+    /// The shard that a spirit shoots, from the scene's shared pool: ice, or a bolt of light when a spirit of light
+    /// looses it. Either way it is the same shard, and hurts the same.
+    /// </summary>
+    internal static Template Spike(Scene scene, LightCasters lightCasters) =>
         new(() =>
         {
             var spike = Loose("Ice shard");
-            spike.With(Ball(0.5f), new IceSpikeProjecticle()).Show(Shard, PropMaterials.Of(scene).Ice);
-            Effect.ScentTrail.In(Colour.Hex(0xB8ECFF, 0.8f)).Playing(spike);
-            return spike;
+            spike.Add(Ball(0.5f));
+            var ice = Place(spike, "Ice");
+            ice.Show(Shard, PropMaterials.Of(scene).Ice);
+            Effect.ScentTrail.In(Colour.Hex(0xB8ECFF, 0.8f)).Playing(ice);
+            var light = FlowerAttacks.LightBullet(spike);
+            return spike.With(new IceSpikeProjecticle(), new VolleyGuise(ice, light, lightCasters.Spirits));
         });
 
     internal static void Arm(SpiritParts parts, BossController boss)
@@ -120,11 +127,41 @@ public static class IceAttacks
             var body = Place(tornado, "Body", Vectors.Down * (TornadoHeight + 1));
             body.With(Upright(2, TornadoHeight), new BurningVolume());
             tornado.With(new FireTornado { tornadoBody = body }, Speaker.Ambient(Sounds.Gust, 35));
-            body.Show(Funnel, PropMaterials.Beam(colour.WithAlpha(0.75f))).CastsShadow = false;
+            var outer = Place(body, "Whirl").With(new Spin(-260));
+            outer.Show(OuterWhirl, PropMaterials.Beam(colour.WithAlpha(0.95f))).CastsShadow = false;
+            var inner = Place(body, "Core").With(new Spin(-420));
+            inner.Show(InnerWhirl, PropMaterials.Beam(colour.WithAlpha(0.7f))).CastsShadow = false;
             spiral.Playing(body);
             Place(tornado, "Mark").Show(RingMark, PropMaterials.Beam(colour.WithAlpha(0.9f))).CastsShadow = false;
             return tornado;
         });
+
+    /// <summary>
+    /// Ribbons that climb a funnel from a narrow foot to a wide lip, each winding so many degrees round on the way, bright
+    /// along their middle and thinning to nothing at their edges, their foot and their lip.
+    /// </summary>
+    static Mesh Whirl(string name, int bands, float twist, float flare) => Shape.Mesh(name, () => Shape
+                .Of(
+                    Enumerable
+                        .Range(0, bands)
+                        .Select(band => Shape.Sheet(4, 30, (u, v) =>
+                            {
+                                var radius = flare * (0.45f + 3.1f * v * v + 0.5f * v);
+                                var yaw = 360f * band / bands + twist * v + 42 * u;
+                                return Angles.Heading(yaw) * radius
+                                    + Vectors.Up * (v * TornadoHeight * (0.9f + 0.1f * flare));
+                            }))
+                )
+                .Painted(v =>
+                    Colour
+                        .Lerp(Colour.White, Frost, v.Uv.Y)
+                        .WithAlpha(
+                            MathF.Sqrt(MathF.Max(0, MathF.Sin(MathF.PI * v.Uv.X)))
+                                * MathF.Min(1, v.Uv.Y * 6)
+                                * MathF.Min(1, (1 - v.Uv.Y) * 3)
+                        )
+                )
+                .TwoSided());
 
     /// <summary>A spear that breaks out of the ice under an obstacle point and stands until it is run into.</summary>
     static Entity IceSpear(Scene scene)

@@ -9,7 +9,8 @@ public static class SpiritAttacks
     const float VolleyOffset = 1.5f;
 
     /// <summary>Fills the attack data that the whole scene shares, such as the ice-spike template.</summary>
-    public static void Build(SceneBuild build) => build.Sim.iceSpikePrefab = IceAttacks.Spike(build.Scene);
+    public static void Build(SceneBuild build) =>
+        build.Sim.iceSpikePrefab = IceAttacks.Spike(build.Scene, build.Offer(new LightCasters()));
 
     /// <summary>Called by a spirit's template once its body and controller exist: fills the controller's attack fields.</summary>
     public static void Arm(SceneBuild build, Entity spirit, BossController boss)
@@ -29,6 +30,7 @@ public static class SpiritAttacks
                 break;
             case BossController.ElementType.flower:
                 FlowerAttacks.Arm(parts, boss);
+                build.Get<LightCasters>().Add(spirit);
                 break;
         }
     }

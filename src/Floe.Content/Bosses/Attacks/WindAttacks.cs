@@ -13,7 +13,9 @@ public static class WindAttacks
     const float JetHeight = 9;
 
     static readonly Colour SeaSpray = Colour.Hex(0xA8E4F8);
-    static readonly Colour Sand = Colour.Hex(0xD8C49C);
+
+    /// <summary>Sand whirled up off the flat, a shade darker and warmer than the flat itself.</summary>
+    static readonly Colour Dust = Colour.Hex(0xB08654);
 
     static readonly Mesh BeamCore = Shaft("Wind beam", 0.9f, BeamReach);
     static readonly Mesh BeamHaze = Shaft("Wind beam haze", 1.6f, BeamReach);
@@ -57,7 +59,7 @@ public static class WindAttacks
             );
             return gust;
         });
-        boss.sandTornadoPrefab = IceAttacks.Tornado(parts.Scene, "Sand tornado", Effect.SandSpiral, Sand);
+        boss.sandTornadoPrefab = IceAttacks.Tornado(parts.Scene, "Sand tornado", Effect.SandSpiral, Dust);
         boss.geryserPrefab = new(() => Geyser(parts.Scene));
         boss.geyserCracksParticles = Effect.Seep.On(parts.Body);
     }
