@@ -42,6 +42,34 @@ public class AchievementJourneys
         Assert.Equal(isSneakAttack, game.Sim.gameAchievements[Achievements.SneakAttack].isCompleted);
     }
 
+    [Fact]
+    public void TheFirstSneakAttackAndTheAchievementItEarnsAreReadOneAfterTheOther()
+    {
+        using var game = Play.NewGame();
+        game.Stage.ClearWildlife();
+        game.Stage.Spawn(Bestiary.MuskOx, 2.8f);
+        game.Frames(2);
+        var earned = game.Sim.gameAchievements[Achievements.SneakAttack].experienceGain;
+        string[] lines = ["+100 EXP Sneak Attack!", $"+{earned} EXP Achievement Earned!"];
+
+        game.Tap("Bite");
+        var seenFor = new float[lines.Length];
+        var order = new List<int>();
+        for (var frames = 0f; frames * Clock.FrameLength < 6; frames++)
+        {
+            for (var line = 0; line < lines.Length; line++)
+                if (game.Shows(lines[line]))
+                {
+                    seenFor[line] += Clock.FrameLength;
+                    if (order.LastOrDefault(-1) != line)
+                        order.Add(line);
+                }
+            game.Frames(1);
+        }
+        Assert.Equal([0, 1], order);
+        Assert.All(seenFor, seconds => Assert.InRange(seconds, 1, 3));
+    }
+
     [Theory]
     [InlineData("Track", 30f)]
     [InlineData("Rage", 15f)]

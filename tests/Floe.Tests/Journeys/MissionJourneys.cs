@@ -20,7 +20,12 @@ public class MissionJourneys
 
         // The stalk alarms the hare first, so that no sneak attack speaks over the mission.
         game.StalkAndBite(game.Stage.Spawn(Bestiary.ArcticHare, 4));
-        Assert.True(game.HasHeard(game.Sim.missionSuccessSound) && game.Shows("+500 EXP Mission 0 Complete!"));
+        Assert.True(game.HasHeard(game.Sim.missionSuccessSound));
+        // The lines of the last bite and of the kill's own experience have their turns first.
+        game.WaitUntil(
+            () => game.Shows("+500 EXP Mission 0 Complete!"),
+            seconds: 3 * SimManager.ExperienceLineTurnSeconds
+        );
         Assert.Equal(2, game.Save.GetInt($"Animal{Bestiary.ArcticHare.Index}Level"));
         Assert.Equal((0, mission.animalIndex), (game.Save.GetInt("Mission0Kills"), game.Save.GetInt("Mission0")));
         Assert.DoesNotContain(mission.animalIndex, game.Sim.currentMissions[1..].Select(other => other.animalIndex));

@@ -73,13 +73,6 @@ public sealed partial class SimManager
         UpdateStatsPanel();
     }
 
-    public void ShowExperienceGain(string amount, string secondaryText)
-    {
-        experienceGainLabel.Text = $"+{amount} EXP{secondaryText}";
-        experienceGainLabelAlphaTween.Restart();
-        experienceGainLabelPositionTween.Restart();
-    }
-
     public void ShowSharePopup(string title, string description)
     {
         if (share_PopupPositionTween.Enabled)

@@ -41,7 +41,7 @@ public sealed partial class SimManager
         int materialIndex
     )
     {
-        // The kill's own experience first, so that it does not overwrite a mission's message at once.
+        // The kill's own experience first, so that a mission's message follows it on the line.
         GainExperience(experience, "");
         CountMissionKill(enemyName);
         allEnemiesList.Remove(creature);
