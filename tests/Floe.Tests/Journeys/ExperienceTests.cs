@@ -47,8 +47,9 @@ public sealed class ExperienceTests : IDisposable
         Assert.Equal(3, Sim.curLevel);
         Assert.Equal((Sim.maxHealth, 1f), (Sim.curHealth, Sim.hungerAmount));
         Assert.True(game.Shows("LEVEL UP!") && game.Shows($"{name.ToUpperInvariant()} LEVELED UP!"));
-        Assert.True(game.Shows("Brag to your friends!") && game.Shows("+1477 EXP"));
+        Assert.True(game.Shows("Brag to your friends!") && game.Shows(" EXP Well done"));
         Assert.Equal($"My Polar Bear {name} reached LVL 2!", Sim.customShareDescription);
+        game.WaitUntil(() => game.Shows("+1477 EXP"), SimManager.ExperienceLineTurnSeconds);
     }
 
     [Theory]

@@ -86,7 +86,8 @@ public class QuestJourneys
         Talk(game, member);
         Assert.True(game.Shows("Lost the race!") && game.Shows("0xp"));
         game.Tap("Finish");
-        Assert.True(game.Shows("Quest Failed!"));
+        // The talk's own line has its turn first.
+        game.WaitUntil(() => game.Shows("Quest Failed!"), SimManager.ExperienceLineTurnSeconds);
         Assert.Equal(0, game.Save.Get(game.Keys.Quest(giver.questGiverName).Level(giver.questItemIndex)));
     }
 
@@ -145,7 +146,7 @@ public class QuestJourneys
     {
         Talk(game, member);
         game.Tap("Finish");
-        Assert.True(game.Shows("Quest Completed!"));
+        game.WaitUntil(() => game.Shows("Quest Completed!"), SimManager.ExperienceLineTurnSeconds);
         Assert.False(game.Shows(game.Sim.questDescriptionPanel));
     }
 
