@@ -49,6 +49,8 @@ static class Bench
             pictures.Add((darkroom.Time(game.Scene), darkroom.Renderer.Drawn));
         }
         Print($"{name}_ms_mean", pictures.Average(picture => picture.Milliseconds));
+        // On a busy machine a few pictures wait for a core, which the mean takes in and the median does not.
+        Print($"{name}_ms_median", pictures.Select(picture => picture.Milliseconds).Order().ElementAt(Pictures / 2));
         Print($"{name}_triangles", pictures.Max(picture => picture.Drawn.Triangles));
         Print($"{name}_calls", pictures.Max(picture => picture.Drawn.Calls));
     }
