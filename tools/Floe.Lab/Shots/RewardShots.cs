@@ -88,23 +88,27 @@ sealed class RewardShots : IShotList
         return game.Host;
     }
 
-    static GameHost Pounce()
+    /// <summary>A new game with one creature of a kind, so many metres ahead of the player and settled in.</summary>
+    static (Play Game, EnemyBehaviorController Creature) AloneWith(CreatureKind kind, float metresAhead)
     {
         var game = Play.NewGame();
         game.Stage.ClearWildlife();
-        var hare = game.Stage.Spawn(Bestiary.ArcticFox, 2.5f);
+        var creature = game.Stage.Spawn(kind, metresAhead);
         game.Frames(2);
-        game.Player.BeginPounce(hare.Entity);
+        return (game, creature);
+    }
+
+    static GameHost Pounce()
+    {
+        var (game, fox) = AloneWith(Bestiary.ArcticFox, 2.5f);
+        game.Player.BeginPounce(fox.Entity);
         game.Wait(1.6f);
         return game.Host;
     }
 
     static GameHost Riding()
     {
-        var game = Play.NewGame();
-        game.Stage.ClearWildlife();
-        var caribou = game.Stage.Spawn(Bestiary.Caribou, 3);
-        game.Frames(2);
+        var (game, caribou) = AloneWith(Bestiary.Caribou, 3);
         game.Player.BeginRiding(caribou.Entity);
         for (var mash = 0; mash < 12; mash++)
         {
