@@ -57,25 +57,77 @@ public static class FlowerAttacks
             .Glowing(0.2f)
     );
 
+    /// <summary>
+    /// A woody stalk that bends as it climbs, bound round by two tendrils, knotted where its leaves sprout, thorned, and
+    /// crowned with an open blossom.
+    /// </summary>
     static readonly Mesh Stalk = Shape.Mesh("Vine", () =>
         (
             Shape
-                .Tube(
-                    along => float.Lerp(0.55f, 0.12f, along),
-                    [new(0, -0.5f, 0), new(0, 2, 0.3f), new(0, 4.5f, -0.2f), new(0, VineLength, 0.6f)],
-                    sides: 8
-                )
-                .Painted(Colour.Hex(0x3C5C2C), Leaf)
-            + Shape.Many(14, seed: 6, (i, dice) =>
-                Shape
-                    .Cone(0.09f, 0.4f, sides: 5)
-                    .Turned(90, dice.Range(0f, 360f))
-                    .At(0, 0.6f + i * 0.42f, 0)
-                    .Painted(Colour.Hex(0xD8D0A0))
-            )
-            + Shape.Leaf(0.9f, 0.5f).Turned(-30, 0).At(0, VineLength - 0.3f, 0.5f).Around(5).Painted(Petal)
+                .Tube(VineRadius, [.. Enumerable.Range(0, 9).Select(i => VineSpine(i / 8f))], sides: 9)
+                .Painted(Colour.Hex(0x34502A), Leaf)
+            + Tendril(0)
+            + Tendril(180)
+            + Shape.Many(5, seed: 11, (i, dice) =>
+            {
+                var along = 0.16f + i * 0.15f;
+                var yaw = i * 137 + dice.Range(-20f, 20f);
+                var knot = Shape.Ball(VineRadius(along) * 1.25f, 2).Scaled(1, 0.5f, 1).Painted(Colour.Hex(0x3C5A2C));
+                var leaves = Shape.Leaf(dice.Range(0.7f, 0.95f), 0.42f, curl: 0.4f).Turned(62, 0).Around(2);
+                return (knot + leaves.Painted(Colour.Hex(0x4C7C34), Colour.Hex(0x8CB85C)).Turned(0, yaw)).At(
+                    VineSpine(along)
+                );
+            })
+            + Shape.Many(18, seed: 6, (i, dice) =>
+            {
+                var along = 0.05f + i * 0.05f;
+                var yaw = i * 100 + dice.Range(-25f, 25f);
+                return Shape
+                    .Cone(0.07f, 0.32f, sides: 4)
+                    .Turned(70, 0)
+                    .At(0, 0, VineRadius(along) * 0.85f)
+                    .Turned(0, yaw)
+                    .At(VineSpine(along))
+                    .Painted(Colour.Hex(0xE0D4A8), Colour.Hex(0x9C3048));
+            })
+            + Shape.Leaf(1, 0.55f, curl: 0.5f).Turned(-40, 0).Around(6).At(VineSpine(1)).Painted(Petal)
+            + Shape
+                .Leaf(0.6f, 0.4f, curl: 0.6f)
+                .Turned(-20, 30)
+                .Around(5)
+                .At(VineSpine(1))
+                .Painted(Colour.Hex(0xFFD0E0))
+            + Shape.Ball(0.2f, 2).At(VineSpine(1) + Vectors.Up * 0.1f).Painted(Colour.Hex(0xFFE070)).Glowing(0.6f)
         ).Occluded(onGround: false)
     );
+
+    static float VineRadius(float along) => float.Lerp(0.55f, 0.13f, along) * (1 + 0.12f * MathF.Sin(along * 40));
+
+    /// <summary>The middle of the stalk, a share of the way from its root to its tip: it bends forward and back.</summary>
+    static Vector3 VineSpine(float along) =>
+        new(
+            0.18f * MathF.Sin(along * 7),
+            float.Lerp(-0.5f, VineLength, along),
+            0.45f * MathF.Sin(along * 5.5f) + 0.2f * along
+        );
+
+    /// <summary>A thin tendril that winds up round the stalk, close to its bark, from a side of its root.</summary>
+    static Shape Tendril(float startYaw) =>
+        Shape
+            .Tube(
+                along => float.Lerp(0.11f, 0.035f, along),
+                [
+                    .. Enumerable
+                        .Range(0, 15)
+                        .Select(i => i / 14f * 0.93f)
+                        .Select(along =>
+                            VineSpine(along) + Angles.Heading(startYaw + along * 760) * VineRadius(along) * 0.95f
+                        ),
+                ],
+                sides: 5,
+                stepsPerPoint: 2
+            )
+            .Painted(Colour.Hex(0x5C8A3C), Colour.Hex(0x9CC864));
 
     static readonly Mesh Flower = Shape.Mesh("Deadly flower", () =>
         (

@@ -20,9 +20,45 @@ public static class RockAttacks
         )
             .Painted(Colour.Hex(0x2E2C32), Colour.Hex(0x4A464E))
             .Mottled(Seam, 0.45f, 0.14f, seed: 9)
-            .Each(v => v with { Glow = v.Colour.R > 0.25f ? 0.9f : 0 })
-            .Occluded()
+            .Each(v => v with { Glow = v.Colour.R > 0.25f ? 1.2f : 0 })
+            .Occluded() + Seams()
     );
+
+    /// <summary>
+    /// Cracks of molten rock that wander up four of the pillar's faces, each with a fork, and glow hot enough to show
+    /// across the crater.
+    /// </summary>
+    static Shape Seams() => Shape.Many(4, seed: 21, (i, dice) =>
+        {
+            // A face of the hexagon, by its middle; its corners stand at whole sixths of a turn.
+            var face = 30 + 60 * (i * 2 + (i > 1 ? 1 : 0));
+            var path = Enumerable
+                .Range(0, 8)
+                .Select(step =>
+                {
+                    var y = float.Lerp(0.2f, PillarHeight - 0.6f, step / 7f) + dice.Range(-0.3f, 0.3f);
+                    return OnFace(face, y, dice.Range(-0.35f, 0.35f));
+                })
+                .ToArray();
+            var fork = path[dice.Range(2, 5)];
+            var forkY = fork.Y + dice.Range(1.2f, 2.2f);
+            var side = dice.Chance(0.5f) ? 1 : -1;
+            return Crack(path, 0.09f)
+                + Crack([fork, OnFace(face, forkY - 0.6f, side * 0.3f), OnFace(face, forkY, side * 0.5f)], 0.06f);
+        });
+
+    /// <summary>A point on a face of a pillar, so far across it from its middle, a little proud of the stone.</summary>
+    static Vector3 OnFace(float faceYaw, float y, float across)
+    {
+        var apothem = float.Lerp(1.13f, 0.95f, y / PillarHeight) * MathF.Cos(MathF.PI / 6) + 0.01f;
+        return Angles.Heading(faceYaw) * apothem + Angles.Heading(faceYaw + 90) * across + Vectors.Up * y;
+    }
+
+    static Shape Crack(Vector3[] through, float width) =>
+        Shape
+            .Tube(along => width * (0.6f + 0.4f * MathF.Sin(MathF.PI * along)), through, sides: 4, stepsPerPoint: 2)
+            .Painted(Colour.Hex(0xFF8C2C))
+            .Glowing(1.6f);
 
     static readonly Mesh Shadow = Patch("Boulder shadow", 2.5f);
     static readonly Mesh SandPool = Shape.Mesh("Quicksand", () =>
