@@ -11,6 +11,9 @@ public sealed class WorldFollower : Component
     /// <summary>When set, it stays at least this far inside the window's edges, wherever the target is.</summary>
     public Vector2? ScreenMargin { get; init; }
 
+    /// <summary>When set, moves the place it would take, in interface units from the window's centre, to one it may hold.</summary>
+    public Func<Vector2, Vector2>? Settle { get; set; }
+
     public bool IsInView { get; private set; } = true;
 
     protected override void AfterCameras()
@@ -24,6 +27,8 @@ public sealed class WorldFollower : Component
             var reach = Scene.Graphics.ScreenSize / 2 - margin;
             place = Vector2.Clamp(place, -reach, reach);
         }
+        if (Settle is not null)
+            place = Settle(place);
         IsInView = seen.Z > 0 || ScreenMargin is not null;
         Entity.Position = new(place, 0);
     }

@@ -1,3 +1,5 @@
+using Floe.Content.Creatures;
+
 namespace Floe.Tests.Journeys;
 
 /// <summary>Every text a person can read, whole and apart from the others, on a screen of the common shapes.</summary>
@@ -28,6 +30,47 @@ public class LayoutJourneys
         AssertReadable(game);
     }
 
+    /// <summary>The lines that announce a level or a den stay clear of what hangs over the things they are about.</summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheAnnouncementsStayClearOfThePanelsOverTheWorld(float width, float height)
+    {
+        using (var game = Play.NewGame())
+        {
+            game.Scene.Graphics.ScreenSize = new(width, height);
+            var hare = game.Stage.Spawn(Bestiary.ArcticHare, 2.2f);
+            game.Sim.GainExperience(game.Sim.experienceToNextLevel - game.Sim.curExperience - 50, "");
+            game.Wait(2.5f);
+            game.RepeatUntil(
+                () => hare.myAgressiveBehavior.dead,
+                () =>
+                {
+                    if (game.Player.canAttack)
+                        game.Tap("Bite");
+                }
+            );
+            for (var frame = 0; frame < 20; frame++)
+            {
+                game.Frames(1);
+                AssertReadable(game);
+            }
+            Assert.True(game.Shows("LEVEL UP!"));
+        }
+
+        using (var game = Play.NewGame())
+        {
+            game.Scene.Graphics.ScreenSize = new(width, height);
+            var den = Sites.Dens[0];
+            game.Stage.Place(den.Position + Angles.Heading(den.Yaw + 20) * 7, den.Yaw + 185);
+            game.WaitUntil(() => game.Shows("Den Discovered!") && game.Shows("Build"));
+            for (var frame = 0; frame < 20; frame++)
+            {
+                game.Frames(1);
+                AssertReadable(game);
+            }
+        }
+    }
+
     /// <summary>No text that shows is cut short, and none runs into another above the dimming of a dialogue.</summary>
     internal static void AssertReadable(Play game)
     {
@@ -49,7 +92,32 @@ public class LayoutJourneys
                     .Select(other => $"{one.Text} / {other.Text}")
         );
         Assert.Empty(crossings);
+
+        // An announcement is drawn over the world's panels, so none of them may lie under its words.
+        var notices = Layer(game, "Notices");
+        var world = Layer(game, "World").All<Widget>().ToList();
+        var lines = labels
+            .Where(label => label.Entity.Parent == notices)
+            .Select(label => (label.Text, Area: label.TextBounds.Transformed(Inheritance.Of(label.Entity).Transform)));
+        var covered = lines.SelectMany(line =>
+            world
+                .Where(widget => game.Shows(widget.Entity) && !line.Area.Intersect(AreaOf(widget)).IsEmpty)
+                .Select(widget => $"{line.Text} / {widget.Entity.Name}")
+        );
+        Assert.Empty(covered);
     }
+
+    static Entity Layer(Play game, string name) => game.Scene.Interface.Root.Tree().First(layer => layer.Name == name);
+
+    static Area AreaOf(Widget widget) =>
+        (
+            widget switch
+            {
+                Label label => label.TextBounds,
+                FloatingText words => words.TextBounds,
+                _ => widget.Bounds,
+            }
+        ).Transformed(Inheritance.Of(widget.Entity).Transform);
 
     static bool IsWithin(Entity entity, Entity ancestor) =>
         entity == ancestor || (entity.Parent is { } parent && IsWithin(parent, ancestor));

@@ -34,9 +34,13 @@ public static class Kit
                 }
             );
 
-    /// <summary>A group that hangs over an object of the world.</summary>
-    public static WorldFollower Follower(this Entity parent, string name, Vector2? screenMargin = null) =>
-        parent.Group(name).Add(new WorldFollower { ScreenMargin = screenMargin });
+    /// <summary>A group that hangs over an object of the world, kept out from under the announcements.</summary>
+    public static WorldFollower Follower(this Entity parent, string name, Vector2? screenMargin = null)
+    {
+        var follower = parent.Group(name).Add(new WorldFollower { ScreenMargin = screenMargin });
+        follower.Settle = place => NoticeRoom.Around(follower, place);
+        return follower;
+    }
 
     /// <summary>Switches it off, for the rules to show later.</summary>
     public static Entity Hidden(this Entity entity)

@@ -10,6 +10,7 @@ public sealed class Screen
     {
         scene.Interface.Art = Art;
         var root = scene.Interface.Root;
+        root.Add(Room);
         Tints = root.Group("Tints");
         All = root.Group("All").Eased();
         Hud = All.Group("Hud").Eased();
@@ -27,6 +28,9 @@ public sealed class Screen
     }
 
     public InterfaceArt Art { get; } = new();
+
+    /// <summary>The announcement lines, which the panels that follow the world keep clear of.</summary>
+    public NoticeRoom Room { get; } = new();
 
     /// <summary>Washes over the world that lie under every widget.</summary>
     public Entity Tints { get; }
