@@ -26,7 +26,7 @@ public static class Senses
     static void AddRadar(SimManager sim, Entity layer)
     {
         var corner = layer.Anchored("Radar corner", 1, 1);
-        var radar = sim.radarPanel = corner.Panel("Radar", new(-310, -108), new(RadarSize), Kit.Round).Hidden();
+        var radar = sim.radarPanel = corner.Panel("Radar", new(-170, -300), new(RadarSize), Kit.Round).Hidden();
         var rings = radar.Group("Rings").With(new Widget());
         for (var ring = 1; ring <= 3; ring++)
             rings.Plate(default, new((RadarSize - 8) * ring / 3), RadarGreen.WithAlpha(0.45f)).RingWidth = 1.5f;
