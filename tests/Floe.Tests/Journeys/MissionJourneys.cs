@@ -7,13 +7,7 @@ public class MissionJourneys
     [Fact]
     public void AMissionIsCompletedByItsLastKillAndReplacedAtOnce()
     {
-        using var game = Play.NewGame(prepare: save =>
-        {
-            save.Set(new IntKey("Mission0"), Bestiary.ArcticHare.Index);
-            save.Set(new IntKey("Mission0Kills"), 4);
-            save.Set(new IntKey($"Animal{Bestiary.ArcticHare.Index}Level"), 1);
-            save.Set(new Keys(0, 0).AnimalsKilled, 5);
-        });
+        using var game = OneHareFromAMission(killsSoFar: 5);
         var mission = game.Sim.currentMissions[0];
         Assert.Equal((5, 4, 500), (mission.amountToKill, mission.killCount, mission.Reward));
         game.Stage.ClearWildlife();
@@ -33,4 +27,27 @@ public class MissionJourneys
         game.TapThrough("Menu", "Missions");
         Assert.True(game.Shows($"Defeat {mission.amountToKill} {SimManager.Plural(mission.animalName)}"));
     }
+
+    [Fact]
+    public void AMissionsLastKillThatIsAlsoAKillMilestoneShowsBothMessagesInTurn()
+    {
+        using var game = OneHareFromAMission(killsSoFar: 24);
+        game.Stage.ClearWildlife();
+        var earned = game.Sim.gameAchievements[Achievements.ForKills(25)!.Value].experienceGain;
+
+        game.StalkAndBite(game.Stage.Spawn(Bestiary.ArcticHare, 4));
+        var turn = SimManager.ExperienceLineTurnSeconds;
+        game.WaitUntil(() => game.Shows("+500 EXP Mission 0 Complete!"), seconds: 3 * turn);
+        game.WaitUntil(() => game.Shows($"+{earned} EXP Achievement Earned!"), seconds: 2 * turn);
+        Assert.False(game.Shows("Mission 0 Complete!"));
+    }
+
+    static Play OneHareFromAMission(int killsSoFar) =>
+        Play.NewGame(prepare: save =>
+        {
+            save.Set(new IntKey("Mission0"), Bestiary.ArcticHare.Index);
+            save.Set(new IntKey("Mission0Kills"), 4);
+            save.Set(new IntKey($"Animal{Bestiary.ArcticHare.Index}Level"), 1);
+            save.Set(new Keys(0, 0).AnimalsKilled, killsSoFar);
+        });
 }
