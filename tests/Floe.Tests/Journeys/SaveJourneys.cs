@@ -25,8 +25,10 @@ public class SaveJourneys
     {
         var host = new GameHost(GameScenes.All, new Preferences(), new Faults(), seed: 1);
         host.Enter(GameScenes.Loading);
-        host.RunFrame();
+        // Asked before the first frame: once another game has made the world in this process, that frame may be the
+        // last of the loading screen.
         Assert.Contains("Loading", host.Scene.Interface.ShowingLabels().Select(label => label.Text));
+        host.RunFrame();
 
         // The world is made on another thread, in real time, while the frames go by.
         var clock = System.Diagnostics.Stopwatch.StartNew();
