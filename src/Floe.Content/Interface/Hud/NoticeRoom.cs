@@ -12,17 +12,24 @@ public sealed class NoticeRoom : Component
     public List<Label> Lines { get; } = [];
 
     /// <summary>Where the follower may sit, given the place it would take.</summary>
+    /// <remarks>It runs for every follower in every frame, so it allocates nothing, and asks nothing while no line shows.</remarks>
     public static Vector2 Around(WorldFollower follower, Vector2 place)
     {
-        if (follower.Scene.Interface.Root.Find<NoticeRoom>() is not { } room || Reach(follower) is not { } reach)
+        if (follower.Scene.Interface.Root.Find<NoticeRoom>() is not { } room)
             return place;
         var interfaceLayer = follower.Scene.Interface;
-        foreach (var line in room.Lines.Where(line => line.Text.Length > 0 && interfaceLayer.IsShowing(line.Entity)))
+        Area? reach = null;
+        foreach (var line in room.Lines)
         {
+            if (line.Text.Length == 0 || !interfaceLayer.IsShowing(line.Entity))
+                continue;
+            reach ??= Reach(follower);
+            if (reach is not { } covered)
+                return place;
             var text = line.TextBounds.Transformed(Inheritance.Of(line.Entity).Transform).Grown(Gap);
-            var mine = new Area(reach.Min + place, reach.Max + place);
+            var mine = new Area(covered.Min + place, covered.Max + place);
             if (!mine.Intersect(text).IsEmpty)
-                place.Y = text.Min.Y - reach.Max.Y;
+                place.Y = text.Min.Y - covered.Max.Y;
         }
         return place;
     }
@@ -31,10 +38,17 @@ public sealed class NoticeRoom : Component
     static Area? Reach(WorldFollower follower)
     {
         var origin = Vector2.Transform(default, Inheritance.Of(follower.Entity).Transform);
-        var interfaceLayer = follower.Scene.Interface;
         Area? reach = null;
-        foreach (var widget in follower.Entity.All<Widget>())
+        Cover(follower.Entity, follower.Scene.Interface, origin, ref reach);
+        return reach;
+    }
+
+    static void Cover(Entity entity, InterfaceLayer interfaceLayer, Vector2 origin, ref Area? reach)
+    {
+        for (var i = 0; i < entity.Components.Count; i++)
         {
+            if (entity.Components[i] is not Widget widget)
+                continue;
             var area = widget switch
             {
                 Label label => label.TextBounds,
@@ -47,6 +61,7 @@ public sealed class NoticeRoom : Component
             seen = new(seen.Min - origin, seen.Max - origin);
             reach = reach is { } so ? new(Vector2.Min(so.Min, seen.Min), Vector2.Max(so.Max, seen.Max)) : seen;
         }
-        return reach;
+        for (var i = 0; i < entity.Children.Count; i++)
+            Cover(entity.Children[i], interfaceLayer, origin, ref reach);
     }
 }
