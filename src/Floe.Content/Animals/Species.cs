@@ -61,6 +61,20 @@ public sealed class Species
     public Speeds Speeds { get; init; }
     public float Kilograms { get; init; }
 
+    /// <summary>
+    /// The kind as wild game: behaviour, health, damage, rewards, group and pool sizes. Every animal of the cast has
+    /// one; the spirits, which are bosses, have none.
+    /// </summary>
+    public Creatures.CreatureKind Wild
+    {
+        get => field ?? throw new InvalidOperationException($"The {Name} is no wild game.");
+        init
+        {
+            field = value;
+            value.Species = this;
+        }
+    }
+
     /// <summary>The adult male, whose measures are the kind's.</summary>
     public Figure Adult => FigureOf(0, 0);
 

@@ -3,22 +3,28 @@ using static Floe.Game.EnemyBehaviorController;
 
 namespace Floe.Content.Creatures;
 
-/// <summary>One kind of wild creature at level 1. A polar bear of that level has 100 health and bites for 5.</summary>
-/// <param name="Index">Its row in the pools of its type.</param>
+/// <summary>
+/// How a species lives as wild game, at level 1. A polar bear of that level has 100 health and bites for 5. It is part
+/// of its species' record, which gives it its name and its row in the pools of its type.
+/// </summary>
 /// <param name="Length">Metres from nose to rump.</param>
 /// <param name="Height">Metres to the top of the head.</param>
-public sealed record CreatureKind(string Name, int Index, BehaveType Behaviour, float Length, float Height)
+public sealed record CreatureKind(BehaveType Behaviour, float Length, float Height)
 {
+    Species? species;
+
+    /// <summary>The species whose record holds this one.</summary>
+    public Species Species
+    {
+        get => species ?? throw new InvalidOperationException("A creature kind belongs to a species.");
+        internal set => species = value;
+    }
+
+    public string Name => Species.Name;
+
+    /// <summary>Its row in the pools of its type, which is its species' row among the forest animals, fish or critters.</summary>
+    public int Index => Species.Index;
     public EnemyType Type { get; init; } = EnemyType.forestAnimal;
-    public Species Species =>
-        (
-            Type switch
-            {
-                EnemyType.fish => Animals.Fishes,
-                EnemyType.critter => Animals.Critters,
-                _ => Animals.Forest,
-            }
-        )[Index];
     public int Health { get; init; } = 1;
     public int Damage { get; init; } = 1;
     public int Experience { get; init; } = 50;

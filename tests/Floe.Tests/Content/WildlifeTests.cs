@@ -37,6 +37,31 @@ public class WildlifeTests
         }
     }
 
+    /// <summary>A kind is one record: its row among its family is the pool of its type that the game spawns it from.</summary>
+    [Fact]
+    public void EachKindIsSpawnedFromItsOwnRow()
+    {
+        using var game = Play.NewGame();
+        (IReadOnlyList<Species>, SimManager.Dinosaurs[], EnemyType)[] families =
+        [
+            (Animals.Forest, game.Sim.forestAnimalList, EnemyType.forestAnimal),
+            (Animals.Fishes, game.Sim.humanEnemiesList, EnemyType.fish),
+            (Animals.Critters, game.Sim.critterEnemiesList, EnemyType.critter),
+        ];
+        foreach (var (family, pools, type) in families)
+        {
+            Assert.Equal(family.Count, pools.Length);
+            foreach (var (row, species) in family.Index())
+            {
+                var creature = pools[row].dinoPrefab.Build().Get<EnemyBehaviorController>();
+                Assert.Equal(
+                    (species.Name, row, type),
+                    (pools[row].EnemyName, creature.enemyIndex, creature.myEnemyType)
+                );
+            }
+        }
+    }
+
     [Fact]
     public void NothingNearTheStartOrSmallAttacksUnprovoked()
     {
