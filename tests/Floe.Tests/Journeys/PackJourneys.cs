@@ -140,6 +140,40 @@ public sealed class PackJourneys
     }
 
     [Fact]
+    public void AMemberTakenOverRunsAtItsOwnSpeedAndNotAtThatOfTheSkilledLeader()
+    {
+        using var game = Play.NewGame(prepare: save =>
+        {
+            save.AddPack(1);
+            save.Set(new Keys(0, 0).Member(0).SkillLevel(2), 1);
+        });
+        game.Stage.ClearWildlife();
+        var track = game.Position;
+        game.Tap("Play as 1");
+        var afterSwap = RunningSpeed(game, track);
+
+        // At a start the member's own skills are known before it first runs.
+        game.Restart();
+        game.Stage.ClearWildlife();
+        Assert.Equal(1, game.Sim.curPackIndex);
+        Assert.Equal(RunningSpeed(game, track), afterSwap, tolerance: afterSwap * 0.015f);
+    }
+
+    static float RunningSpeed(Play game, Vector3 track)
+    {
+        game.Stage.Place(track, 60);
+        game.Steer(Angles.Heading(60));
+        game.Host.Input.KeyDown(Key.Shift);
+        game.Wait(2);
+        var from = game.Position;
+        game.Wait(4);
+        var speed = (game.Position - from).Flat().Length() / 4;
+        game.Host.Input.KeyUp(Key.Shift);
+        game.LetGo();
+        return speed;
+    }
+
+    [Fact]
     public void ADeathPassesControlOnAndTheFallenCannotBePlayedUntilItIsBack()
     {
         using var game = WithPack(2);
