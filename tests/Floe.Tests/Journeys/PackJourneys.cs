@@ -87,6 +87,22 @@ public sealed class PackJourneys
     }
 
     [Fact]
+    public void AfterAReleaseTheRelationshipTabShowsTwoDifferentAnimals()
+    {
+        using var game = WithPack(2);
+        var (left, right) = (
+            GUIManager.instance.animalProfileElements[0],
+            GUIManager.instance.animalProfileElements[1]
+        );
+        game.TapThrough("Menu", "Pack", "Relationships", "Left side", "Animal 2", "Right side", "Animal 0");
+        Assert.Equal((PackSave.Names[2], PackSave.Names[0]), (left.nameLabel.Text, right.nameLabel.Text));
+
+        game.TapThrough("Release left", "Release", "Menu", "Pack", "Relationships");
+        Assert.Equal((PackSave.Names[1], PackSave.Names[0]), (left.nameLabel.Text, right.nameLabel.Text));
+        Assert.True(game.Shows(PackSave.Names[1]) && game.Shows(PackSave.Names[0]));
+    }
+
+    [Fact]
     public void TheHuntersThatThePlayerIsFondOfEarnABoostAndNobodyHuntsTwice()
     {
         using var game = WithPack(4);
