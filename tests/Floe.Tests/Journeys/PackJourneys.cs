@@ -103,6 +103,29 @@ public sealed class PackJourneys
     }
 
     [Fact]
+    public void TheManeChoicesShowTheSpeciesBeingPlayedInTheCoatItWears()
+    {
+        const int Wolf = 3;
+        using var game = Play.NewGame(prepare: save => save.AddPack(1, level: 10, species: Wolf));
+        IEnumerable<string?> Pictures(int mane) =>
+            game
+                .Scene.Interface.Root.Tree()
+                .Single(entity => entity.Name == $"Mane {mane + 1}")
+                .All<Sprite>()
+                .Select(sprite => sprite.SpriteName);
+
+        game.TapThrough("Menu", "Pack", "Mane");
+        Assert.All(Enumerable.Range(0, 10), mane =>
+            Assert.Superset(
+                new HashSet<string?> { $"{Wolf}/cat0_0", $"{Wolf}/mane0_{mane}" },
+                Pictures(mane).ToHashSet()
+            )
+        );
+        game.TapThrough("Coat", "Coat 2", "Mane");
+        Assert.Contains($"{Wolf}/cat0_1", Pictures(4));
+    }
+
+    [Fact]
     public void TheHuntersThatThePlayerIsFondOfEarnABoostAndNobodyHuntsTwice()
     {
         using var game = WithPack(4);
