@@ -134,6 +134,42 @@ public class MenuJourneys
     }
 
     [Fact]
+    public void TheRaiseAndUnlockButtonsClickOnlyWhenTheySpendAPoint()
+    {
+        using var game = Play.NewGame(prepare: save =>
+        {
+            var bear = new Keys(0, 0).Member(0);
+            save.Set(bear.AvailableStatPoints, 1);
+            save.Set(bear.AvailableSkillPoints, 1);
+            save.Set(bear.Stat(4), 10);
+        });
+        int Clicks() => game.Host.Mixer.TimesPlayed(Sounds.Click) + game.Host.Mixer.TimesPlayed(Sounds.SoftClick);
+        void AssertHeard(int clicks, string button)
+        {
+            var before = Clicks();
+            game.TapThrough(button);
+            Assert.True(before + clicks == Clicks(), $"{button}: {Clicks() - before} clicks");
+        }
+
+        game.TapThrough("Menu");
+        AssertHeard(0, "Raise Cunning");
+        AssertHeard(1, "Raise Vigour");
+        AssertHeard(0, "Raise Vigour");
+        game.TapThrough("Skills");
+        AssertHeard(1, "unlock");
+        AssertHeard(0, "unlock");
+        Assert.Equal(
+            (0, 0, 1, 1),
+            (
+                game.Sim.availableStatPoints,
+                game.Sim.availableSkillPoints,
+                game.Sim.stat_1_EffectIncreaseAmount[0],
+                game.Sim.skillLevel1
+            )
+        );
+    }
+
+    [Fact]
     public void StoreLinksShowOnlyOnceFilledInAndOpenOnlySecurePages()
     {
         using var game = Play.NewGame();

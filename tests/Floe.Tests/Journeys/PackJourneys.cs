@@ -87,6 +87,45 @@ public sealed class PackJourneys
     }
 
     [Fact]
+    public void AfterAReleaseTheRelationshipTabShowsTwoDifferentAnimals()
+    {
+        using var game = WithPack(2);
+        var (left, right) = (
+            GUIManager.instance.animalProfileElements[0],
+            GUIManager.instance.animalProfileElements[1]
+        );
+        game.TapThrough("Menu", "Pack", "Relationships", "Left side", "Animal 2", "Right side", "Animal 0");
+        Assert.Equal((PackSave.Names[2], PackSave.Names[0]), (left.nameLabel.Text, right.nameLabel.Text));
+
+        game.TapThrough("Release left", "Release", "Menu", "Pack", "Relationships");
+        Assert.Equal((PackSave.Names[1], PackSave.Names[0]), (left.nameLabel.Text, right.nameLabel.Text));
+        Assert.True(game.Shows(PackSave.Names[1]) && game.Shows(PackSave.Names[0]));
+    }
+
+    [Fact]
+    public void TheManeChoicesShowTheSpeciesBeingPlayedInTheCoatItWears()
+    {
+        const int Wolf = 3;
+        using var game = Play.NewGame(prepare: save => save.AddPack(1, level: 10, species: Wolf));
+        IEnumerable<string?> Pictures(int mane) =>
+            game
+                .Scene.Interface.Root.Tree()
+                .Single(entity => entity.Name == $"Mane {mane + 1}")
+                .All<Sprite>()
+                .Select(sprite => sprite.SpriteName);
+
+        game.TapThrough("Menu", "Pack", "Mane");
+        Assert.All(Enumerable.Range(0, 10), mane =>
+            Assert.Superset(
+                new HashSet<string?> { $"{Wolf}/cat0_0", $"{Wolf}/mane0_{mane}" },
+                Pictures(mane).ToHashSet()
+            )
+        );
+        game.TapThrough("Coat", "Coat 2", "Mane");
+        Assert.Contains($"{Wolf}/cat0_1", Pictures(4));
+    }
+
+    [Fact]
     public void TheHuntersThatThePlayerIsFondOfEarnABoostAndNobodyHuntsTwice()
     {
         using var game = WithPack(4);
@@ -137,6 +176,40 @@ public sealed class PackJourneys
         game.Restart();
         Assert.Equal((PackSave.Names[3], 13), (game.Sim.GetPlayerName(), game.Sim.curLevel));
         Assert.Equal([1, 2, 0, 10, 10], game.Sim.mateFollowingIDs);
+    }
+
+    [Fact]
+    public void AMemberTakenOverRunsAtItsOwnSpeedAndNotAtThatOfTheSkilledLeader()
+    {
+        using var game = Play.NewGame(prepare: save =>
+        {
+            save.AddPack(1);
+            save.Set(new Keys(0, 0).Member(0).SkillLevel(2), 1);
+        });
+        game.Stage.ClearWildlife();
+        var track = game.Position;
+        game.Tap("Play as 1");
+        var afterSwap = RunningSpeed(game, track);
+
+        // At a start the member's own skills are known before it first runs.
+        game.Restart();
+        game.Stage.ClearWildlife();
+        Assert.Equal(1, game.Sim.curPackIndex);
+        Assert.Equal(RunningSpeed(game, track), afterSwap, tolerance: afterSwap * 0.015f);
+    }
+
+    static float RunningSpeed(Play game, Vector3 track)
+    {
+        game.Stage.Place(track, 60);
+        game.Steer(Angles.Heading(60));
+        game.Host.Input.KeyDown(Key.Shift);
+        game.Wait(2);
+        var from = game.Position;
+        game.Wait(4);
+        var speed = (game.Position - from).Flat().Length() / 4;
+        game.Host.Input.KeyUp(Key.Shift);
+        game.LetGo();
+        return speed;
     }
 
     [Fact]

@@ -30,13 +30,7 @@ public class QuestJourneys
                     Kill(game, Bestiary.ArcticHare);
                 break;
             case Type.Feed:
-                Talk(game, member, "Treat");
-                game.Wait(3);
-                game.Drag(game.PlaceOf("Treat 1"), game.Sim.mainCamera.WorldToScreen(member.CameraFocus.Position).XY());
-                game.WaitUntil(() => game.Sim.canDoMateAction, 15);
-
-                // A member that is still chewing does not answer a tap.
-                game.Wait(8);
+                Feed(game, member, "Treat 1");
                 break;
             case Type.Race:
                 Talk(game, member, "Race");
@@ -50,6 +44,27 @@ public class QuestJourneys
 
         HandIn(game, member);
         Assert.Equal(2, game.Save.Get(game.Keys.Quest(giver.questGiverName).Level(giver.questItemIndex)));
+    }
+
+    [Fact]
+    public void AHandedInQuestIsNotDoneAgainWhileTheNextIsAwaited()
+    {
+        using var game = Stage.ReadyToRecruit();
+        var (member, giver) = Giver(game, Type.Feed);
+        Talk(game, member);
+        game.Tap("Accept");
+        Feed(game, member, "Treat 1");
+        HandIn(game, member);
+        var (level, handedInAt) = (giver.questLevel, game.Scene.Clock.Now);
+
+        // The next quest is offered 15 s after the hand-in at the soonest.
+        Feed(game, member, "Treat 2", chewing: false);
+        Assert.InRange(game.Scene.Clock.Now - handedInAt, 0, 15);
+        Assert.False(giver.questStatusParticles.IsEmitting);
+        game.Wait(8);
+        Talk(game, member);
+        Assert.False(game.CanTap("Finish"));
+        Assert.Equal(level, game.Save.Get(game.Keys.Quest(giver.questGiverName).Level(giver.questItemIndex)));
     }
 
     [Fact]
@@ -148,6 +163,19 @@ public class QuestJourneys
         game.Tap("Finish");
         game.WaitUntil(() => game.Shows("Quest Completed!"), SimManager.ExperienceLineTurnSeconds);
         Assert.False(game.Shows(game.Sim.questDescriptionPanel));
+    }
+
+    /// <summary>Drags a treat from the member's treat panel onto it, and waits until it has eaten.</summary>
+    static void Feed(Play game, MateBehaviorController member, string treat, bool chewing = true)
+    {
+        Talk(game, member, "Treat");
+        game.Wait(3);
+        game.Drag(game.PlaceOf(treat), game.Sim.mainCamera.WorldToScreen(member.CameraFocus.Position).XY());
+        game.WaitUntil(() => game.Sim.canDoMateAction, 15);
+
+        // A member that is still chewing does not answer a tap.
+        if (chewing)
+            game.Wait(8);
     }
 
     static void Collect(Play game, QuestCollectible find)

@@ -168,6 +168,31 @@ public class SaveJourneys
     }
 
     [Fact]
+    public void After_starting_the_pack_over_a_den_tapped_on_the_map_is_where_the_bear_lands()
+    {
+        using var game = Play.NewGame(prepare: save =>
+        {
+            var keys = new Keys(0, 0);
+            save.Set(keys.DensDiscovered(1), true);
+            save.Set(keys.CurrentDen, 1);
+        });
+        var den = game.Sim.denList[1].denCenterTransform.Position;
+        Assert.InRange(game.Position.DistanceTo(den), 0, 5);
+
+        game.TapThrough("Settings", "Saves", "Reset", "Erase");
+        game.Wait(0.5f);
+        Assert.True(game.Position.DistanceTo(den) > 50);
+        game.Press(Key.M);
+        game.Tap("Den 1");
+        game.Wait(6);
+        Assert.InRange(game.Position.DistanceTo(den), 0, 5);
+
+        // The den tapped is home again, also after a restart.
+        game.Restart();
+        Assert.InRange(game.Position.DistanceTo(den), 0, 5);
+    }
+
+    [Fact]
     public void Slots_keep_their_own_progress_and_a_reset_erases_only_the_pack_being_played()
     {
         using var game = Play.NewGame();

@@ -21,6 +21,11 @@ sealed class PackShots : IShotList
             ),
             Of("menu-hunters", game => game.TapThrough("Menu", "Pack", "Hunting pack")),
             Of("menu-customise", game => game.TapThrough("Menu", "Pack")),
+            Of(
+                "menu-manes",
+                game => game.TapThrough("Menu", "Pack", "Mane"),
+                save => save.AddPack(5, level: 30, species: 3)
+            ),
             Of("species-preview", game => game.TapThrough("Menu", "Pack", "Species 5")),
             Of("name-keyboard", game => game.TapThrough("Menu", "Pack", "Name")),
         ];

@@ -84,7 +84,8 @@ static class AttributesPage
             line.Icon(icon, new(-294, 0), 32, colour);
             line.Text(name, new(-174, 10), new(180, 20), TextStyle.Heading.Sized(17).Left);
             line.Text(effect, new(-174, -12), new(180, 14), TextStyle.Caption.Left);
-            line.IconButton($"Raise {name}", "plus", new(294, 0), 42, spend, colour: Theme.Accent).Clicking();
+            // The page clicks for a point spent, and a press with none to spend is silent.
+            line.IconButton($"Raise {name}", "plus", new(294, 0), 42, spend, colour: Theme.Accent);
             Sprite[] pips =
             [
                 .. Enumerable.Range(0, 10).Select(pip => line.Icon("toggleNormal", new(-50 + pip * 26, 0), 30)),

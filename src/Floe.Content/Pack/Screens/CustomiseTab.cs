@@ -92,8 +92,8 @@ static class CustomiseTab
             () => sim.colorManeIndex
         );
         sim.colorPics = [.. coats.Select(choice => choice.Icon(" ", default, 46))];
-        foreach (var (i, choice) in manes.Index())
-            choice.Icon($"0/mane0_{i}", new(0, -30), 120);
+        sim.colorManeFacePics = [.. manes.Select(choice => choice.Icon(" ", default, 46))];
+        sim.colorManePics = [.. manes.Select(choice => choice.Icon(" ", default, 46))];
         (sim.colorLocks, sim.colorManeLocks) = (Locks(coats), Locks(manes));
 
         static Entity[] Locks(Entity[] choices) =>

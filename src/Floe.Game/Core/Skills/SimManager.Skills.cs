@@ -151,6 +151,7 @@ public sealed partial class SimManager
         if (availableSkillPoints <= 0 || level >= SkillsInTree)
             return;
         Save.Set(PlayerKeys.SkillLevel(tree), ++level);
+        PlayClick();
         SubtractSkillPoint();
         curPlayer.SetAbilityLevels(skillLevel1, skillLevel2, skillLevel3);
         ShowSharePopup(

@@ -108,6 +108,8 @@ public sealed partial class SimManager
         if (availableStatPoints <= 0 || points >= MostPointsInTrack)
             return;
         Save.Set(PlayerKeys.Stat(track), ++points);
+        // Only a point spent is heard: a button with nothing to spend stays silent.
+        PlayClick();
         SubtractStatPoint();
         ApplyStats();
         CalculateMaxHealth();

@@ -106,7 +106,8 @@ public sealed partial class SimManager
 
     void Teleport(int den)
     {
-        curDenIndex = den;
+        // Starting the pack over forgets the home, but the dens found before stay on the map to travel to.
+        (curDenIndex, denIsDiscovered) = (den, true);
         ShowMapPanel();
         Save.Set(Keys.CurrentDen, curDenIndex);
         allGUIObjects.SetActive(false);

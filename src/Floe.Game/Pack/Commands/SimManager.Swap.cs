@@ -40,6 +40,8 @@ public sealed partial class SimManager
         RestoreLooks();
         RestoreStatPoints();
         RestoreSkillPoints();
+        // The body was dressed while the skills of the animal left behind still held.
+        curPlayer.SetNormalSpeed();
         CalculateMaxHealth();
         curHealth = Math.Max((int)(healthFraction * maxHealth), 1);
         ShowSwap();

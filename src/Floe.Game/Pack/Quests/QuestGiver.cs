@@ -166,10 +166,12 @@ public sealed partial class QuestGiver : GameComponent
     public void UpdateQuestCompletionLabel() =>
         myCompletionLabel?.Text = $"{curCompletionAmount}/{totalCompletionAmount}";
 
-    /// <summary>Ends a quest that takes a single deed, whether or not it had been accepted.</summary>
+    /// <summary>
+    /// Ends a quest that takes a single deed, whether or not it had been accepted; one handed in waits for the next.
+    /// </summary>
     void Settle(QuestType type, bool succeeded = true)
     {
-        if (myQuestType != type)
+        if (myQuestType != type || myQuestStatus == QuestStatus.idle)
             return;
         Advance();
         QuestCompleted(succeeded);

@@ -33,14 +33,17 @@ public sealed partial class GUIManager
 
     public void PromptReleaseRightAnimal() => PromptReleaseOn(RightSide);
 
-    /// <summary>Brings both sides up to date, and fills those that are empty with the first two animals.</summary>
+    /// <summary>
+    /// Brings both sides up to date, and fills those that are empty with the first two animals, or with another when
+    /// the other side already shows that one.
+    /// </summary>
     public void InstaDisplayWolves()
     {
         CancelRelease();
         for (var side = LeftSide; side <= RightSide; side++)
         {
             var profile = animalProfileElements[side];
-            var packId = profile.nameLabel.Text == Blank ? side : profile.curPackIndexShown;
+            var packId = profile.nameLabel.Text == Blank ? AnimalForEmptySide(side) : profile.curPackIndexShown;
             if (Sim.IsInPack(packId))
                 ShowInfoGUI(packId, side);
             else
@@ -140,6 +143,18 @@ public sealed partial class GUIManager
             GetPlayerInfo();
         else
             GetAllMateInfo(Sim.GetNaturalOrderIndex(packId));
+    }
+
+    /// <summary>The animal that an empty side shows first: the one of its own number, unless the other side has it.</summary>
+    int AnimalForEmptySide(int side)
+    {
+        var other = animalProfileElements[RightSide - side];
+        if (other.nameLabel.Text == Blank || other.curPackIndexShown != side)
+            return side;
+        for (var position = 0; position < SimManager.PackSize; position++)
+            if (Sim.GetPackID(position) is var packId && packId != side && Sim.IsInPack(packId))
+                return packId;
+        return SimManager.EmptySpot;
     }
 
     void ChooseSide(int side)

@@ -15,6 +15,10 @@ public sealed partial class SimManager
     public int colorManeIndex;
 
     public Sprite[] colorPics;
+
+    /// <summary>Each mane choice: the face of the species in the animal's coat, and the mane laid over it.</summary>
+    public Sprite[] colorManeFacePics;
+    public Sprite[] colorManePics;
     public Entity[] colorLocks;
     public Entity[] colorManeLocks;
     public Widget tintPreviewImage;
@@ -64,6 +68,7 @@ public sealed partial class SimManager
         curPlayer.SetColor(index, animalColorStuff[curAnimalIndex].alternateAdultColors[index]);
         Save.Set(PlayerKeys.Color, index);
         RefreshPlayerPortrait();
+        RefreshManeChoices();
     }
 
     public void SetManeColor(int index)
@@ -105,11 +110,22 @@ public sealed partial class SimManager
     {
         for (var coat = 0; coat < colorPics.Length; coat++)
             colorPics[coat].SpriteName = new Portrait(AgeStage.Adult, coat, 0, Male).PictureName;
+        RefreshManeChoices();
         for (var i = 0; i < ColourUnlockLevels.Count; i++)
         {
             var isLocked = highestWolfLevel < ColourUnlockLevels[i];
             colorLocks[i].SetActive(isLocked);
             colorManeLocks[i].SetActive(isLocked);
+        }
+    }
+
+    void RefreshManeChoices()
+    {
+        for (var mane = 0; mane < colorManePics.Length; mane++)
+        {
+            var looks = new Portrait(AgeStage.Adult, colorIndex, mane, Male);
+            colorManeFacePics[mane].SpriteName = looks.PictureName;
+            colorManePics[mane].SpriteName = looks.ManeName;
         }
     }
 
