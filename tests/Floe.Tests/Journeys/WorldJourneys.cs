@@ -99,6 +99,24 @@ public class WorldJourneys
     }
 
     [Fact]
+    public void ACropEatenWithThePlayerNearKnowsWhenThePlayerHasGoneAndWhenItComesBack()
+    {
+        using var game = Play.NewGame();
+        var crop = game.Scene.Root.All<CropScript>().First(crop => !crop.eaten);
+        var patch = crop.Entity.Position;
+        game.Stage.Place(patch - Vectors.Forward * 1.2f);
+        Assert.True(crop.playerNear);
+        game.Hold("Eat", 4);
+        Assert.True(crop.eaten);
+
+        game.Stage.Place(patch + Vectors.Right * 300);
+        Assert.False(crop.playerNear);
+        game.WaitUntil(() => !crop.eaten, seconds: 400);
+        game.Stage.Place(patch - Vectors.Forward * 1.2f);
+        Assert.True(crop.playerNear);
+    }
+
+    [Fact]
     public void GrassThatIsGrazedGrowsAgainElsewhereAtTheSizeItHad()
     {
         using var game = Stage.GameAs(Bestiary.Caribou.Index);
