@@ -90,6 +90,7 @@ static class Dens
             twig.LocalPosition = Angles.Heading(i * 360f / count) * (6 + i % 3 * 1.5f) + Vectors.Up * 0.15f;
             twig.LocalEuler = new(0, i * 77, 0);
             twig.With(
+                new NestTwig(),
                 new SphereCollider { Radius = 0.15f },
                 new Body
                 {

@@ -100,6 +100,27 @@ public class BondingJourneys
         Assert.True(game.Save.IsSet(game.Keys.HasEgg(0)) && !game.Save.IsSet(game.Keys.HasMate(0)));
     }
 
+    [Fact]
+    public void A_recruit_that_finds_the_hunting_pack_full_still_follows_the_player()
+    {
+        using var game = Stage.ReadyToRecruit(prepare: save => save.AddPack(5, level: 26));
+        var bear = game.Stage.Suitor(BondType.Roar);
+        game.Tap("Accept");
+        Win(game, BondType.Roar, bear.CameraFocus);
+        game.WaitUntil(() => game.Shows("fearsome roar"), 5);
+        game.Tap("Welcome!");
+        game.Wait(3);
+        var recruit = game.Sim.mateAnimals[5]!;
+        Assert.DoesNotContain(game.Sim.PackIdOf(5), game.Sim.mateFollowingIDs);
+
+        var start = recruit.Entity.Position;
+        game.WalkTo(game.Stage.Ahead(40), seconds: 30);
+        game.Wait(4);
+        Assert.True(recruit.isFollowing);
+        Assert.InRange(recruit.Entity.Position.DistanceTo(start), 15, float.MaxValue);
+        Assert.InRange(recruit.Entity.DistanceTo(game.Player.Entity), 0, 20);
+    }
+
     [Theory]
     [InlineData("Praise", "Praised!", 2)]
     [InlineData("Snuggle", "Snuggled!", 2)]

@@ -339,6 +339,7 @@ public sealed class PackJourneys
             game.Stage.Place(twig.Position - inward * 1.5f, Angles.YawOf(inward));
             game.WalkTo(twig, within: 0.7f);
             game.Wait(0.5f);
+            Assert.False(game.CanTap("Eat"));
             game.Tap("Bite");
             game.Wait(1);
             Assert.Same(twig, game.Player.curCarryObject);

@@ -1,3 +1,4 @@
+using Floe.Content.Cast;
 using Floe.Content.Creatures;
 using Type = Floe.Game.QuestGiver.QuestType;
 
@@ -120,6 +121,31 @@ public class QuestJourneys
         game.Wait(5);
         Assert.InRange(MathF.Abs(Angles.Delta(animal.Entity.Yaw, 200)), 0, 60);
         Assert.True(animal.Entity.DistanceTo(game.Player.Entity) > 20);
+    }
+
+    [Fact]
+    public void TheQuestAnimalStandsAnimatedUntilThePlayerComesNearAndThenRuns()
+    {
+        using var game = Stage.ReadyToRecruit();
+        var (member, _) = Giver(game, Type.Catch);
+        Talk(game, member);
+        game.Tap("Accept");
+        var animal = game.Scene.Root.All<QuestAnimal>().Single();
+        var place = animal.Entity.Position;
+        game.Stage.Place(place - Angles.Heading(0) * 15, 0);
+        var head = animal.myAnimator.Entity.Tree().First(bone => bone.Name == Bone.NameOf(Bone.Head));
+        var turns = new List<Quaternion>();
+        for (var look = 0; look < 12; look++)
+        {
+            game.Wait(0.5f);
+            turns.Add(head.Rotation);
+        }
+        Assert.Equal(place, animal.Entity.Position);
+        Assert.Contains(turns, turn => MathF.Abs(Quaternion.Dot(turn, turns[0])) < 0.995f);
+
+        game.WalkTo(animal.Entity, within: 8, seconds: 10);
+        game.Wait(2);
+        Assert.True(animal.isRunning && animal.Entity.Position.DistanceTo(place) > 5);
     }
 
     [Fact]

@@ -51,6 +51,34 @@ public class SettingsJourneys
     }
 
     [Fact]
+    public void TheExtraAnimalSpawnsFollowTheViewDistanceAndTheShortestTwoLeaveThemAsTheyAre()
+    {
+        using var game = Play.NewGame();
+        var groups = game.Sim.extraAnimalSpawns;
+        int SwitchedOn() => game.Sim.extraAnimalSpawns.Count(group => group.IsSwitchedOn);
+        game.TapThrough("Settings", "Graphics");
+        (string Button, string Label, int On)[] steps =
+        [
+            ("View distance up", "High", groups.Length / 2),
+            ("View distance up", "Very High", groups.Length),
+            ("View distance down", "High", groups.Length / 2),
+            ("View distance down", "Medium", 0),
+        ];
+        foreach (var (button, label, on) in steps)
+        {
+            game.Tap(button);
+            Assert.Equal((label, on), (game.Sim.setting_viewDistanceStatusLabel.Text, SwitchedOn()));
+        }
+
+        // The two shortest distances touch none of the groups, whichever of them are on.
+        groups[0].SetActive(true);
+        game.TapThrough("View distance down", "View distance down");
+        Assert.Equal(("Very Low", 1), (game.Sim.setting_viewDistanceStatusLabel.Text, SwitchedOn()));
+        game.Restart();
+        Assert.Equal(("Very Low", 0), (game.Sim.setting_viewDistanceStatusLabel.Text, SwitchedOn()));
+    }
+
+    [Fact]
     public void ANewSlotIsSetAsItsLabelsSay()
     {
         using var game = Play.NewGame();

@@ -98,6 +98,37 @@ public class WorldJourneys
         Assert.All(bush.fruit, piece => Assert.False(piece.IsActive));
     }
 
+    [Fact]
+    public void ACropEatenWithThePlayerNearKnowsWhenThePlayerHasGoneAndWhenItComesBack()
+    {
+        using var game = Play.NewGame();
+        var crop = game.Scene.Root.All<CropScript>().First(crop => !crop.eaten);
+        var patch = crop.Entity.Position;
+        game.Stage.Place(patch - Vectors.Forward * 1.2f);
+        Assert.True(crop.playerNear);
+        game.Hold("Eat", 4);
+        Assert.True(crop.eaten);
+
+        game.Stage.Place(patch + Vectors.Right * 300);
+        Assert.False(crop.playerNear);
+        game.WaitUntil(() => !crop.eaten, seconds: 400);
+        game.Stage.Place(patch - Vectors.Forward * 1.2f);
+        Assert.True(crop.playerNear);
+    }
+
+    [Fact]
+    public void GrassThatIsGrazedGrowsAgainElsewhereAtTheSizeItHad()
+    {
+        using var game = Stage.GameAs(Bestiary.Caribou.Index);
+        var tuft = NearestTo<GrassMover>(game, game.Position, Tags.GrassEdible);
+        var (size, place) = (tuft.Entity.LocalScale, tuft.Entity.Position);
+        game.Stage.Place(place - Vectors.Forward * 1.2f);
+        game.Hold("Eat", 4);
+        game.Wait(3);
+        Assert.True(tuft.Entity.Position.DistanceTo(place) > 20);
+        Assert.Equal(size, tuft.Entity.LocalScale);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -7,8 +7,8 @@ public sealed partial class SimManager
 
     static readonly ViewDistance[] ViewDistances =
     [
-        new(FarPlane: 60, Spawning: 65, FogEnd: 65, FogDensity: 0.007f, Fauna: 65, Trees: 65, ExtraSpawns: 0),
-        new(FarPlane: 75, Spawning: 80, FogEnd: 80, FogDensity: 0.006f, Fauna: 80, Trees: 80, ExtraSpawns: 0),
+        new(FarPlane: 60, Spawning: 65, FogEnd: 65, FogDensity: 0.007f, Fauna: 65, Trees: 65, ExtraSpawns: null),
+        new(FarPlane: 75, Spawning: 80, FogEnd: 80, FogDensity: 0.006f, Fauna: 80, Trees: 80, ExtraSpawns: null),
         new(FarPlane: 90, Spawning: 95, FogEnd: 95, FogDensity: 0.005f, Fauna: 110, Trees: 95, ExtraSpawns: 0),
         new(FarPlane: 120, Spawning: 135, FogEnd: 125, FogDensity: 0.004f, Fauna: 145, Trees: 125, ExtraSpawns: 0.5f),
         new(FarPlane: 160, Spawning: 185, FogEnd: 170, FogDensity: 0.003f, Fauna: 190, Trees: 170, ExtraSpawns: 1),
@@ -100,9 +100,12 @@ public sealed partial class SimManager
         foreach (var terrain in biomeTerrains)
             terrain.TreeDistance = distance.Trees;
 
-        var extraSpawns = (int)(extraAnimalSpawns.Length * distance.ExtraSpawns);
-        for (var group = 0; group < extraAnimalSpawns.Length; group++)
-            extraAnimalSpawns[group].SetActive(group < extraSpawns);
+        if (distance.ExtraSpawns is { } share)
+        {
+            var extraSpawns = (int)(extraAnimalSpawns.Length * share);
+            for (var group = 0; group < extraAnimalSpawns.Length; group++)
+                extraAnimalSpawns[group].SetActive(group < extraSpawns);
+        }
         RecordGrade(Keys.ViewDistanceSettings, viewDistanceIndex, setting_viewDistanceStatusLabel);
     }
 
@@ -162,7 +165,10 @@ public sealed partial class SimManager
         Save.Set(key, grade);
     }
 
-    /// <summary>How far things reach, in metres, and the share of the extra spawn groups that is in use.</summary>
+    /// <summary>
+    /// How far things reach, in metres, and the share of the extra spawn groups that is in use; the shortest distances
+    /// leave the groups as they are.
+    /// </summary>
     sealed record ViewDistance(
         float FarPlane,
         float Spawning,
@@ -170,6 +176,6 @@ public sealed partial class SimManager
         float FogDensity,
         float Fauna,
         float Trees,
-        float ExtraSpawns
+        float? ExtraSpawns
     );
 }

@@ -123,6 +123,9 @@ public sealed partial class EnemyAggressiveScript : GameComponent
         myAnimator.SetBool(Anim.IsFighting, false);
         Cancel(UpdateReactions);
         Cancel(AttackHitCheck);
+
+        // The fight's give-up must not end whatever the creature does next, such as a flight.
+        Cancel(ReturnToIdle);
         AbandonCharge();
         if (isSlowed)
             EndSlowEffect();

@@ -103,12 +103,15 @@ public sealed partial class MateBehaviorController
             Idle();
     }
 
-    /// <summary>Where every interruption ends, so this is where a hunter that was busy falls in again.</summary>
+    /// <summary>
+    /// Where every interruption ends, so this is where a hunter that was busy falls in again. One that was following
+    /// the player goes on doing so, in the hunting pack or not: only going home ends that.
+    /// </summary>
     public void Idle()
     {
         if (!IsFree)
             return;
-        SetFollowing(Sim.mateIsFollowing[mateOrderIndex]);
+        SetFollowing(myIdleBehavior.following || Sim.mateIsFollowing[mateOrderIndex]);
         SwitchTo(myIdleBehavior);
     }
 

@@ -89,7 +89,8 @@ public sealed class PlayerAttackDetectScript : GameComponent
             Tags.Nut => eater.eatsNuts,
             Tags.Crop => eater.eatsFruit,
             Tags.GrassEdible => eater.eatsPlants,
-            Tags.Fruit or Tags.Snack => true,
+            Tags.Fruit => true,
+            Tags.Snack => thing.Find<NestTwig>() is null,
             _ => false,
         };
 

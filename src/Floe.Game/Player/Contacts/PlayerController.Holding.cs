@@ -268,7 +268,7 @@ public sealed partial class PlayerController
         Sim.InstantHealthGain(200);
         plant.Entity.Position += Vectors.Down * 6;
         Sim.EatGrass();
-        plant.Reposition();
+        plant.Regrow();
     }
 
     void Unearth(Entity spot)

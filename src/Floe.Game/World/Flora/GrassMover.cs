@@ -75,6 +75,23 @@ public sealed class GrassMover : GameComponent
         ResetBeehive();
     }
 
+    /// <summary>Eaten: it comes up again ahead of the player just as it was, with no new size, tilt or colour.</summary>
+    public void Regrow() =>
+        Begin(
+            Sim.RepositionGrass(
+                Entity,
+                Tags.FaunaMoverFar,
+                acceptableSpawnTextures,
+                randomSize: false,
+                orientToGround: false,
+                fullRandomRotation: false,
+                heightVariance: 0,
+                setZoneMat: false,
+                isWaterSpawner: false,
+                adjustForPlayer: true
+            )
+        );
+
     public void RepositionSuccessful()
     {
         if (lerpBody is not null && (lerpSize || lerpFullSize))

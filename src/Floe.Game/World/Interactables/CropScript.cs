@@ -50,6 +50,9 @@ public sealed class CropScript : GameComponent
         }
         myCollider.Enabled = grown;
         eaten = !grown;
+
+        // A patch switched off feels nobody leave; switched on again, it feels a player who is still there arrive.
+        playerNear &= grown;
     }
 
     /// <summary>One thing that a patch can grow.</summary>
