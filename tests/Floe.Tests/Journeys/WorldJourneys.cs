@@ -277,6 +277,35 @@ public class WorldJourneys
         }
     }
 
+    [Fact]
+    public void AScentSpotOffersItsSniffOnlyWhileTheAnimalStandsAtIt()
+    {
+        using var game = Play.NewGame();
+        game.Stage.ClearWildlife();
+        game.Wait(1);
+        var spot = NearestTo<GrassMover>(game, game.Position, Tags.SniffSpot);
+        Assert.True(spot.IsSniffable());
+        var at = spot.Entity.Position;
+        game.Stage.Place(at - Angles.Heading(0) * 3, 0);
+        game.WalkTo(at, within: 1);
+        game.LetGo();
+        game.Wait(0.3f);
+        Assert.True(game.Shows("Hold to Collect"));
+
+        game.WalkTo(at - Angles.Heading(0) * 25, within: 1);
+        game.LetGo();
+        Assert.False(game.Shows("Hold to Collect"));
+        game.Press(Key.E, 2.5f);
+        Assert.True(spot.IsSniffable(), "a sniff from 25 m away");
+
+        game.WalkTo(at, within: 1);
+        game.LetGo();
+        game.Wait(0.3f);
+        game.Hold("Collect", 2.3f);
+        Assert.False(spot.IsSniffable());
+        Assert.False(game.Shows("Hold to Collect"));
+    }
+
     static T NearestTo<T>(Play game, Vector3 place, string? tag = null)
         where T : Component =>
         game

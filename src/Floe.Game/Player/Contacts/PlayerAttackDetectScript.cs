@@ -55,6 +55,7 @@ public sealed class PlayerAttackDetectScript : GameComponent
         switch (Entity.Tag, left.Tag)
         {
             case (Tags.EatDetector, Tags.QuestItem):
+            case (Tags.DigCollider, Tags.SniffSpot):
                 Sim.HideCollectAction(left);
                 break;
             case (Tags.EatDetector, _):
