@@ -71,6 +71,57 @@ public class LayoutJourneys
         }
     }
 
+    /// <summary>A creature's marks stay whole inside the window and never under a button, wherever the creature stands.</summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheMarksOverCreaturesStayInsideTheWindowAndClearOfTheButtons(float width, float height)
+    {
+        using var game = Play.NewGame();
+        game.Scene.Graphics.ScreenSize = new(width, height);
+        game.Stage.ClearWildlife();
+        // Under the buttons on the right, out by the left edge, low in front and far off to the side.
+        (float Ahead, float Right)[] places =
+        [
+            (5.5f, 4),
+            (5.5f, 5.3f),
+            (5.5f, 7),
+            (6, 9.5f),
+            (9, 8),
+            (7, -6.5f),
+            (3.5f, -2.5f),
+        ];
+        var creatures = places.Select(place => game.Stage.Spawn(Bestiary.Caribou, place.Ahead, place.Right)).ToList();
+        game.Wait(2);
+
+        var window = Area.Around(default, game.Scene.Graphics.ScreenSize);
+        var rightHand = new Area(new(width / 2 - 250, -height / 2), new(width / 2, height / 2));
+        var (marks, hidden) = (0, 0);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Frames(1);
+            var buttons = game.TouchableButtons().Select(button => button.Entity.Get<Widget>().ScreenBounds).ToList();
+            foreach (var creature in creatures)
+            {
+                var head = game.Sim.mainCamera.WorldToScreen(
+                    creature.myAgressiveBehavior.myDamageTextPosition.Position
+                );
+                if (head.Z > 0 && rightHand.Contains(head.XY()))
+                    hidden++;
+            }
+            var shown = Layer(game, "World")
+                .All<HUDFollowElements>()
+                .SelectMany(tag => tag.Entity.All<Widget>())
+                .Where(widget => game.Shows(widget.Entity))
+                .Select(AreaOf)
+                .ToList();
+            marks += shown.Count;
+            Assert.All(shown, mark => Assert.Equal(mark, mark.Intersect(window)));
+            Assert.All(shown, mark => Assert.DoesNotContain(buttons, button => !button.Intersect(mark).IsEmpty));
+        }
+        Assert.True(hidden > 0, "no creature stood under the buttons on the right");
+        Assert.True(marks > 0, "no mark showed");
+    }
+
     /// <summary>No text that shows is cut short, and none runs into another above the dimming of a dialogue.</summary>
     internal static void AssertReadable(Play game)
     {

@@ -14,6 +14,8 @@ sealed class RewardShots : IShotList
             new("pounce", Pounce),
             new("riding", Riding),
             new("radar", Radar),
+            new("tracking-ahead", TrackingAhead),
+            new("tracking-aside", TrackingAside),
             new("quest-offer", QuestOffer),
         ];
 
@@ -125,6 +127,22 @@ sealed class RewardShots : IShotList
         game.Stage.Spawn(Bestiary.ArcticHare, 30, toTheRight: 20);
         game.Stage.Spawn(Bestiary.Wolf, 60, toTheRight: -40);
         game.Stage.Spawn(Bestiary.Caribou, -50, toTheRight: 35);
+        game.Frames(2);
+        game.Tap("Track");
+        game.Wait(2);
+        return game.Host;
+    }
+
+    /// <summary>The tracking arrow pointing at a hare straight ahead, away from the camera.</summary>
+    static GameHost TrackingAhead() => Tracking(0);
+
+    static GameHost TrackingAside() => Tracking(30);
+
+    static GameHost Tracking(float toTheRight)
+    {
+        var game = Stage.GameWithSkills(3);
+        game.Stage.ClearWildlife();
+        game.Stage.Spawn(Bestiary.ArcticHare, 40, toTheRight);
         game.Frames(2);
         game.Tap("Track");
         game.Wait(2);
