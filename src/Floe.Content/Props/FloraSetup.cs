@@ -387,7 +387,7 @@ public static class FloraSetup
             {
                 myMoverTag = Tags.FaunaMoverClose,
                 acceptableSpawnTextures = Textures(Anywhere),
-                sniffParticles = Effect.ScentTrail.Playing(spot, new(0, 0.3f, 0)).Get<ParticleEmitter>(),
+                sniffParticles = Effect.ScentSpot.Playing(spot, new(0, 0.1f, 0)).Get<ParticleEmitter>(),
             }
         );
     }

@@ -98,6 +98,27 @@ public class WorldJourneys
         Assert.All(bush.fruit, piece => Assert.False(piece.IsActive));
     }
 
+    [Fact]
+    public void ABearThatShakesABushByHandEatsTheBerriesThatFall()
+    {
+        using var game = Play.NewGame();
+        game.Stage.ClearWildlife();
+        var bush = NearestTo<GrassMover>(game, game.Position, Tags.ShakeSpot);
+        var at = bush.Entity.Position;
+        game.Stage.Place(at - Vectors.Forward * 5, 0);
+        game.WalkTo(at, within: 1.6f);
+        game.LetGo();
+        game.Hold("Dig", 4);
+        game.Wait(1.5f);
+        Assert.All(bush.fruit!, piece => Assert.True(piece.IsActive));
+        Assert.True(game.CanTap("Eat"));
+        var hunger = game.Sim.hungerAmount;
+        game.Press(Key.E, 4);
+        game.Wait(1.5f);
+        Assert.Equal(bush.fruit!.Length - 1, bush.fruit.Count(piece => piece.IsActive));
+        Assert.True(game.Sim.hungerAmount > hunger);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -291,6 +312,7 @@ public class WorldJourneys
         game.LetGo();
         game.Wait(0.3f);
         Assert.True(game.Shows("Hold to Collect"));
+        Assert.True(game.Shows("Scent Spot"));
 
         game.WalkTo(at - Angles.Heading(0) * 25, within: 1);
         game.LetGo();
@@ -300,10 +322,12 @@ public class WorldJourneys
 
         game.WalkTo(at, within: 1);
         game.LetGo();
+        game.Stage.Spawn(Bestiary.Caribou, 30);
         game.Wait(0.3f);
         game.Hold("Collect", 2.3f);
         Assert.False(spot.IsSniffable());
         Assert.False(game.Shows("Hold to Collect"));
+        Assert.True(game.Shows("The scent of a Caribou: follow it!"));
     }
 
     static T NearestTo<T>(Play game, Vector3 place, string? tag = null)

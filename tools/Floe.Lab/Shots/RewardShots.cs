@@ -16,6 +16,8 @@ sealed class RewardShots : IShotList
             new("radar", Radar),
             new("tracking-ahead", TrackingAhead),
             new("tracking-aside", TrackingAside),
+            new("scent-spot", () => ScentSpot(sniff: false)),
+            new("scent-sniffed", () => ScentSpot(sniff: true)),
             new("quest-offer", QuestOffer),
         ];
 
@@ -146,6 +148,29 @@ sealed class RewardShots : IShotList
         game.Frames(2);
         game.Tap("Track");
         game.Wait(2);
+        return game.Host;
+    }
+
+    /// <summary>A few steps short of the nearest scent spot, or standing on it once it has been sniffed.</summary>
+    static GameHost ScentSpot(bool sniff)
+    {
+        var game = Play.NewGame();
+        game.Stage.ClearWildlife();
+        game.Wait(1);
+        var spot = game
+            .Scene.Root.All<GrassMover>()
+            .Where(thing => thing.Entity.Is(Tags.SniffSpot))
+            .MinBy(thing => thing.Entity.DistanceTo(game.Player.Entity))!;
+        var at = spot.Entity.Position;
+        game.Stage.Place(at - Angles.Heading(-30) * 4.5f, -30);
+        game.Wait(2);
+        if (!sniff)
+            return game.Host;
+        game.Stage.Spawn(Bestiary.Caribou, 40, toTheRight: 25);
+        game.WalkTo(at, within: 1);
+        game.LetGo();
+        game.Hold("Collect", 2.3f);
+        game.Wait(1);
         return game.Host;
     }
 
