@@ -8,7 +8,8 @@ sealed class RewardShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             new("building", Building),
-            new("build-panel", BuildPanel),
+            new("build-panel", () => BuildPanel(2.5f)),
+            new("build-panel-near", () => BuildPanel(0.6f)),
             new("nest-buildings", NestBuildings),
             new("loot-chest", LootChest),
             new("pounce", Pounce),
@@ -61,7 +62,7 @@ sealed class RewardShots : IShotList
     }
 
     /// <summary>At the site of the shelter, with too little wood to raise it.</summary>
-    static GameHost BuildPanel()
+    static GameHost BuildPanel(float metresOut)
     {
         var game = Play.NewGame(prepare: save =>
         {
@@ -72,7 +73,7 @@ sealed class RewardShots : IShotList
         var shelter = game.Sim.denList[0].allBuildableObjects[2].Entity;
         var den = game.Sim.denList[0].denCenterTransform.Position;
         game.Stage.Place(
-            shelter.Position + Vector3.Normalize(shelter.Position - den) * 2.5f,
+            shelter.Position + Vector3.Normalize(shelter.Position - den) * metresOut,
             Angles.YawOf(den - shelter.Position)
         );
         game.Wait(5);
