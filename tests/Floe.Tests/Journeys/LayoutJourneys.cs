@@ -122,6 +122,32 @@ public class LayoutJourneys
         Assert.True(marks > 0, "no mark showed");
     }
 
+    [Fact]
+    public void ABuildingSitesPanelLeavesTheAnimalInSight()
+    {
+        using var game = Play.NewGame();
+        var shelter = game.Sim.denList[0].allBuildableObjects[2].Entity.Position;
+        var outward = Vector3.Normalize((shelter - game.Sim.denList[0].denCenterTransform.Position).Flat());
+        // Walks through the site and out beyond it, leaving the site at its back.
+        game.Stage.Place(shelter - outward * 3, Angles.YawOf(outward));
+        game.WalkTo(shelter + outward * 0.8f, within: 0.4f);
+        game.LetGo();
+        game.WaitUntil(() => game.Shows("Build"));
+        Assert.True(game.Shows("Den Discovered!"));
+
+        // While the den's announcement shows, which the panel must keep clear of too, and after it.
+        var player = game.Player;
+        var height = player.GetAnimalCameraHeight() * player.Entity.LocalScale.Y;
+        for (var frame = 0; frame < 360; frame += 10)
+        {
+            game.Frames(10);
+            var panel = AreaOf(game.Sim.buildActionPanel.Entity.FindBelow<Sprite>()!);
+            var back = game.Sim.mainCamera.WorldToScreen(player.Entity.Position + Vectors.Up * height * 0.8f);
+            Assert.False(panel.Contains(back.XY()), $"{panel} covers {back}");
+            AssertReadable(game);
+        }
+    }
+
     /// <summary>No text that shows is cut short, and none runs into another above the dimming of a dialogue.</summary>
     internal static void AssertReadable(Play game)
     {

@@ -10,6 +10,7 @@ sealed class RewardShots : IShotList
             new("building", Building),
             new("build-panel", () => BuildPanel(2.5f)),
             new("build-panel-near", () => BuildPanel(0.6f)),
+            new("build-panel-arriving", BuildPanelArriving),
             new("nest-buildings", NestBuildings),
             new("loot-chest", LootChest),
             new("pounce", Pounce),
@@ -77,6 +78,19 @@ sealed class RewardShots : IShotList
             Angles.YawOf(den - shelter.Position)
         );
         game.Wait(5);
+        return game.Host;
+    }
+
+    /// <summary>Just through the shelter's site on arriving at the den, its back to the site, as the den is announced.</summary>
+    static GameHost BuildPanelArriving()
+    {
+        var game = Play.NewGame();
+        var shelter = game.Sim.denList[0].allBuildableObjects[2].Entity.Position;
+        var outward = Vector3.Normalize((shelter - game.Sim.denList[0].denCenterTransform.Position).Flat());
+        game.Stage.Place(shelter - outward * 3, Angles.YawOf(outward));
+        game.WalkTo(shelter + outward * 0.8f, within: 0.4f);
+        game.LetGo();
+        game.Wait(0.8f);
         return game.Host;
     }
 
