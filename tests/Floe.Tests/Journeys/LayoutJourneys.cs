@@ -122,6 +122,36 @@ public class LayoutJourneys
         Assert.True(marks > 0, "no mark showed");
     }
 
+    /// <summary>The arrow that points to the nearest prey shows whole, over the animal, for a cub, a grown bear and a musk ox.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, 10)]
+    [InlineData(5, 10)]
+    public void TheTrackingArrowShowsWholeOverTheAnimal(int species, int level)
+    {
+        using var game = Play.NewGame(prepare: save =>
+        {
+            save.AddPack(0, level, species);
+            save.Set(new Keys(0, species).Member(0).SkillLevel(1), 3);
+        });
+        game.Stage.ClearWildlife();
+        game.Stage.Spawn(Bestiary.ArcticHare, 40);
+        game.Frames(2);
+        game.Tap("Track");
+        game.Wait(1.5f);
+
+        var arrow = game.Sim.closestEnemyArrow;
+        Assert.True(game.Sim.arrowFollowScript.Enabled);
+        var camera = game.Sim.mainCamera;
+        var reach = arrow.LocalScale.X * 0.5f;
+        Vector3[] ends = [arrow.Position + arrow.Forward * reach, arrow.Position - arrow.Forward * reach];
+        var room = Area.Around(default, game.Scene.Graphics.ScreenSize).Grown(-40);
+        var seen = ends.Select(end => camera.WorldToScreen(end)).ToList();
+        Assert.All(seen, end => Assert.True(end.Z > 0 && room.Contains(end.XY()), $"{end} is outside {room}"));
+        var back = camera.WorldToScreen(game.Position);
+        Assert.All(seen, end => Assert.True(end.Y > back.Y, "the arrow is not over the animal"));
+    }
+
     [Fact]
     public void ABuildingSitesPanelLeavesTheAnimalInSight()
     {

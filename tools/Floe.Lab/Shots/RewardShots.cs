@@ -18,6 +18,7 @@ sealed class RewardShots : IShotList
             new("radar", Radar),
             new("tracking-ahead", TrackingAhead),
             new("tracking-aside", TrackingAside),
+            new("tracking-musk-ox", TrackingMuskOx),
             new("scent-spot", () => ScentSpot(sniff: false)),
             new("scent-sniffed", () => ScentSpot(sniff: true)),
             new("quest-offer", QuestOffer),
@@ -155,9 +156,20 @@ sealed class RewardShots : IShotList
 
     static GameHost TrackingAside() => Tracking(30);
 
-    static GameHost Tracking(float toTheRight)
+    /// <summary>A grown musk ox, the tallest walker, tracking a hare ahead.</summary>
+    static GameHost TrackingMuskOx() =>
+        Tracking(
+            0,
+            Play.NewGame(prepare: save =>
+            {
+                save.AddPack(0, level: 10, species: 5);
+                save.Set(new Keys(0, 5).Member(0).SkillLevel(1), 3);
+            })
+        );
+
+    static GameHost Tracking(float toTheRight, Play? start = null)
     {
-        var game = Stage.GameWithSkills(3);
+        var game = start ?? Stage.GameWithSkills(3);
         game.Stage.ClearWildlife();
         game.Stage.Spawn(Bestiary.ArcticHare, 40, toTheRight);
         game.Frames(2);
