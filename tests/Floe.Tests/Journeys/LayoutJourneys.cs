@@ -122,6 +122,32 @@ public class LayoutJourneys
         Assert.True(marks > 0, "no mark showed");
     }
 
+    /// <summary>The tip that the map raises the first time, once a den is known, hides none of the map's words.</summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheFastTravelTipLeavesTheMapsWordsInSight(float width, float height)
+    {
+        using var game = Play.NewGame(prepare: save =>
+        {
+            var keys = new Keys(0, 0);
+            save.Set(keys.CurrentDen, 0);
+            save.Set(keys.DensDiscovered(0), true);
+        });
+        game.Scene.Graphics.ScreenSize = new(width, height);
+        game.Frames(2);
+        game.Tap("Map");
+        game.Wait(1);
+        Assert.True(game.Shows("Fast-Travel"));
+
+        var tip = AreaOf(GUIManager.instance.tooltipPanel.Get<Sprite>());
+        var words = game
+            .Sim.mapPanel.All<Label>()
+            .Where(label => game.Shows(label.Entity) && label.Text.Length > 0)
+            .Where(label => !tip.Intersect(AreaOf(label)).IsEmpty)
+            .Select(label => label.Text);
+        Assert.Empty(words);
+    }
+
     /// <summary>The arrow that points to the nearest prey shows whole, over the animal, for a cub, a grown bear and a musk ox.</summary>
     [Theory]
     [InlineData(0, 1)]
