@@ -98,10 +98,12 @@ public class WorldJourneys
         Assert.All(bush.fruit, piece => Assert.False(piece.IsActive));
     }
 
-    [Fact]
-    public void ABearThatShakesABushByHandEatsTheBerriesThatFall()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    public void ABearThatShakesABushByHandEatsTheBerriesThatFall(int level)
     {
-        using var game = Play.NewGame();
+        using var game = Play.NewGame(prepare: save => save.AddPack(0, level));
         game.Stage.ClearWildlife();
         var bush = NearestTo<GrassMover>(game, game.Position, Tags.ShakeSpot);
         var at = bush.Entity.Position;
@@ -117,6 +119,32 @@ public class WorldJourneys
         game.Wait(1.5f);
         Assert.Equal(bush.fruit!.Length - 1, bush.fruit.Count(piece => piece.IsActive));
         Assert.True(game.Sim.hungerAmount > hunger);
+    }
+
+    /// <summary>A kind that does not eat a food gets no prompt at it, and is told why rather than left to wonder.</summary>
+    [Theory]
+    [InlineData(3, Tags.Nut, "A Wolf does not eat nuts.")]
+    [InlineData(9, Tags.Crop, "A Ringed Seal does not eat berries.")]
+    [InlineData(0, Tags.Crop, null)]
+    public void AnAnimalIsToldWhichFoodsItsKindDoesNotEat(int species, string food, string? told)
+    {
+        using var game = Play.NewGame(prepare: save => save.AddPack(0, species: species));
+        game.Stage.ClearWildlife();
+        game.Wait(1);
+        var meal = game
+            .Scene.Root.All<Collider>()
+            .Where(collider => collider.Entity.Is(food) && collider.Enabled && collider.Entity.IsActive)
+            .MinBy(collider => collider.Entity.Position.DistanceTo(game.Position))!
+            .Entity;
+        game.Stage.Place(meal.Position - Vectors.Forward * 4, 0);
+        game.WalkTo(meal.Position, within: 1);
+        game.LetGo();
+        game.Wait(0.5f);
+
+        Assert.Equal(told is null, game.Shows("Hold to Eat"));
+        Assert.Equal(told is not null, game.Shows("Not to Its Taste"));
+        if (told is not null)
+            Assert.True(game.Shows(told));
     }
 
     [Theory]

@@ -19,6 +19,7 @@ sealed class RewardShots : IShotList
             new("tracking-ahead", TrackingAhead),
             new("tracking-aside", TrackingAside),
             new("tracking-musk-ox", TrackingMuskOx),
+            new("bush-shaken", BushShaken),
             new("scent-spot", () => ScentSpot(sniff: false)),
             new("scent-sniffed", () => ScentSpot(sniff: true)),
             new("quest-offer", QuestOffer),
@@ -175,6 +176,24 @@ sealed class RewardShots : IShotList
         game.Frames(2);
         game.Tap("Track");
         game.Wait(2);
+        return game.Host;
+    }
+
+    /// <summary>A berry bush just shaken, its berries fallen about it and the prompt to eat one showing.</summary>
+    static GameHost BushShaken()
+    {
+        var game = Play.NewGame();
+        game.Stage.ClearWildlife();
+        var bush = game
+            .Scene.Root.All<GrassMover>()
+            .Where(thing => thing.Entity.Is(Tags.ShakeSpot))
+            .MinBy(thing => thing.Entity.DistanceTo(game.Player.Entity))!;
+        var at = bush.Entity.Position;
+        game.Stage.Place(at - Vectors.Forward * 5, 0);
+        game.WalkTo(at, within: 1.6f);
+        game.LetGo();
+        game.Hold("Dig", 4);
+        game.Wait(1.5f);
         return game.Host;
     }
 
