@@ -47,21 +47,23 @@ static class BondingPanels
     static void Recruiting(SimManager sim, Entity backdrop)
     {
         sim.enemyInteract_Panel = backdrop;
-        var panel = backdrop.Anchored("Foot", 0, -1).Panel("Panel", new(0, 130), new(760, 210));
-        (sim.enemyInteract_AnimalPic, sim.enemyInteract_ManePic) = Portrait(panel, new(-285, 0), 132);
-        sim.enemyInteract_NameLabel = panel.Text("", new(80, 72), new(540, 34), TextStyle.Title.Left.In(Theme.Accent));
+        // Left of centre and no wider than the room between the joystick and the call and roar buttons.
+        var panel = backdrop.Anchored("Foot", 0, -1).Panel("Panel", new(-83, 130), new(655, 210));
+        (sim.enemyInteract_AnimalPic, sim.enemyInteract_ManePic) = Portrait(panel, new(-242, 0), 124);
+        sim.enemyInteract_NameLabel = panel.Text("", new(78, 72), new(470, 34), TextStyle.Title.Left.In(Theme.Accent));
         sim.enemyInteract_DescriptionLabel = panel.Text(
             "",
-            new(80, 14),
-            new(540, 66),
+            new(78, 14),
+            new(470, 66),
             TextStyle.Body.Sized(19).Left.Top
         );
 
-        var start = sim.enemyInteract_StartButtons = panel.Group("Start", new(80, -62));
-        start.TextButton("Accept", new(185, 0), Choice, sim.StartBondMission, Key.E, accent: true).Clicking();
-        start.TextButton("Sing instead", default, Choice, sim.SingWithEnemy).Clicking();
-        start.TextButton("Refuse", new(-185, 0), Choice, sim.CancelBondMission).Clicking();
-        sim.enemyInteract_BondButtons = panel.Group("Bond", new(265, -62));
+        var answer = new Vector2(150, Choice.Y);
+        var start = sim.enemyInteract_StartButtons = panel.Group("Start", new(78, -62));
+        start.TextButton("Accept", new(160, 0), answer, sim.StartBondMission, Key.E, accent: true).Clicking();
+        start.TextButton("Sing instead", default, answer, sim.SingWithEnemy).Clicking();
+        start.TextButton("Refuse", new(-160, 0), answer, sim.CancelBondMission).Clicking();
+        sim.enemyInteract_BondButtons = panel.Group("Bond", new(213, -62));
         sim.enemyInteract_BondButtons.TextButton(
                 "Welcome!",
                 default,
@@ -71,7 +73,7 @@ static class BondingPanels
                 accent: true
             )
             .Clicking();
-        sim.enemyInteract_FullButton = panel.Group("Leave", new(265, -62));
+        sim.enemyInteract_FullButton = panel.Group("Leave", new(213, -62));
         sim.enemyInteract_FullButton.TextButton("Close", default, Choice, sim.CloseInteractPanel, Key.Escape)
             .Clicking();
     }

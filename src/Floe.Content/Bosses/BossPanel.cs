@@ -2,17 +2,20 @@ using Floe.Content.Interface;
 
 namespace Floe.Content.Bosses;
 
-/// <summary>The panel across the top of the screen during a fight: the spirit's name over its health.</summary>
+/// <summary>
+/// The slim panel across the top of the screen during a fight: the spirit's name beside its health, in one row, so that
+/// it takes little of the sky where a towering spirit's head is.
+/// </summary>
 static class BossPanel
 {
     public static void Build(SceneBuild build, string[] names)
     {
         var sim = build.Sim;
         var top = build.Screen.Gauges.Anchored("Top", 0, 1);
-        var panel = sim.bossUIPanel = top.Panel("Boss", new(0, -52), new(520, 70), 24).Eased(new(0, 30)).Hidden();
-        var name = panel.Text("", new(0, 14), new(480, 22), TextStyle.Heading.Sized(18));
-        panel.Icon("skull", new(-232, -12), 20, Theme.Bad);
-        sim.bossHealthSlider = panel.Bar("Health", new(12, -12), new(452, 18), Theme.Health, 1);
+        var panel = sim.bossUIPanel = top.Panel("Boss", new(0, -36), new(520, 44), 22).Eased(new(0, 30)).Hidden();
+        panel.Icon("skull", new(-236, 0), 20, Theme.Bad);
+        var name = panel.Text("", new(-150, 0), new(140, 22), TextStyle.Heading.Sized(17).Left);
+        sim.bossHealthSlider = panel.Bar("Health", new(88, 0), new(320, 16), Theme.Health, 1);
 
         // The introduction points the camera at the spirit it calls up, which tells the arenas apart.
         panel.EachFrame(() =>

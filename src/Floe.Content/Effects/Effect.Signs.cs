@@ -133,6 +133,18 @@ public sealed partial class Effect
 
     public static Effect Stealth { get; } = new("Stealth", Cloud(Colour.Hex(0x5A648C, 0.55f), 12, 1, 1.2f));
 
+    /// <summary>Faint wisps curling up off the ground where an animal has passed, to be sniffed.</summary>
+    public static Effect ScentSpot { get; } =
+        new(
+            "Scent spot",
+            Rising(Puff, Colour.Hex(0xFFD890, 0.7f), 0, 0.42f, spread: 0.3f).Streaming(10) with
+            {
+                Speed = (0.25f, 0.45f),
+                Lifetime = (2.2f, 3.2f),
+                Flutter = 0.5f,
+            }
+        );
+
     /// <summary>Left hanging in the air behind its emitter.</summary>
     public static Effect ScentTrail { get; } =
         new(

@@ -9,12 +9,18 @@ public static class Senses
 
     static readonly Colour RadarGreen = Theme.Good;
 
+    // A flat arrow whose face tips up towards the camera behind the animal, so that it reads as an arrow even when it
+    // points straight ahead, away from the eye.
     static readonly Mesh Arrow = Shape.Mesh("Tracking arrow", () =>
-        (Shape.Cylinder(0.06f, 0.4f) + Shape.Cone(0.19f, 0.36f).At(0, 0.4f, 0))
-            .Turned(90, 0, 0)
-            .At(0, 0, -0.35f)
+        (
+            Shape.Box(0.16f, 0.06f, 0.34f).At(0, -0.03f, -0.17f)
+            + Shape.Cone(0.3f, 0.36f, sides: 4).Turned(0, 45).Scaled(1, 1, 0.2f).Turned(90, 0, 0)
+        )
+            .Turned(-TiltDegrees, 0, 0)
             .Painted(Theme.Accent)
     );
+
+    const float TiltDegrees = 30;
 
     public static void Build(SceneBuild build)
     {
@@ -68,7 +74,7 @@ public static class Senses
         arrow.EachFrame(() =>
         {
             var height = player.GetAnimalCameraHeight() * player.Entity.LocalScale.Y;
-            arrow.Position = player.Entity.Position + Vectors.Up * (height * 1.3f + 0.3f);
+            arrow.Position = player.Entity.Position + Vectors.Up * (height * 0.8f + 0.1f);
             arrow.SetScale(0.3f + height * 0.5f);
         });
     }

@@ -387,7 +387,7 @@ public static class FloraSetup
             {
                 myMoverTag = Tags.FaunaMoverClose,
                 acceptableSpawnTextures = Textures(Anywhere),
-                sniffParticles = Effect.ScentTrail.On(spot, new(0, 0.3f, 0)),
+                sniffParticles = Effect.ScentSpot.Playing(spot, new(0, 0.1f, 0)).Get<ParticleEmitter>(),
             }
         );
     }

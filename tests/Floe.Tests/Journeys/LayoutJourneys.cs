@@ -71,6 +71,139 @@ public class LayoutJourneys
         }
     }
 
+    /// <summary>A creature's marks stay whole inside the window and never under a button, wherever the creature stands.</summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheMarksOverCreaturesStayInsideTheWindowAndClearOfTheButtons(float width, float height)
+    {
+        using var game = Play.NewGame();
+        game.Scene.Graphics.ScreenSize = new(width, height);
+        game.Stage.ClearWildlife();
+        // Under the buttons on the right, out by the left edge, low in front and far off to the side.
+        (float Ahead, float Right)[] places =
+        [
+            (5.5f, 4),
+            (5.5f, 5.3f),
+            (5.5f, 7),
+            (6, 9.5f),
+            (9, 8),
+            (7, -6.5f),
+            (3.5f, -2.5f),
+        ];
+        var creatures = places.Select(place => game.Stage.Spawn(Bestiary.Caribou, place.Ahead, place.Right)).ToList();
+        game.Wait(2);
+
+        var window = Area.Around(default, game.Scene.Graphics.ScreenSize);
+        var rightHand = new Area(new(width / 2 - 250, -height / 2), new(width / 2, height / 2));
+        var (marks, hidden) = (0, 0);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Frames(1);
+            var buttons = game.TouchableButtons().Select(button => button.Entity.Get<Widget>().ScreenBounds).ToList();
+            foreach (var creature in creatures)
+            {
+                var head = game.Sim.mainCamera.WorldToScreen(
+                    creature.myAgressiveBehavior.myDamageTextPosition.Position
+                );
+                if (head.Z > 0 && rightHand.Contains(head.XY()))
+                    hidden++;
+            }
+            var shown = Layer(game, "World")
+                .All<HUDFollowElements>()
+                .SelectMany(tag => tag.Entity.All<Widget>())
+                .Where(widget => game.Shows(widget.Entity))
+                .Select(AreaOf)
+                .ToList();
+            marks += shown.Count;
+            Assert.All(shown, mark => Assert.Equal(mark, mark.Intersect(window)));
+            Assert.All(shown, mark => Assert.DoesNotContain(buttons, button => !button.Intersect(mark).IsEmpty));
+        }
+        Assert.True(hidden > 0, "no creature stood under the buttons on the right");
+        Assert.True(marks > 0, "no mark showed");
+    }
+
+    /// <summary>The tip that the map raises the first time, once a den is known, hides none of the map's words.</summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheFastTravelTipLeavesTheMapsWordsInSight(float width, float height)
+    {
+        using var game = Play.NewGame(prepare: save =>
+        {
+            var keys = new Keys(0, 0);
+            save.Set(keys.CurrentDen, 0);
+            save.Set(keys.DensDiscovered(0), true);
+        });
+        game.Scene.Graphics.ScreenSize = new(width, height);
+        game.Frames(2);
+        game.Tap("Map");
+        game.Wait(1);
+        Assert.True(game.Shows("Fast-Travel"));
+
+        var tip = AreaOf(GUIManager.instance.tooltipPanel.Get<Sprite>());
+        var words = game
+            .Sim.mapPanel.All<Label>()
+            .Where(label => game.Shows(label.Entity) && label.Text.Length > 0)
+            .Where(label => !tip.Intersect(AreaOf(label)).IsEmpty)
+            .Select(label => label.Text);
+        Assert.Empty(words);
+    }
+
+    /// <summary>The arrow that points to the nearest prey shows whole, over the animal, for a cub, a grown bear and a musk ox.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, 10)]
+    [InlineData(5, 10)]
+    public void TheTrackingArrowShowsWholeOverTheAnimal(int species, int level)
+    {
+        using var game = Play.NewGame(prepare: save =>
+        {
+            save.AddPack(0, level, species);
+            save.Set(new Keys(0, species).Member(0).SkillLevel(1), 3);
+        });
+        game.Stage.ClearWildlife();
+        game.Stage.Spawn(Bestiary.ArcticHare, 40);
+        game.Frames(2);
+        game.Tap("Track");
+        game.Wait(1.5f);
+
+        var arrow = game.Sim.closestEnemyArrow;
+        Assert.True(game.Sim.arrowFollowScript.Enabled);
+        var camera = game.Sim.mainCamera;
+        var reach = arrow.LocalScale.X * 0.5f;
+        Vector3[] ends = [arrow.Position + arrow.Forward * reach, arrow.Position - arrow.Forward * reach];
+        var room = Area.Around(default, game.Scene.Graphics.ScreenSize).Grown(-40);
+        var seen = ends.Select(end => camera.WorldToScreen(end)).ToList();
+        Assert.All(seen, end => Assert.True(end.Z > 0 && room.Contains(end.XY()), $"{end} is outside {room}"));
+        var back = camera.WorldToScreen(game.Position);
+        Assert.All(seen, end => Assert.True(end.Y > back.Y, "the arrow is not over the animal"));
+    }
+
+    [Fact]
+    public void ABuildingSitesPanelLeavesTheAnimalInSight()
+    {
+        using var game = Play.NewGame();
+        var shelter = game.Sim.denList[0].allBuildableObjects[2].Entity.Position;
+        var outward = Vector3.Normalize((shelter - game.Sim.denList[0].denCenterTransform.Position).Flat());
+        // Walks through the site and out beyond it, leaving the site at its back.
+        game.Stage.Place(shelter - outward * 3, Angles.YawOf(outward));
+        game.WalkTo(shelter + outward * 0.8f, within: 0.4f);
+        game.LetGo();
+        game.WaitUntil(() => game.Shows("Build"));
+        Assert.True(game.Shows("Den Discovered!"));
+
+        // While the den's announcement shows, which the panel must keep clear of too, and after it.
+        var player = game.Player;
+        var height = player.GetAnimalCameraHeight() * player.Entity.LocalScale.Y;
+        for (var frame = 0; frame < 360; frame += 10)
+        {
+            game.Frames(10);
+            var panel = AreaOf(game.Sim.buildActionPanel.Entity.FindBelow<Sprite>()!);
+            var back = game.Sim.mainCamera.WorldToScreen(player.Entity.Position + Vectors.Up * height * 0.8f);
+            Assert.False(panel.Contains(back.XY()), $"{panel} covers {back}");
+            AssertReadable(game);
+        }
+    }
+
     /// <summary>No text that shows is cut short, and none runs into another above the dimming of a dialogue.</summary>
     internal static void AssertReadable(Play game)
     {

@@ -130,6 +130,55 @@ public class WorldJourneys
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    public void ABearThatShakesABushByHandEatsTheBerriesThatFall(int level)
+    {
+        using var game = Play.NewGame(prepare: save => save.AddPack(0, level));
+        game.Stage.ClearWildlife();
+        var bush = NearestTo<GrassMover>(game, game.Position, Tags.ShakeSpot);
+        var at = bush.Entity.Position;
+        game.Stage.Place(at - Vectors.Forward * 5, 0);
+        game.WalkTo(at, within: 1.6f);
+        game.LetGo();
+        game.Hold("Dig", 4);
+        game.Wait(1.5f);
+        Assert.All(bush.fruit!, piece => Assert.True(piece.IsActive));
+        Assert.True(game.CanTap("Eat"));
+        var hunger = game.Sim.hungerAmount;
+        game.Press(Key.E, 4);
+        game.Wait(1.5f);
+        Assert.Equal(bush.fruit!.Length - 1, bush.fruit.Count(piece => piece.IsActive));
+        Assert.True(game.Sim.hungerAmount > hunger);
+    }
+
+    /// <summary>A kind that does not eat a food gets no prompt at it, and is told why rather than left to wonder.</summary>
+    [Theory]
+    [InlineData(3, Tags.Nut, "A Wolf does not eat nuts.")]
+    [InlineData(9, Tags.Crop, "A Ringed Seal does not eat berries.")]
+    [InlineData(0, Tags.Crop, null)]
+    public void AnAnimalIsToldWhichFoodsItsKindDoesNotEat(int species, string food, string? told)
+    {
+        using var game = Play.NewGame(prepare: save => save.AddPack(0, species: species));
+        game.Stage.ClearWildlife();
+        game.Wait(1);
+        var meal = game
+            .Scene.Root.All<Collider>()
+            .Where(collider => collider.Entity.Is(food) && collider.Enabled && collider.Entity.IsActive)
+            .MinBy(collider => collider.Entity.Position.DistanceTo(game.Position))!
+            .Entity;
+        game.Stage.Place(meal.Position - Vectors.Forward * 4, 0);
+        game.WalkTo(meal.Position, within: 1);
+        game.LetGo();
+        game.Wait(0.5f);
+
+        Assert.Equal(told is null, game.Shows("Hold to Eat"));
+        Assert.Equal(told is not null, game.Shows("Not to Its Taste"));
+        if (told is not null)
+            Assert.True(game.Shows(told));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void AGeyserLiftsItsRockOnlyForTheWaterSpiritsPower(bool hasPower)
@@ -306,6 +355,38 @@ public class WorldJourneys
             var found = places.Select(place => WorldMap.ZoneAt(place.Entity.Position.X, place.Entity.Position.Z));
             Assert.Equal(zones, found.Distinct().Order());
         }
+    }
+
+    [Fact]
+    public void AScentSpotOffersItsSniffOnlyWhileTheAnimalStandsAtIt()
+    {
+        using var game = Play.NewGame();
+        game.Stage.ClearWildlife();
+        game.Wait(1);
+        var spot = NearestTo<GrassMover>(game, game.Position, Tags.SniffSpot);
+        Assert.True(spot.IsSniffable());
+        var at = spot.Entity.Position;
+        game.Stage.Place(at - Angles.Heading(0) * 3, 0);
+        game.WalkTo(at, within: 1);
+        game.LetGo();
+        game.Wait(0.3f);
+        Assert.True(game.Shows("Hold to Collect"));
+        Assert.True(game.Shows("Scent Spot"));
+
+        game.WalkTo(at - Angles.Heading(0) * 25, within: 1);
+        game.LetGo();
+        Assert.False(game.Shows("Hold to Collect"));
+        game.Press(Key.E, 2.5f);
+        Assert.True(spot.IsSniffable(), "a sniff from 25 m away");
+
+        game.WalkTo(at, within: 1);
+        game.LetGo();
+        game.Stage.Spawn(Bestiary.Caribou, 30);
+        game.Wait(0.3f);
+        game.Hold("Collect", 2.3f);
+        Assert.False(spot.IsSniffable());
+        Assert.False(game.Shows("Hold to Collect"));
+        Assert.True(game.Shows("The scent of a Caribou: follow it!"));
     }
 
     static T NearestTo<T>(Play game, Vector3 place, string? tag = null)

@@ -34,6 +34,18 @@ sealed class LandShots : IShotList
                 game.Wait(1);
                 return game.Host;
             }),
+            new("world-map-tip", () =>
+            {
+                var game = Play.NewGame(prepare: save =>
+                {
+                    var keys = new Keys(0, 0);
+                    save.Set(keys.CurrentDen, 0);
+                    save.Set(keys.DensDiscovered(0), true);
+                });
+                game.Tap("Map");
+                game.Wait(1);
+                return game.Host;
+            }),
         ];
 
     /// <summary>A dive into the nearest deep water off the start, heading out to sea.</summary>

@@ -8,12 +8,20 @@ sealed class RewardShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             new("building", Building),
-            new("build-panel", BuildPanel),
+            new("build-panel", () => BuildPanel(2.5f)),
+            new("build-panel-near", () => BuildPanel(0.6f)),
+            new("build-panel-arriving", BuildPanelArriving),
             new("nest-buildings", NestBuildings),
             new("loot-chest", LootChest),
             new("pounce", Pounce),
             new("riding", Riding),
             new("radar", Radar),
+            new("tracking-ahead", TrackingAhead),
+            new("tracking-aside", TrackingAside),
+            new("tracking-musk-ox", TrackingMuskOx),
+            new("bush-shaken", BushShaken),
+            new("scent-spot", () => ScentSpot(sniff: false)),
+            new("scent-sniffed", () => ScentSpot(sniff: true)),
             new("quest-offer", QuestOffer),
         ];
 
@@ -57,7 +65,7 @@ sealed class RewardShots : IShotList
     }
 
     /// <summary>At the site of the shelter, with too little wood to raise it.</summary>
-    static GameHost BuildPanel()
+    static GameHost BuildPanel(float metresOut)
     {
         var game = Play.NewGame(prepare: save =>
         {
@@ -68,10 +76,23 @@ sealed class RewardShots : IShotList
         var shelter = game.Sim.denList[0].allBuildableObjects[2].Entity;
         var den = game.Sim.denList[0].denCenterTransform.Position;
         game.Stage.Place(
-            shelter.Position + Vector3.Normalize(shelter.Position - den) * 2.5f,
+            shelter.Position + Vector3.Normalize(shelter.Position - den) * metresOut,
             Angles.YawOf(den - shelter.Position)
         );
         game.Wait(5);
+        return game.Host;
+    }
+
+    /// <summary>Just through the shelter's site on arriving at the den, its back to the site, as the den is announced.</summary>
+    static GameHost BuildPanelArriving()
+    {
+        var game = Play.NewGame();
+        var shelter = game.Sim.denList[0].allBuildableObjects[2].Entity.Position;
+        var outward = Vector3.Normalize((shelter - game.Sim.denList[0].denCenterTransform.Position).Flat());
+        game.Stage.Place(shelter - outward * 3, Angles.YawOf(outward));
+        game.WalkTo(shelter + outward * 0.8f, within: 0.4f);
+        game.LetGo();
+        game.Wait(0.8f);
         return game.Host;
     }
 
@@ -128,6 +149,74 @@ sealed class RewardShots : IShotList
         game.Frames(2);
         game.Tap("Track");
         game.Wait(2);
+        return game.Host;
+    }
+
+    /// <summary>The tracking arrow pointing at a hare straight ahead, away from the camera.</summary>
+    static GameHost TrackingAhead() => Tracking(0);
+
+    static GameHost TrackingAside() => Tracking(30);
+
+    /// <summary>A grown musk ox, the tallest walker, tracking a hare ahead.</summary>
+    static GameHost TrackingMuskOx() =>
+        Tracking(
+            0,
+            Play.NewGame(prepare: save =>
+            {
+                save.AddPack(0, level: 10, species: 5);
+                save.Set(new Keys(0, 5).Member(0).SkillLevel(1), 3);
+            })
+        );
+
+    static GameHost Tracking(float toTheRight, Play? start = null)
+    {
+        var game = start ?? Stage.GameWithSkills(3);
+        game.Stage.ClearWildlife();
+        game.Stage.Spawn(Bestiary.ArcticHare, 40, toTheRight);
+        game.Frames(2);
+        game.Tap("Track");
+        game.Wait(2);
+        return game.Host;
+    }
+
+    /// <summary>A berry bush just shaken, its berries fallen about it and the prompt to eat one showing.</summary>
+    static GameHost BushShaken()
+    {
+        var game = Play.NewGame();
+        game.Stage.ClearWildlife();
+        var bush = game
+            .Scene.Root.All<GrassMover>()
+            .Where(thing => thing.Entity.Is(Tags.ShakeSpot))
+            .MinBy(thing => thing.Entity.DistanceTo(game.Player.Entity))!;
+        var at = bush.Entity.Position;
+        game.Stage.Place(at - Vectors.Forward * 5, 0);
+        game.WalkTo(at, within: 1.6f);
+        game.LetGo();
+        game.Hold("Dig", 4);
+        game.Wait(1.5f);
+        return game.Host;
+    }
+
+    /// <summary>A few steps short of the nearest scent spot, or standing on it once it has been sniffed.</summary>
+    static GameHost ScentSpot(bool sniff)
+    {
+        var game = Play.NewGame();
+        game.Stage.ClearWildlife();
+        game.Wait(1);
+        var spot = game
+            .Scene.Root.All<GrassMover>()
+            .Where(thing => thing.Entity.Is(Tags.SniffSpot))
+            .MinBy(thing => thing.Entity.DistanceTo(game.Player.Entity))!;
+        var at = spot.Entity.Position;
+        game.Stage.Place(at - Angles.Heading(-30) * 4.5f, -30);
+        game.Wait(2);
+        if (!sniff)
+            return game.Host;
+        game.Stage.Spawn(Bestiary.Caribou, 40, toTheRight: 25);
+        game.WalkTo(at, within: 1);
+        game.LetGo();
+        game.Hold("Collect", 2.3f);
+        game.Wait(1);
         return game.Host;
     }
 

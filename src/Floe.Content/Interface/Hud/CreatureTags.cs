@@ -7,6 +7,11 @@ static class CreatureTags
 {
     const int PoolSize = 24;
 
+    /// <summary>The share of a creature's standing height that its bar comes down by once it lies dead.</summary>
+    const float CarcassDrop = 0.6f;
+
+    const float HeadDrop = 0.2f;
+
     public static void Build(SceneBuild build)
     {
         var holder = build.Screen.World.Group("Creatures");
@@ -17,6 +22,8 @@ static class CreatureTags
     static HUDFollowElements Tag(Entity holder, SimManager sim)
     {
         var follower = holder.Follower("Creature tag");
+        follower.Settle = place =>
+            NoticeRoom.Around(follower, CornerRoom.Keep(follower.Scene.Graphics.ScreenSize, place, CornerRoom.Mark));
         var root = follower.Entity.Hidden();
         var tag = root.Add(new HUDFollowElements { followScript = follower });
 
@@ -30,6 +37,14 @@ static class CreatureTags
         tag.eatenPanel = root.Group("Eaten", new(0, 16)).Hidden();
         tag.eatenSlider = tag.eatenPanel.Bar("Bar", new(10, 0), new(70, 12), Theme.Hunger, 1);
         tag.eatenPanel.Plate(new(-34, 0), new(26), Theme.Panel).Entity.Icon("meat", default, 16, Theme.Hunger);
+
+        // A carcass lies on the ground, so its meal bar hangs low over it and not where the standing head was; the
+        // marks of the living sit close over the head, so that each is plainly its creature's.
+        root.EachFrame(() =>
+            follower.Offset = follower.Target is { Parent: { } body } overhead
+                ? (body.Position - overhead.Position) * (tag.eatenPanel.IsActive ? CarcassDrop : HeadDrop)
+                : default
+        );
 
         tag.alertPanel = root.Plate(new(0, 24), new(34), Theme.Panel, name: "Alert").Entity.Hidden();
         var meter = tag.alertPanel.RingBar("Meter", default, 34, 5, Theme.Accent);

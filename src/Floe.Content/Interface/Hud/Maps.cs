@@ -93,7 +93,8 @@ static class Maps
         var arrow = MapLayers.Pin(Layer(picture.Entity, MapZoom), "playerArrow", 28);
         (arrow.Enabled, arrow.Colour, sim.map_PlayerIconTransform) = (true, Theme.Accent, arrow.Entity);
 
-        panel.Text("Map", new(262, 262), new(200, 30), TextStyle.Title.Left);
+        // Beside the close button, out to the right of where the tips drop in over the top of the screen.
+        panel.Text("Map", new(274, 262), new(200, 30), TextStyle.Title.Right);
         (string Icon, string Meaning)[] legend =
         [
             ("playerArrow", "You"),

@@ -57,7 +57,23 @@ static class Prompts
             sim.StartCollecting,
             sim.StopCollecting
         );
-        (player.eatButton, player.eatSlider, _, _) = Add(list, "Eat", "meat", player.StartEating, player.StopEating);
+        (player.eatButton, player.eatSlider, _, var eatIcon) = Add(
+            list,
+            "Eat",
+            "meat",
+            player.StartEating,
+            player.StopEating
+        );
+        // The prompt shows what is to be eaten, so that berries at the feet do not ask to be eaten as meat.
+        player.eatButton.EachFrame(() =>
+            eatIcon.SpriteName = player.curObjectToEat?.Tag switch
+            {
+                Tags.Fruit or Tags.Crop or Tags.Nut => "bushIcon",
+                Tags.GrassEdible => "leaf",
+                Tags.Egg => "egg",
+                _ => "meat",
+            }
+        );
     }
 
     static (Entity Button, Slider Progress, Label Caption, Sprite Icon) Add(

@@ -21,6 +21,12 @@ public sealed partial class SimManager
         curCollectObject = collectable;
         collectPanel.SetActive(true);
         RepositionCollectGrid();
+        if (collectable.Is(Tags.SniffSpot))
+            ShowHintOnce(
+                Keys.ToolTip_SniffSpot,
+                "Scent Spot",
+                "An animal passed by here. Hold to sniff, and a trail of its scent will lead you to it!"
+            );
     }
 
     public void HideCollectAction(Entity? collectable)
@@ -68,7 +74,14 @@ public sealed partial class SimManager
     void ActivateTracking(Entity start)
     {
         if (GetClosestEnemy(start) is not { } quarry)
+        {
+            MakeAnnouncement("The scent has gone cold.");
             return;
+        }
+        var name = quarry.Get<EnemyAggressiveScript>().enemyName;
+        MakeAnnouncement(
+            $"The scent of {(name.Length > 0 && "AEIOU".Contains(name[0]) ? "an" : "a")} {name}: follow it!"
+        );
         scentParticle.PlayAt(start.Position + Vectors.Up);
         myCurveManager.CreateSplinedPath(scentParticle.Entity, start, quarry, 15);
         Rearm(20, TurnOffScentTrail);

@@ -46,6 +46,7 @@ public readonly record struct Keys(int Slot, int Species)
     public IntKey ToolTip_FindMateTip => new($"{Slot}ToolTip_FindMateTip");
     public IntKey ToolTip_AttemptBuildObject => new($"{Slot}ToolTip_AttemptBuildObject");
     public IntKey ToolTip_MakeBond => new($"{Slot}ToolTip_MakeBond");
+    public IntKey ToolTip_SniffSpot => new($"{Slot}ToolTip_SniffSpot");
     public IntKey ToolTip_EnteredBossArea => new($"{Slot}ToolTip_EnteredBossArea");
 
     public IntKey ToolTip_CollectMaterial(int material) => new($"{Slot}ToolTip_CollectMaterial{material}");

@@ -6,7 +6,26 @@ public sealed partial class SimManager
     public ParticleEmitter enemyDeathParticleSystem;
     public ParticleEmitter fishEastExplosion;
 
+    /// <summary>The foods that the player has been told, since the game started, that the animal does not eat.</summary>
+    readonly HashSet<string> untastyFoodsTold = [];
+
     public void EatTreat() => Eat(WithForagerBonus(100), seconds: 1);
+
+    /// <summary>
+    /// The animal's mouth found food that its kind does not eat. No prompt comes for it, so a player is told why, once
+    /// a game for each kind of food, or would take the silence for a fault.
+    /// </summary>
+    public void NotToItsTaste(Entity food, PlayableAnimal eater)
+    {
+        if (!untastyFoodsTold.Add($"{eater.name}/{food.Tag}"))
+            return;
+        var what = food.Is(Tags.Nut) ? "nuts" : "berries";
+        var article = "AEIOU".Contains(eater.name[0]) ? "An" : "A";
+        Gui.ShowTooltipPanel(
+            "Not to Its Taste",
+            $"{article} {eater.name} does not eat {what}. Look for food it likes!"
+        );
+    }
 
     public void EatSnackAnimal(string enemyName)
     {

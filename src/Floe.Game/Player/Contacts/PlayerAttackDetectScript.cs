@@ -37,6 +37,9 @@ public sealed class PlayerAttackDetectScript : GameComponent
             case (Tags.EatDetector, _) when IsFood(touched, Player.animal):
                 Player.ShowEatAction(touched);
                 break;
+            case (Tags.EatDetector, Tags.Crop or Tags.Nut) when playerScript is not null:
+                Sim.NotToItsTaste(touched, Player.animal);
+                break;
             case (Tags.DigCollider, _):
                 Examine(touched);
                 break;
@@ -55,6 +58,7 @@ public sealed class PlayerAttackDetectScript : GameComponent
         switch (Entity.Tag, left.Tag)
         {
             case (Tags.EatDetector, Tags.QuestItem):
+            case (Tags.DigCollider, Tags.SniffSpot):
                 Sim.HideCollectAction(left);
                 break;
             case (Tags.EatDetector, _):

@@ -1,0 +1,51 @@
+namespace Floe.Content.Interface;
+
+/// <summary>
+/// The corners of the screen that the gauges and buttons hold. A mark that hangs over a creature is kept inside the
+/// window and out of them, so that it never hides behind a button or is cut by an edge. A mark over a creature that is
+/// out of the picture stays out of it too.
+/// </summary>
+public static class CornerRoom
+{
+    /// <summary>What a creature's mark covers around the point it follows: its bar, its alert and its bond button.</summary>
+    public static readonly Area Mark = new(new(-56, -4), new(56, 104));
+
+    /// <summary>Space kept between a mark and a corner or an edge.</summary>
+    const float Gap = 8;
+
+    /// <summary>Each corner's held space, as (which corner, its width, its height), in interface units.</summary>
+    static readonly (Vector2 Corner, Vector2 Size)[] Held =
+    [
+        (new(-1, 1), new(335, 160)), // the portrait with its bars and vital dials
+        (new(1, 1), new(250, 475)), // the menu buttons, the minimap, the date, the radar and the little skill buttons
+        (new(1, -1), new(395, 215)), // the jump, bite, swipe, roar and call buttons
+        (new(-1, -1), new(225, 200)), // the joystick
+    ];
+
+    /// <summary>Moves a mark's point the least way that takes what it covers out of every corner and inside the window.</summary>
+    public static Vector2 Keep(Vector2 screen, Vector2 place, Area covers)
+    {
+        var half = screen / 2;
+        if (MathF.Abs(place.X) > half.X || MathF.Abs(place.Y) > half.Y)
+            return place;
+        foreach (var (corner, size) in Held)
+        {
+            var outer = corner * half;
+            var inner = outer - corner * size;
+            var held = new Area(Vector2.Min(outer, inner), Vector2.Max(outer, inner)).Grown(Gap);
+            var mine = new Area(covers.Min + place, covers.Max + place);
+            if (mine.Intersect(held).IsEmpty)
+                continue;
+            // Out through the side that faces the middle of the screen and is nearest.
+            var across = corner.X < 0 ? held.Max.X - mine.Min.X : mine.Max.X - held.Min.X;
+            var along = corner.Y < 0 ? held.Max.Y - mine.Min.Y : mine.Max.Y - held.Min.Y;
+            if (across < along)
+                place.X -= corner.X * across;
+            else
+                place.Y -= corner.Y * along;
+        }
+        var low = -half + new Vector2(Gap) - covers.Min;
+        var high = half - new Vector2(Gap) - covers.Max;
+        return Vector2.Clamp(place, low, Vector2.Max(low, high));
+    }
+}
