@@ -116,7 +116,7 @@ static class Dens
             {
                 Tag = Tags.SoccerBall,
                 Layer = Layers.Prop,
-                LocalPosition = new(9, 0.5f, 2),
+                LocalPosition = new(9, 0.45f, 2),
             }
         );
         ball.With(
@@ -127,7 +127,9 @@ static class Dens
                 Drag = 0.5f,
                 AngularDrag = 1,
                 Bounciness = 0.5f,
-            }
+            },
+            new Speaker { Range = 25 },
+            new ImpactSound { trashHitSound = Sounds.Bump }
         );
         ball.Show(DenModels.Ball, materials.Plain, shade: 0.5f);
     }
