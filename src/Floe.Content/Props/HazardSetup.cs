@@ -153,6 +153,14 @@ public static class HazardSetup
             new SphereCollider { Radius = 2.5f, IsTrigger = true },
             new GeyserInteractScript { waterBurst = burst, movablePlatform = slab }
         );
+
+        // Between bursts the vent breathes steam, which is drawn only while the player is about.
+        var vent = geyser.Child("Vent", new(0, 0.4f, 0));
+        vent.Layer = Layers.Spawner;
+        vent.With(
+            new SphereCollider { Radius = 0.5f, IsTrigger = true },
+            new EnableOnApproach { myParticles = Effect.Steam.On(vent) }
+        );
     }
 
     /// <summary>A pillar too sheer to climb, with a chest on top, that a geyser's rock can lift the player onto.</summary>

@@ -1,4 +1,5 @@
 using Floe.Content.Audio;
+using Floe.Content.Land;
 
 namespace Floe.Tests.Journeys;
 
@@ -19,5 +20,41 @@ public class PropJourneys
         Assert.InRange(game.Player.Entity.Position.Flat().DistanceTo(ball.Position.Flat()), 0, 2);
         game.Wait(1);
         Assert.True(ball.Position.DistanceTo(from) > 0.3f, "the ball thuds, but the bear has not knocked it away");
+    }
+
+    [Fact]
+    public void TheGeysersSteamAndTheFallsSprayOnlyWhileThePlayerIsAbout()
+    {
+        using var game = Play.NewGame();
+        (string What, Entity Place, ParticleEmitter Effect)[] sights =
+        [
+            .. game.Scene.Root.All<EnableOnApproach>().Select(vent => ("steam", vent.Entity, vent.myParticles!)),
+            .. game
+                .Scene.Root.All<ParticleProximityActivator>()
+                .Select(fall => ("spray", fall.Entity, fall.toggleParticle)),
+        ];
+        Assert.Equal(["spray", "steam"], sights.Select(sight => sight.What).Distinct().Order());
+
+        Vector3[] elsewhere = [Sites.Start.Position, .. Sites.Dens.Select(den => den.Position)];
+        foreach (var (what, place, effect) in sights.DistinctBy(sight => sight.What))
+        {
+            var far = elsewhere.MaxBy(spot => spot.Flat().DistanceTo(place.Position.Flat()));
+            game.Stage.Place(far);
+            game.Wait(1);
+            Assert.False(
+                effect.IsEmitting,
+                $"the {what} plays with the player {far.DistanceTo(place.Position):0} m away"
+            );
+
+            game.Stage.Place(WorldMap.OpenGroundNear(place.Position.X + 8, place.Position.Z, radius: 1));
+            game.Wait(1);
+            Assert.True(effect.IsEmitting, $"the {what} does not play beside the player");
+            game.Wait(2);
+            Assert.NotEmpty(effect.Particles.ToArray());
+
+            game.Stage.Place(far);
+            game.Wait(1);
+            Assert.False(effect.IsEmitting, $"the {what} plays on once the player has gone");
+        }
     }
 }

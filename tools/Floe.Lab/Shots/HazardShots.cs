@@ -9,7 +9,20 @@ sealed class HazardShots : IShotList
             new("flora-ice", () => AmongFlora(Tags.IceHole, Sites.Dens[1].Position)),
             new("berry-patch", () => Beside(Tags.Crop)),
             new("torch", () => Beside(Tags.Torch)),
+            new("geyser", () => Beside(Tags.Geyser)),
+            new("fall", BelowTheFall),
         ];
+
+    /// <summary>Looks up the river at the lowest fall from its bank.</summary>
+    static GameHost BelowTheFall()
+    {
+        var game = Play.NewGame();
+        var fall = River.Falls[0];
+        var bank = fall + new Vector3(-River.HalfWidth - 3, 0, 16);
+        game.Stage.Place(bank, Angles.YawOf((fall - bank).Flat()));
+        game.Wait(3);
+        return game.Host;
+    }
 
     static GameHost Before(Site site)
     {
