@@ -57,4 +57,28 @@ public class PropJourneys
             Assert.False(effect.IsEmitting, $"the {what} plays on once the player has gone");
         }
     }
+
+    [Fact]
+    public void TheFormationsSpringOutOfOneButtonAndFoldAwayByThemselves()
+    {
+        using var game = Play.NewGame(prepare: save => save.AddPack(members: 2));
+        game.Wait(1);
+        Assert.False(game.CanTap("Line"));
+
+        game.Tap("Formations");
+        game.Tap("Line");
+        Assert.Equal(1, game.Save.GetInt("FormationIndex"));
+        game.Wait(1);
+        Assert.False(game.CanTap("Line"), "a choice leaves the formations open");
+
+        game.Tap("Formations");
+        game.Wait(0.3f);
+        Assert.True(game.CanTap("Ring"));
+        Assert.False(game.CanTap("Formations"), "the open menu can be opened again");
+        game.Wait(4.2f);
+        Assert.True(game.CanTap("Ring"), "the formations fold away early");
+        game.Wait(1.5f);
+        Assert.False(game.CanTap("Ring"), "the formations stay open");
+        Assert.True(game.CanTap("Formations"));
+    }
 }

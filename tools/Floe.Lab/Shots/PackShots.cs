@@ -6,6 +6,7 @@ sealed class PackShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             Of("pack-formation", March),
+            Of("formation-menu", game => game.Tap("Formations")),
             Of("den", game => Approach(game, Sites.Dens[0], 7)),
             Of("den-ice", game => Approach(game, Sites.Dens[1], 16)),
             Of("nest", game => Approach(game, Sites.Dens[5], 5), save => save.Set(new Keys(0, 0).NestBuilt(5), true)),
