@@ -81,4 +81,23 @@ public class PropJourneys
         Assert.False(game.CanTap("Ring"), "the formations stay open");
         Assert.True(game.CanTap("Formations"));
     }
+
+    [Fact]
+    public void TheTintWheelsThumbHoldsTheColourBeneathIt()
+    {
+        using var game = Play.NewGame();
+        game.TapThrough("Menu", "Pack");
+        var drop = game.Scene.Interface.Root.Tree().Single(thing => thing.Name == "Tint under the thumb").Get<Sprite>();
+        var rim = game.PlaceOf("Tint wheel") + new Vector2(55, 0);
+
+        // A touch reads the colour where the thumb was, then moves it: the second one finds the red.
+        game.TapAt(rim);
+        game.TapAt(rim);
+        Assert.True(game.Shows(drop.Entity));
+        Assert.True(drop.Colour is { R: > 0.9f, G: < 0.5f, B: < 0.5f }, $"the thumb holds {drop.Colour}");
+
+        game.Drag(rim, rim + new Vector2(-55, 0));
+        game.TapAt(rim + new Vector2(-55, 0));
+        Assert.True(drop.Colour is { R: > 0.9f, G: > 0.9f, B: > 0.9f }, $"the thumb holds {drop.Colour} in the middle");
+    }
 }

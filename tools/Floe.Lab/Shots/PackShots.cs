@@ -22,6 +22,7 @@ sealed class PackShots : IShotList
             ),
             Of("menu-hunters", game => game.TapThrough("Menu", "Pack", "Hunting pack")),
             Of("menu-customise", game => game.TapThrough("Menu", "Pack")),
+            Of("tint-wheel", PickTint),
             Of("species-preview", game => game.TapThrough("Menu", "Pack", "Species 5")),
             Of("name-keyboard", game => game.TapThrough("Menu", "Pack", "Name")),
         ];
@@ -37,6 +38,14 @@ sealed class PackShots : IShotList
             game.Wait(1);
             return game.Host;
         });
+
+    static void PickTint(Play game)
+    {
+        game.TapThrough("Menu", "Pack");
+        var rim = game.PlaceOf("Tint wheel") + new Vector2(40, 30);
+        game.TapAt(rim);
+        game.TapAt(rim);
+    }
 
     static void March(Play game)
     {
