@@ -1,5 +1,6 @@
 using Floe.Content.Audio;
 using Floe.Content.Land;
+using Floe.Content.Props;
 
 namespace Floe.Tests.Journeys;
 
@@ -99,5 +100,28 @@ public class PropJourneys
         game.Drag(rim, rim + new Vector2(-55, 0));
         game.TapAt(rim + new Vector2(-55, 0));
         Assert.True(drop.Colour is { R: > 0.9f, G: > 0.9f, B: > 0.9f }, $"the thumb holds {drop.Colour} in the middle");
+    }
+
+    [Fact]
+    public void TheLightOfASunrayBreathes()
+    {
+        using var game = Play.NewGame();
+        game.Stage.Place(Sunrays.Places[0] + new Vector3(0, 0, -12));
+        var shaft = game.Scene.Root.All<MeshView>().First(view => view.Entity.Name == Tags.Sunray).Material;
+
+        float[] Watch(float seconds)
+        {
+            var seen = new List<float>();
+            for (var waited = 0f; waited < seconds; waited += 0.1f)
+            {
+                game.Wait(0.1f);
+                seen.Add(shaft.Colour.A);
+            }
+            return [.. seen];
+        }
+
+        var alphas = Watch(2.2f);
+        Assert.InRange(alphas.Min(), 0.099f, 0.11f);
+        Assert.InRange(alphas.Max(), 0.19f, 0.201f);
     }
 }
