@@ -124,4 +124,27 @@ public class PropJourneys
         Assert.InRange(alphas.Min(), 0.099f, 0.11f);
         Assert.InRange(alphas.Max(), 0.19f, 0.201f);
     }
+
+    [Fact]
+    public void TheTarCreepsAndAnEruptingGeyserChurns()
+    {
+        using var game = Play.NewGame(prepare: save => save.Set(new Keys(0, 0).BossPowers(1), true));
+        var tar = game.Scene.Root.All<MeshView>().First(view => view.Entity.Parent is { } pit && pit.Is(Tags.Tarpit));
+        game.Stage.Place(tar.Entity.Position + new Vector3(0, 0, -8));
+        game.Wait(0.5f);
+        var before = tar.Material.MainTextureOffset;
+        game.Wait(1);
+        Assert.NotEqual(before, tar.Material.MainTextureOffset);
+
+        var geyser = game.Scene.Root.All<GeyserInteractScript>().First();
+        var jet = geyser.waterBurst.Get<MeshView>();
+        game.Stage.Place(geyser.Entity.Position + new Vector3(0, 0, -3));
+        game.WaitUntil(() => game.CanTap("Erupt"), 3);
+        game.Hold("Erupt", 2.3f);
+        game.WaitUntil(() => geyser.waterBurst.IsActive, 5);
+        before = jet.Material.MainTextureOffset;
+        game.Wait(0.2f);
+        Assert.True(geyser.waterBurst.IsActive);
+        Assert.NotEqual(before, jet.Material.MainTextureOffset);
+    }
 }

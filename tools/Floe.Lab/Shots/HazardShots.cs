@@ -5,6 +5,7 @@ sealed class HazardShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             new("lava", () => Before(Sites.LavaPools[0])),
+            new("tar", () => Before(Sites.TarPits[0])),
             new("flora", () => AmongFlora(Tags.ShakeSpot)),
             new("flora-ice", () => AmongFlora(Tags.IceHole, Sites.Dens[1].Position)),
             new("berry-patch", () => Beside(Tags.Crop)),
