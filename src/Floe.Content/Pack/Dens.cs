@@ -132,6 +132,20 @@ static class Dens
             new ImpactSound { trashHitSound = Sounds.Bump }
         );
         ball.Show(DenModels.Ball, materials.Plain, shade: 0.5f);
+
+        // A rolling ball throws up snow from the ground beneath it, the more the faster it goes.
+        var spray = den.Attach(new Entity("Ball spray") { LocalPosition = ball.LocalPosition });
+        var snow = new Effect("Ball spray", Effect.SnowKick.Layers[0].Streaming(40)).Playing(spray);
+        spray
+            .With(
+                new FollowGroundHeight { rayLayerMask = Layers.Land },
+                new ParticleEmitBySpeed
+                {
+                    myParticleSystem = snow.Get<ParticleEmitter>(),
+                    targetRigidbody = ball.Get<Body>(),
+                }
+            )
+            .EachFrame(() => spray.Position = ball.Position.WithY(spray.Position.Y));
     }
 
     static Entity Volume(Entity parent, string name, string tag, Vector3 at, float radius) =>

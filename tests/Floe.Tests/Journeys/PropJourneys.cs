@@ -7,20 +7,26 @@ namespace Floe.Tests.Journeys;
 public class PropJourneys
 {
     [Fact]
-    public void TheBallLiesStillInSilenceAndThudsWhenTheBearRunsIntoIt()
+    public void TheBallLiesStillAndQuietAndThudsAndThrowsUpSnowWhenTheBearRunsIntoIt()
     {
         using var game = Play.NewGame();
         var ball = game.Scene.Root.Tree().Single(thing => thing.Is(Tags.SoccerBall));
+        var spray = game.Scene.Root.All<ParticleEmitter>().Single(emitter => emitter.Entity.Name == "Ball spray");
         var towards = (ball.Position - game.Player.Entity.Position).Flat().Normalised();
         game.Stage.Place(ball.Position - towards * 4, Angles.YawOf(towards));
         game.Wait(3);
         Assert.False(game.HasHeard(Sounds.Bump), "the ball thuds while nothing touches it");
+        Assert.Empty(spray.Particles.ToArray());
 
         var from = ball.Position;
         game.RepeatUntil(() => game.HasHeard(Sounds.Bump), () => game.Steer(towards), 10);
         Assert.InRange(game.Player.Entity.Position.Flat().DistanceTo(ball.Position.Flat()), 0, 2);
-        game.Wait(1);
+        game.Wait(0.5f);
         Assert.True(ball.Position.DistanceTo(from) > 0.3f, "the ball thuds, but the bear has not knocked it away");
+        Assert.NotEmpty(spray.Particles.ToArray());
+        var under = spray.Entity.Position;
+        Assert.InRange(under.Flat().DistanceTo(ball.Position.Flat()), 0, 0.1f);
+        Assert.InRange(under.Y - WorldMap.Height(under.X, under.Z), -0.1f, 0.1f);
     }
 
     [Fact]

@@ -12,7 +12,23 @@ sealed class HazardShots : IShotList
             new("torch", () => Beside(Tags.Torch)),
             new("geyser", () => Beside(Tags.Geyser)),
             new("fall", BelowTheFall),
+            new("ball", KnockTheBall),
         ];
+
+    /// <summary>Runs into the den's ball and looks as it rolls off.</summary>
+    static GameHost KnockTheBall()
+    {
+        var game = Play.NewGame();
+        var ball = game.Scene.Root.Tree().Single(thing => thing.Is(Tags.SoccerBall));
+        var towards = (ball.Position - game.Position).Flat().Normalised();
+        game.Stage.Place(ball.Position - towards * 4, Angles.YawOf(towards));
+        game.Wait(1);
+        game.RepeatUntil(() => game.HasHeard(Sounds.Bump), () => game.Steer(towards), 10);
+        game.Wait(0.15f);
+        game.LetGo();
+        game.Wait(0.5f);
+        return game.Host;
+    }
 
     /// <summary>Looks up the river at the lowest fall from its bank.</summary>
     static GameHost BelowTheFall()
