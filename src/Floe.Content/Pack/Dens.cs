@@ -108,7 +108,7 @@ static class Dens
         var goal = den.Child("Goal", new(14, 0, 2));
         goal.LocalEuler = new(0, 270, 0);
         goal.Show(DenModels.Goal, materials.Plain);
-        Volume(goal, "Mouth", Entity.Untagged, new(0, 0.5f, -1.2f), 1.4f)
+        var mouth = Volume(goal, "Mouth", Entity.Untagged, new(0, 0.5f, -1.2f), 1.4f)
             .With(new GoalScript(), new Speaker { Clip = Sounds.Goal });
 
         var ball = den.Attach(
@@ -129,8 +129,10 @@ static class Dens
                 Bounciness = 0.5f,
             },
             new Speaker { Range = 25 },
-            new ImpactSound { trashHitSound = Sounds.Bump }
+            new ImpactSound { trashHitSound = Sounds.Bump },
+            new EnableOverTime()
         );
+        mouth.Add(new BallReturn(ball));
         ball.Show(DenModels.Ball, materials.Plain, shade: 0.5f);
 
         // A rolling ball throws up snow from the ground beneath it, the more the faster it goes.
@@ -162,4 +164,30 @@ static class Dens
 
     static Entity[] Spots(Entity centre, int count, float radius, float first, float step) =>
         [.. Enumerable.Range(0, count).Select(i => centre.Child("Spot", Angles.Heading(first + i * step) * radius))];
+
+    /// <summary>
+    /// Lets a scored ball lie in the net for a moment, then takes it away and sets it back on its spot, where it shows
+    /// again a little later.
+    /// </summary>
+    sealed class BallReturn(Entity ball) : Component
+    {
+        const float SecondsInTheNet = 1;
+        const float SecondsAway = 2;
+
+        readonly Vector3 spot = ball.LocalPosition;
+
+        protected override void OnEnter(Collider other)
+        {
+            if (other.Entity == ball)
+                Rearm(SecondsInTheNet, TakeBack);
+        }
+
+        void TakeBack()
+        {
+            ball.SetActive(false);
+            ball.Get<Body>().Halt();
+            (ball.LocalPosition, ball.LocalEuler) = (spot, default);
+            ball.Get<EnableOverTime>().ActivateInTime(SecondsAway);
+        }
+    }
 }

@@ -153,4 +153,25 @@ public class PropJourneys
         Assert.True(geyser.waterBurst.IsActive);
         Assert.NotEqual(before, jet.Material.MainTextureOffset);
     }
+
+    [Fact]
+    public void AScoredBallComesBackToItsSpotAndCanBeScoredAgain()
+    {
+        using var game = Play.NewGame();
+        var ball = game.Scene.Root.Tree().Single(thing => thing.Is(Tags.SoccerBall));
+        var spot = ball.Position;
+        var goal = game.Scene.Root.All<GoalScript>().Single().Entity.Position;
+        for (var goals = 1; goals <= 2; goals++)
+        {
+            var shot = (goal - ball.Position).Flat().Normalised();
+            game.Stage.Place(ball.Position - shot * 3, Angles.YawOf(shot));
+            game.RepeatUntil(() => !ball.IsActive, () => game.Steer(shot), 30);
+            game.LetGo();
+            Assert.True(game.Shows("Goal Scored!"));
+            game.Stage.Place(spot + new Vector3(0, 0, -6));
+            game.WaitUntil(() => ball.IsActive, 4);
+            game.Wait(0.5f);
+            Assert.InRange(ball.Position.DistanceTo(spot), 0, 0.3f);
+        }
+    }
 }
