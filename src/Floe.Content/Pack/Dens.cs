@@ -132,7 +132,11 @@ static class Dens
             new ImpactSound { trashHitSound = Sounds.Bump },
             new EnableOverTime()
         );
-        mouth.Add(new BallReturn(ball));
+
+        // Snow puffs up where the ball comes back, and the puff puts itself away once it has settled.
+        var puff = Effect.SnowKick.Hidden(den, ball.LocalPosition, scale: 2);
+        puff.With(new EnableOverTime(), new ParticleDisableWhenNotPlaying());
+        mouth.Add(new BallReturn(ball, puff));
         ball.Show(DenModels.Ball, materials.Plain, shade: 0.5f);
 
         // A rolling ball throws up snow from the ground beneath it, the more the faster it goes.
@@ -169,7 +173,7 @@ static class Dens
     /// Lets a scored ball lie in the net for a moment, then takes it away and sets it back on its spot, where it shows
     /// again a little later.
     /// </summary>
-    sealed class BallReturn(Entity ball) : Component
+    sealed class BallReturn(Entity ball, Entity puff) : Component
     {
         const float SecondsInTheNet = 1;
         const float SecondsAway = 2;
@@ -188,6 +192,7 @@ static class Dens
             ball.Get<Body>().Halt();
             (ball.LocalPosition, ball.LocalEuler) = (spot, default);
             ball.Get<EnableOverTime>().ActivateInTime(SecondsAway);
+            puff.Get<EnableOverTime>().ActivateInTime(SecondsAway);
         }
     }
 }

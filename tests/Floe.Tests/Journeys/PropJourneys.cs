@@ -155,11 +155,12 @@ public class PropJourneys
     }
 
     [Fact]
-    public void AScoredBallComesBackToItsSpotAndCanBeScoredAgain()
+    public void AScoredBallComesBackToItsSpotInAPuffOfSnowAndCanBeScoredAgain()
     {
         using var game = Play.NewGame();
         var ball = game.Scene.Root.Tree().Single(thing => thing.Is(Tags.SoccerBall));
         var spot = ball.Position;
+        var puff = game.Scene.Root.All<ParticleDisableWhenNotPlaying>().Single().Entity;
         var goal = game.Scene.Root.All<GoalScript>().Single().Entity.Position;
         for (var goals = 1; goals <= 2; goals++)
         {
@@ -170,8 +171,13 @@ public class PropJourneys
             Assert.True(game.Shows("Goal Scored!"));
             game.Stage.Place(spot + new Vector3(0, 0, -6));
             game.WaitUntil(() => ball.IsActive, 4);
+            Assert.True(
+                puff.IsActive && puff.Get<ParticleEmitter>().IsPlaying,
+                "no snow puffs up where the ball is back"
+            );
             game.Wait(0.5f);
             Assert.InRange(ball.Position.DistanceTo(spot), 0, 0.3f);
+            game.WaitUntil(() => !puff.IsActive, 3);
         }
     }
 }

@@ -13,7 +13,24 @@ sealed class HazardShots : IShotList
             new("geyser", () => Beside(Tags.Geyser)),
             new("fall", BelowTheFall),
             new("ball", KnockTheBall),
+            new("ball-return", ScoreAndWatchTheBallReturn),
         ];
+
+    static GameHost ScoreAndWatchTheBallReturn()
+    {
+        var game = Play.NewGame();
+        var ball = game.Scene.Root.Tree().Single(thing => thing.Is(Tags.SoccerBall));
+        var spot = ball.Position;
+        var shot = (game.Scene.Root.All<GoalScript>().Single().Entity.Position - spot).Flat().Normalised();
+        game.Stage.Place(spot - shot * 3, Angles.YawOf(shot));
+        game.RepeatUntil(() => !ball.IsActive, () => game.Steer(shot), 30);
+        game.LetGo();
+        var back = Vector3.Cross(shot, Vectors.Up);
+        game.Stage.Place(spot + back * 6, Angles.YawOf(-back));
+        game.WaitUntil(() => ball.IsActive, 4);
+        game.Wait(0.15f);
+        return game.Host;
+    }
 
     /// <summary>Runs into the den's ball and looks as it rolls off.</summary>
     static GameHost KnockTheBall()
