@@ -231,6 +231,19 @@ public static partial class Sounds
         2
     );
 
+    /// <summary>A loose thing that bumps into the ground or an animal: the ball, a fallen hive.</summary>
+    public static readonly Sound Bump = Once(
+        nameof(Bump),
+        0.3f,
+        0.4f,
+        take =>
+        {
+            take.Add(take.Thud(take.About(120), 0.2f));
+            take.Add(take.Knock(take.About(280), 0.08f), 0.35f);
+        },
+        4
+    );
+
     public static readonly Sound RockBreak = Once(
         nameof(RockBreak),
         2,

@@ -67,6 +67,23 @@ public sealed partial class Effect
             }
         );
 
+    /// <summary>Spray hanging over the foot of a fall.</summary>
+    public static Effect Mist { get; } =
+        new(
+            "Mist",
+            Cloud(Foam.WithAlpha(0.4f), 0, 1.6f, 2.6f).Streaming(9) with
+            {
+                Shape = EmitShape.Box(new(HalfFallWidth * 2, 0.3f, 1.2f)),
+                Wind = new(0, 0.5f, 0.3f),
+            },
+            Thrown(Drop, Spray, 0, 2.2f, 0.07f).Streaming(24) with
+            {
+                Shape = EmitShape.Box(new(HalfFallWidth * 2, 0.1f, 0.6f)),
+            }
+        );
+
+    const float HalfFallWidth = 5;
+
     public static Effect Steam { get; } =
         new("Steam", Cloud(Foam.WithAlpha(0.45f), 0, 0.9f, 2.6f).Streaming(4) with { Wind = new(0.2f, 1.2f, 0) });
 }

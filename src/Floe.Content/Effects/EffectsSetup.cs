@@ -13,6 +13,10 @@ public static class EffectsSetup
         sim.enemyDeathParticleSystem = Effect.DeathPuff.On(holder);
         sim.slashEffect = Effect.Slash.On(holder);
         sim.slashBloodEffect = Effect.Blood.On(holder);
+
+        // The slashes of a pounce land in slow motion, and must still flash by at the speed of a blow.
+        foreach (var slash in (ParticleEmitter[])[sim.slashEffect, sim.slashBloodEffect])
+            slash.Entity.Add(new ParticlesIgnoreTimescale { myParticles = slash });
         sim.scentParticle = Effect.ScentTrail.On(holder);
         sim.destroyedRockParticles = Effect.RockBurst.On(holder);
         sim.footprintParticleSystem = Effect.Footprint.On(holder);

@@ -61,7 +61,17 @@ public static class LandSetup
             new Ondrel_FakeWaves { ondrelMat = land.Materials.FineWater, playerTransform = build.Player.Entity }
         );
         foreach (var fall in River.Falls)
-            land.Root.Child("Fall", fall).Add(Speaker.Ambient(Sounds.River, range: 60));
+        {
+            var spot = land.Root.Child("Fall", fall);
+            spot.Layer = Layers.Spawner;
+
+            // Its spray is only worth drawing while the player is near enough to see it.
+            spot.With(
+                Speaker.Ambient(Sounds.River, range: 60),
+                new SphereCollider { Radius = 1, IsTrigger = true },
+                new ParticleProximityActivator { toggleParticle = Effect.Mist.On(spot, new(0, -0.6f, 0)) }
+            );
+        }
     }
 
     private static void SetUpZones(SimManager sim, Landscape land)

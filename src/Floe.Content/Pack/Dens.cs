@@ -109,7 +109,7 @@ static class Dens
         var goal = den.Child("Goal", new(14, 0, 2));
         goal.LocalEuler = new(0, 270, 0);
         goal.Show(DenModels.Goal, materials.Plain);
-        Volume(goal, "Mouth", Entity.Untagged, new(0, 0.5f, -1.2f), 1.4f)
+        var mouth = Volume(goal, "Mouth", Entity.Untagged, new(0, 0.5f, -1.2f), 1.4f)
             .With(new GoalScript(), new Speaker { Clip = Sounds.Goal });
 
         var ball = den.Attach(
@@ -117,7 +117,7 @@ static class Dens
             {
                 Tag = Tags.SoccerBall,
                 Layer = Layers.Prop,
-                LocalPosition = new(9, 0.5f, 2),
+                LocalPosition = new(9, 0.45f, 2),
             }
         );
         ball.With(
@@ -128,9 +128,31 @@ static class Dens
                 Drag = 0.5f,
                 AngularDrag = 1,
                 Bounciness = 0.5f,
-            }
+            },
+            new Speaker { Range = 25 },
+            new ImpactSound { trashHitSound = Sounds.Bump },
+            new EnableOverTime()
         );
+
+        // Snow puffs up where the ball comes back, and the puff puts itself away once it has settled.
+        var puff = Effect.SnowKick.Hidden(den, ball.LocalPosition, scale: 2);
+        puff.With(new EnableOverTime(), new ParticleDisableWhenNotPlaying());
+        mouth.Add(new BallReturn(ball, puff));
         ball.Show(DenModels.Ball, materials.Plain, shade: 0.5f);
+
+        // A rolling ball throws up snow from the ground beneath it, the more the faster it goes.
+        var spray = den.Attach(new Entity("Ball spray") { LocalPosition = ball.LocalPosition });
+        var snow = new Effect("Ball spray", Effect.SnowKick.Layers[0].Streaming(40)).Playing(spray);
+        spray
+            .With(
+                new FollowGroundHeight { rayLayerMask = Layers.Land },
+                new ParticleEmitBySpeed
+                {
+                    myParticleSystem = snow.Get<ParticleEmitter>(),
+                    targetRigidbody = ball.Get<Body>(),
+                }
+            )
+            .EachFrame(() => spray.Position = ball.Position.WithY(spray.Position.Y));
     }
 
     static Entity Volume(Entity parent, string name, string tag, Vector3 at, float radius) =>
@@ -147,4 +169,31 @@ static class Dens
 
     static Entity[] Spots(Entity centre, int count, float radius, float first, float step) =>
         [.. Enumerable.Range(0, count).Select(i => centre.Child("Spot", Angles.Heading(first + i * step) * radius))];
+
+    /// <summary>
+    /// Lets a scored ball lie in the net for a moment, then takes it away and sets it back on its spot, where it shows
+    /// again a little later.
+    /// </summary>
+    sealed class BallReturn(Entity ball, Entity puff) : Component
+    {
+        const float SecondsInTheNet = 1;
+        const float SecondsAway = 2;
+
+        readonly Vector3 spot = ball.LocalPosition;
+
+        protected override void OnEnter(Collider other)
+        {
+            if (other.Entity == ball)
+                Rearm(SecondsInTheNet, TakeBack);
+        }
+
+        void TakeBack()
+        {
+            ball.SetActive(false);
+            ball.Get<Body>().Halt();
+            (ball.LocalPosition, ball.LocalEuler) = (spot, default);
+            ball.Get<EnableOverTime>().ActivateInTime(SecondsAway);
+            puff.Get<EnableOverTime>().ActivateInTime(SecondsAway);
+        }
+    }
 }

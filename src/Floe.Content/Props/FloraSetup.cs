@@ -410,7 +410,8 @@ public static class FloraSetup
                 trigger,
                 new Body { IsKinematic = true, UseGravity = false },
                 new BoxCollider { Size = new(0.45f, 0.55f, 0.45f), Enabled = false },
-                Speaker.Ambient(Sounds.Bees, range: 12)
+                Speaker.Ambient(Sounds.Bees, range: 12),
+                new ImpactSound { trashHitSound = Sounds.Bump }
             )
             .Show(Hive, materials.Rough);
         Effect.Flies.Playing(hive);

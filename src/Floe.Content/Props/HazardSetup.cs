@@ -116,22 +116,28 @@ public static class HazardSetup
         );
     }
 
-    static void AddTar(Entity parent, Site site) =>
-        AddPool(
-                parent,
-                site,
-                Tags.Tarpit,
-                Layers.Obstacle,
-                PropMaterials.Ooze(Colour.Hex(0x0E0C10), Colour.Hex(0x2E2A36))
-            )
-            .Add(
-                new BoxCollider
-                {
-                    Size = new(site.Radius * 1.4f, 0.1f, site.Radius * 1.4f),
-                    Centre = new(0, -0.1f, 0),
-                    IsTrigger = true,
-                }
-            );
+    static void AddTar(Entity parent, Site site)
+    {
+        var pit = AddPool(
+            parent,
+            site,
+            Tags.Tarpit,
+            Layers.Obstacle,
+            PropMaterials.Ooze(Colour.Hex(0x0E0C10), Colour.Hex(0x2E2A36))
+        );
+
+        // Its slow swell creeps across the pit, as if something stirred beneath.
+        pit.Children.Single(child => child.Name == "Surface")
+            .Add(new TextureAnimatorCustom { xScrollSpeed = 0.03f, yScrollSpeed = 0.012f });
+        pit.Add(
+            new BoxCollider
+            {
+                Size = new(site.Radius * 1.4f, 0.1f, site.Radius * 1.4f),
+                Centre = new(0, -0.1f, 0),
+                IsTrigger = true,
+            }
+        );
+    }
 
     static Entity AddPool(Entity parent, Site site, string tag, int layer, Material material)
     {
@@ -148,10 +154,21 @@ public static class HazardSetup
         var slab = Place(geyser, Tags.Ground, Layers.Obstacle, Vector3.Zero);
         slab.With(new Body { IsKinematic = true }, new BoxCollider { Size = new(3.4f, 0.6f, 3.4f) }).Show(Slab, rock);
         var burst = geyser.Attach(new Entity("Burst") { IsSwitchedOn = false });
-        burst.With(Speaker.Ambient(Sounds.Geyser)).Show(Jet, PropMaterials.Water(Vectors.Up * 9));
+        // The water churns as it rushes up, on top of its flow.
+        burst
+            .With(Speaker.Ambient(Sounds.Geyser), new RunTexture { offsetSpeed = 0.004f })
+            .Show(Jet, PropMaterials.Water(Vectors.Up * 9));
         geyser.With(
             new SphereCollider { Radius = 2.5f, IsTrigger = true },
             new GeyserInteractScript { waterBurst = burst, movablePlatform = slab }
+        );
+
+        // Between bursts the vent breathes steam, which is drawn only while the player is about.
+        var vent = geyser.Child("Vent", new(0, 0.4f, 0));
+        vent.Layer = Layers.Spawner;
+        vent.With(
+            new SphereCollider { Radius = 0.5f, IsTrigger = true },
+            new EnableOnApproach { myParticles = Effect.Steam.On(vent) }
         );
     }
 

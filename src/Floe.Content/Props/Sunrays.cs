@@ -41,11 +41,14 @@ public static class Sunrays
 
     public static void Build(Entity parent)
     {
-        var shaft = PropMaterials.Beam(Sunlight.WithAlpha(0.22f));
+        var shaft = PropMaterials.Beam(Sunlight.WithAlpha(0.2f));
         var core = PropMaterials.Beam(Colour.Hex(0xFFF6D8, 0.3f));
         var pool = PropMaterials.Beam(Colour.Hex(0xFFF0B8, 0.45f));
         foreach (var spot in Spots.Value)
             Add(parent, spot, shaft, core, pool);
+
+        // The outer light swells and fades as slowly as breathing, in every shaft at once.
+        parent.Child("Sunlight").Add(new MaterialPulseAlpha { pulseMaterial = shaft });
     }
 
     static void Add(Entity parent, Vector3 spot, Material shaft, Material core, Material pool)

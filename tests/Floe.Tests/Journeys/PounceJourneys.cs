@@ -31,6 +31,20 @@ public sealed class PounceJourneys : IDisposable
     }
 
     [Fact]
+    public void AClawsSlashFlashesByAtFullSpeedWhileThePounceIsSlowed()
+    {
+        LeapAt(Bestiary.ArcticFox);
+        var timing = game.Sim.pounceTargets[0].Entity.Get<PounceSliderController>();
+        game.WaitUntil(() => timing.GetAccuracyInt() == PounceSliderController.BestAccuracy, 8);
+        game.Tap("Pounce 1");
+        game.Frames(1);
+        Assert.NotEmpty(game.Sim.slashEffect.Particles.ToArray());
+        game.Wait(0.5f);
+        Assert.Equal(0.02f, game.Scene.Clock.Scale);
+        Assert.Empty(game.Sim.slashEffect.Particles.ToArray());
+    }
+
+    [Fact]
     public void APounceWhoseRingsAreLeftAloneDoesNothingAndEndsInTenSeconds()
     {
         var fox = LeapAt(Bestiary.ArcticFox);

@@ -5,11 +5,58 @@ sealed class HazardShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             new("lava", () => Before(Sites.LavaPools[0])),
+            new("tar", () => Before(Sites.TarPits[0])),
             new("flora", () => AmongFlora(Tags.ShakeSpot)),
             new("flora-ice", () => AmongFlora(Tags.IceHole, Sites.Dens[1].Position)),
             new("berry-patch", () => Beside(Tags.Crop)),
             new("torch", () => Beside(Tags.Torch)),
+            new("geyser", () => Beside(Tags.Geyser)),
+            new("fall", BelowTheFall),
+            new("ball", KnockTheBall),
+            new("ball-return", ScoreAndWatchTheBallReturn),
         ];
+
+    static GameHost ScoreAndWatchTheBallReturn()
+    {
+        var game = Play.NewGame();
+        var ball = game.Scene.Root.Tree().Single(thing => thing.Is(Tags.SoccerBall));
+        var spot = ball.Position;
+        var shot = (game.Scene.Root.All<GoalScript>().Single().Entity.Position - spot).Flat().Normalised();
+        game.Stage.Place(spot - shot * 3, Angles.YawOf(shot));
+        game.RepeatUntil(() => !ball.IsActive, () => game.Steer(shot), 30);
+        game.LetGo();
+        var back = Vector3.Cross(shot, Vectors.Up);
+        game.Stage.Place(spot + back * 6, Angles.YawOf(-back));
+        game.WaitUntil(() => ball.IsActive, 4);
+        game.Wait(0.15f);
+        return game.Host;
+    }
+
+    /// <summary>Runs into the den's ball and looks as it rolls off.</summary>
+    static GameHost KnockTheBall()
+    {
+        var game = Play.NewGame();
+        var ball = game.Scene.Root.Tree().Single(thing => thing.Is(Tags.SoccerBall));
+        var towards = (ball.Position - game.Position).Flat().Normalised();
+        game.Stage.Place(ball.Position - towards * 4, Angles.YawOf(towards));
+        game.Wait(1);
+        game.RepeatUntil(() => game.HasHeard(Sounds.Bump), () => game.Steer(towards), 10);
+        game.Wait(0.15f);
+        game.LetGo();
+        game.Wait(0.5f);
+        return game.Host;
+    }
+
+    /// <summary>Looks up the river at the lowest fall from its bank.</summary>
+    static GameHost BelowTheFall()
+    {
+        var game = Play.NewGame();
+        var fall = River.Falls[0];
+        var bank = fall + new Vector3(-River.HalfWidth - 3, 0, 16);
+        game.Stage.Place(bank, Angles.YawOf((fall - bank).Flat()));
+        game.Wait(3);
+        return game.Host;
+    }
 
     static GameHost Before(Site site)
     {

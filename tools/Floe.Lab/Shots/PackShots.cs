@@ -6,6 +6,7 @@ sealed class PackShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             Of("pack-formation", March),
+            Of("formation-menu", game => game.Tap("Formations")),
             Of("den", game => Approach(game, Sites.Dens[0], 7)),
             Of("den-ice", game => Approach(game, Sites.Dens[1], 16)),
             Of("nest", game => Approach(game, Sites.Dens[5], 5), save => save.Set(new Keys(0, 0).NestBuilt(5), true)),
@@ -26,6 +27,7 @@ sealed class PackShots : IShotList
                 game => game.TapThrough("Menu", "Pack", "Mane"),
                 save => save.AddPack(5, level: 30, species: 3)
             ),
+            Of("tint-wheel", PickTint),
             Of("species-preview", game => game.TapThrough("Menu", "Pack", "Species 5")),
             Of("name-keyboard", game => game.TapThrough("Menu", "Pack", "Name")),
         ];
@@ -41,6 +43,14 @@ sealed class PackShots : IShotList
             game.Wait(1);
             return game.Host;
         });
+
+    static void PickTint(Play game)
+    {
+        game.TapThrough("Menu", "Pack");
+        var rim = game.PlaceOf("Tint wheel") + new Vector2(40, 30);
+        game.TapAt(rim);
+        game.TapAt(rim);
+    }
 
     static void March(Play game)
     {

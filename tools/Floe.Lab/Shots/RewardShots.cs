@@ -14,6 +14,7 @@ sealed class RewardShots : IShotList
             new("nest-buildings", NestBuildings),
             new("loot-chest", LootChest),
             new("pounce", Pounce),
+            new("pounce-slash", PounceSlash),
             new("riding", Riding),
             new("radar", Radar),
             new("tracking-ahead", TrackingAhead),
@@ -124,6 +125,18 @@ sealed class RewardShots : IShotList
         var (game, fox) = AloneWith(Bestiary.ArcticFox, 2.5f);
         game.Player.BeginPounce(fox.Entity);
         game.Wait(1.6f);
+        return game.Host;
+    }
+
+    /// <summary>The first ring struck, a moment later, while the rest still close in slow motion.</summary>
+    static GameHost PounceSlash()
+    {
+        var (game, fox) = AloneWith(Bestiary.ArcticFox, 2.5f);
+        game.Player.BeginPounce(fox.Entity);
+        var timing = game.Sim.pounceTargets[0].Entity.Get<PounceSliderController>();
+        game.WaitUntil(() => timing.GetAccuracyInt() == PounceSliderController.BestAccuracy, 8);
+        game.Tap("Pounce 1");
+        game.Wait(0.12f);
         return game.Host;
     }
 

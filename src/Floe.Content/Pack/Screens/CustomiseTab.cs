@@ -124,16 +124,18 @@ static class CustomiseTab
         spectrum.Texture = Spectrum;
         var thumb = wheel.Plate(default, new(16), Theme.Ink);
         thumb.RingWidth = 3;
-        wheel.With(
-            new UIColorPicker
-            {
-                Size = new(124),
-                circular = true,
-                colorSpectrum = spectrum,
-                thumb = thumb,
-            },
-            new Button { Feedback = 0 }
-        );
+
+        // The ring holds a drop of the colour beneath it, wherever the finger has last been.
+        var drop = thumb.Entity.Plate(default, new(9), Colour.White, name: "Tint under the thumb");
+        var picker = new UIColorPicker
+        {
+            Size = new(124),
+            circular = true,
+            colorSpectrum = spectrum,
+            thumb = thumb,
+        };
+        picker.onChange.Add(drop.Entity.Add(new UIColorWidget { widget = drop }).OnColorChange);
+        wheel.With(picker, new Button { Feedback = 0 });
     }
 
     /// <summary>White in the middle, and the hues around the rim.</summary>

@@ -64,27 +64,58 @@ static class HuntersHud
             );
     }
 
+    /// <summary>One button that springs open into the formations, and folds them away again by itself.</summary>
     static void AddFormationButtons(Entity edge, SimManager sim)
     {
+        const float Spacing = 33;
         var row = edge.Group("Formations", new(30, -452));
-        Action[] calls = [sim.SetFormation1, sim.SetFormation2, sim.SetFormation3, sim.SetFormation4];
-        var plates = new Sprite[calls.Length + 1];
-        foreach (var (i, (name, placeOf)) in Formations.All.Index())
-        {
-            var button = row.IconButton(name, " ", new(i * 33, 0), 30, calls[i]).Clicking().Entity;
-            button.Plate(default, new(5), Theme.Accent);
-            for (var slot = 0; slot < 4; slot++)
-                button.Plate(placeOf(slot) * 1.7f, new(4), Colour.White);
-            plates[i] = button.Get<Sprite>();
-        }
-        plates[^1] = row.IconButton("No formation", "close", new(calls.Length * 33, 0), 30, sim.NoFormation)
-            .Clicking()
-            .Entity.Get<Sprite>();
+        var menu = row.Add(new SpringMenu());
+        var opener = row.IconButton("Formations", "pack", default, 30, menu.ExpandMenu).Clicking();
 
+        Action[] calls = [sim.SetFormation1, sim.SetFormation2, sim.SetFormation3, sim.SetFormation4, sim.NoFormation];
+        var names = Formations.All.Select(formation => formation.Name).Append("No formation").ToArray();
+        var buttons = new Entity[calls.Length];
+        for (var i = 0; i < calls.Length; i++)
+        {
+            var call = calls[i];
+            var icon = i < Formations.All.Length ? " " : "close";
+            buttons[i] = row.IconButton(names[i], icon, default, 30, () =>
+                {
+                    call();
+                    menu.CollapseMenu();
+                })
+                .Clicking()
+                .Entity;
+            if (i < Formations.All.Length)
+            {
+                buttons[i].Plate(default, new(5), Theme.Accent);
+                for (var slot = 0; slot < 4; slot++)
+                    buttons[i].Plate(Formations.All[i].PlaceOf(slot) * 1.7f, new(4), Colour.White);
+            }
+            buttons[i].Hidden();
+        }
+        menu.myCollider = opener;
+        menu.menuTweenObjects = [opener.Entity, .. buttons];
+        menu.menuTweens =
+        [
+            .. buttons.Select(
+                (button, i) =>
+                    button.Add(
+                        new PositionTweener
+                        {
+                            To = new((i + 1) * Spacing, 0, 0),
+                            Duration = 0.2f,
+                            Ease = Ease.Out,
+                        }
+                    )
+            ),
+        ];
+
+        var plates = buttons.Select(button => button.Get<Sprite>()).ToArray();
         sim.FormationChanged += chosen =>
         {
             for (var i = 0; i < plates.Length; i++)
-                plates[i].Border = i == (chosen ?? calls.Length) ? new(2, Theme.Accent) : Theme.Rim;
+                plates[i].Border = i == (chosen ?? calls.Length - 1) ? new(2, Theme.Accent) : Theme.Rim;
         };
         edge.EachFrame(() => row.SetActive(Array.IndexOf(sim.mateIsFollowing, true) >= 0));
     }
