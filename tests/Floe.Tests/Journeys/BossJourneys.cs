@@ -9,6 +9,9 @@ public sealed class BossJourneys
 
     const float LongestFight = 240;
 
+    /// <summary>The snowy owl, which can leave an arena over its wall.</summary>
+    const int Owl = 8;
+
     /// <summary>From the ice spirit's centre, beyond the reach of its flame.</summary>
     const float OutOfTheFlame = 19;
 
@@ -103,14 +106,49 @@ public sealed class BossJourneys
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void AFightAbandonedEndsWhenTheArenaResetsAndIsFoughtAgain(int power)
+    public void ABearThatBacksOffToTheShutGateIsStillInTheFight(int power)
     {
         using var game = Stage.GameAtLevel(20);
         var arena = game.Stage.Arena(power);
         var spirit = WalkIntoFight(game, power);
         var site = Sites.Arenas[power];
         game.WalkTo(site.Position + Angles.Heading(site.Yaw) * 37.5f, run: true);
-        game.Wait(57);
+        game.Wait(65);
+        Assert.True(arena.isActive);
+        Assert.True(spirit is { isDead: false, lockedOnPlayer: true } && spirit.Entity.IsActive);
+        Assert.True(game.Shows(game.Sim.bossUIPanel));
+        Assert.False(arena.bossGateScript!.gateIsOpen);
+
+        // Back in, the spirit is where the bear left it, and a bite still counts.
+        game.WalkTo(spirit.Entity, within: BitingDistance, run: true);
+        Assert.False(game.Shows("Boss on Cooldown"));
+        var health = spirit.curHealth;
+        game.RepeatUntil(
+            () => spirit.curHealth < health,
+            () =>
+            {
+                game.Steer(spirit.Entity.Position - game.Position, push: 0.2f);
+                if (game.Player.canAttack)
+                    game.Tap("Bite");
+            },
+            10
+        );
+        Assert.True(arena.isActive && game.Shows(game.Sim.bossUIPanel));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AFightAbandonedOverTheWallEndsWhenTheArenaResetsAndIsFoughtAgain(int power)
+    {
+        using var game = Stage.GameAtLevel(20, save => save.Set(new Keys(0, 0).AnimalIndex, Owl));
+        var arena = game.Stage.Arena(power);
+        var spirit = WalkIntoFight(game, power);
+        var site = Sites.Arenas[power];
+        var left = FlyOverTheWall(game, arena, site.Position + Angles.Heading(site.Yaw + 90) * 60);
+        game.Wait((float)(left + 57 - game.Scene.Clock.Now));
         Assert.True(arena.isActive);
 
         game.Wait(3);
@@ -121,7 +159,7 @@ public sealed class BossJourneys
         Assert.True(game.Sim.toggleablePlayerColliders.IsSwitchedOn);
         Assert.True(arena.bossGateScript!.gateIsOpen);
 
-        // Nothing that the spirit set going pushes, burns or hurts the bear any longer.
+        // Nothing that the spirit set going pushes, burns or hurts the owl any longer.
         var (place, health) = (game.Position, game.Sim.curHealth);
         game.Wait(4);
         Assert.False(game.Player.isBurning);
@@ -129,9 +167,39 @@ public sealed class BossJourneys
         Assert.True(game.Position.DistanceTo(place) < 0.3f);
         Assert.False(game.Sim.bossFightAudioSources[2].IsPlaying);
 
-        Assert.Same(spirit, WalkIntoFight(game, power, placed: false));
-        Fight(game, spirit, dodges: true);
-        Assert.True(spirit.isDead);
+        Assert.Same(spirit, WalkIntoFight(game, power));
+        Assert.Equal(spirit.maxHealth, spirit.curHealth);
+    }
+
+    /// <summary>
+    /// Takes off, climbs above the ring while it makes for a place beyond it, and lands there. Returns the moment when it
+    /// was out of the arena.
+    /// </summary>
+    static double FlyOverTheWall(Play game, BossBattleManager arena, Vector3 place)
+    {
+        var (left, rising) = (double.NaN, false);
+        void Fly(float climb)
+        {
+            game.Steer(place - game.Position);
+            if (rising != climb > game.Position.Y)
+            {
+                rising = !rising;
+                if (rising)
+                    game.Host.Input.KeyDown(Key.Space);
+                else
+                    game.Host.Input.KeyUp(Key.Space);
+            }
+            if (double.IsNaN(left) && game.Position.DistanceTo(arena.Entity.Position) > arena.fightColliderSize + 1)
+                left = game.Scene.Clock.Now;
+        }
+
+        game.Tap("Take flight");
+        game.RepeatUntil(() => game.Position.Y > place.Y + 20, () => Fly(place.Y + 20), 40);
+        game.RepeatUntil(() => (place - game.Position).Flat().Length() < 3, () => Fly(float.MinValue), 30);
+        game.LetGo();
+        game.Tap("Land");
+        game.WaitUntil(() => game.Player.isGrounded, 40);
+        return left;
     }
 
     /// <summary>Walks into an arena, and waits out the introduction.</summary>
