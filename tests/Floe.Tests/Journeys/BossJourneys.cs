@@ -101,6 +101,55 @@ public sealed class BossJourneys
         Assert.True(game.Sim.HasPower(BossPower.RockSmash));
     }
 
+    [Fact]
+    public void TheIceSpiritTurnsTheLakeUnderTheBearAndBackAgainAndIsBeatenAllTheSame()
+    {
+        using var game = Stage.GameAtLevel(20);
+        var arena = game.Stage.Arena(0);
+        var floor = arena.bossFloor!;
+        var site = Sites.Arenas[0];
+        var spirit = WalkIntoFight(game, 0);
+        Fight(game, spirit, dodges: true, until: () => floor.Enabled);
+        Assert.Equal(2, spirit.phaseInt);
+        var turning = game.Scene.Clock.Now;
+        var last = floor.Entity.Yaw;
+        game.Wait(0.2f);
+        var way = MathF.Sign(Angles.Delta(last, floor.Entity.Yaw));
+        Assert.NotEqual(0, way);
+        double? turnedBack = null;
+        void Watch(Vector3? goal)
+        {
+            if (goal is { } place)
+                game.Steer(place - game.Position);
+            var now = floor.Entity.Yaw;
+            if (turnedBack is null && Angles.Delta(last, now) * way < 0)
+                turnedBack = game.Scene.Clock.Now - turning;
+            last = now;
+        }
+
+        // A bear that stands still on the turning ice, away from the spirit's flame, is carried round with it.
+        var spot = site.Position + Angles.Heading(site.Yaw) * 10;
+        game.RepeatUntil(() => (spot - game.Position).Flat().Length() < 1.5f, () => Watch(spot), 8);
+        game.LetGo();
+        var (yaw, bearing, until) = (floor.Entity.Yaw, Bearing(game, site), game.Scene.Clock.Now + 1);
+        game.RepeatUntil(() => game.Scene.Clock.Now >= until, () => Watch(null), 2);
+        var turned = Angles.Delta(yaw, floor.Entity.Yaw);
+        Assert.InRange(MathF.Abs(turned), 10, 20);
+        Assert.InRange(Angles.Delta(bearing, Bearing(game, site)) - turned, -2.5f, 2.5f);
+
+        // Five seconds after it began, it turns back the other way.
+        game.RepeatUntil(() => turnedBack is not null, () => Watch(null), 6);
+        Assert.InRange(turnedBack!.Value, 4.5, 5.5);
+
+        Fight(game, spirit, dodges: true);
+        Assert.True(spirit.isDead);
+        Assert.True(game.Player.isAlive);
+        Assert.False(floor.Enabled);
+        Assert.True(game.Sim.HasPower(BossPower.IcyVeins));
+    }
+
+    static float Bearing(Play game, Site site) => Angles.YawOf(game.Position - site.Position);
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -225,12 +274,12 @@ public sealed class BossJourneys
 
     /// <summary>
     /// Goes for the spirit and bites. A bear that dodges pushes each claw attack aside, and backs off out of the ice
-    /// spirit's flame while it spins.
+    /// spirit's flame while it spins. It stops early, at once, when <paramref name="until"/> holds.
     /// </summary>
-    internal static void Fight(Play game, BossController spirit, bool dodges)
+    internal static void Fight(Play game, BossController spirit, bool dodges, Func<bool>? until = null)
     {
         game.RepeatUntil(
-            () => spirit.isDead || !game.Player.isAlive,
+            () => spirit.isDead || !game.Player.isAlive || until?.Invoke() == true,
             () =>
             {
                 var toSpirit = spirit.Entity.Position - game.Position;
@@ -256,7 +305,8 @@ public sealed class BossJourneys
             LongestFight
         );
         game.LetGo();
-        game.Wait(1);
+        if (until is null)
+            game.Wait(1);
     }
 
     /// <summary>Backs off out of the flame that the ice spirit turns after the bear while its shield is up.</summary>
