@@ -42,6 +42,34 @@ public sealed class RaceJourneys
         }
     }
 
+    [Fact]
+    public void A_member_leaps_the_drifts_across_its_course_and_runs_on()
+    {
+        using var game = Stage.ReadyToRecruit();
+        var member = game.Stage.Recruit();
+        member.Entity.Position = game.Stage.Ahead(4, 2);
+        game.Frames(3);
+        game.TapOn(member.middleBodyBone.Position);
+        game.Wait(0.5f);
+        game.Tap("Race");
+        var body = member.Entity.Get<Body>();
+        var track = game.Sim.myRaceManager.curTrack;
+        var (leaps, wasRising) = (0, false);
+        game.WaitUntil(() => member.myRaceScript.Enabled, 10);
+        game.RepeatUntil(
+            () => member.myRaceScript.HasFinished(),
+            () =>
+            {
+                var rising = body.Velocity.Y > 3;
+                leaps += rising && !wasRising ? 1 : 0;
+                wasRising = rising;
+            },
+            90
+        );
+        Assert.InRange(leaps, track.Count / 2 - 1, track.Count);
+        Assert.True(member.myRaceScript.HasFinished());
+    }
+
     /// <summary>
     /// Follows the guide from checkpoint to checkpoint, stepping aside round whatever it runs into. A runner holds the run
     /// key, and presses it afresh whenever the run has stopped, as it does where a seal comes out of the water.
