@@ -3,8 +3,11 @@ namespace Floe.Content.Bonding;
 /// <summary>What an animal's template needs for bonding, racing and giving quests.</summary>
 static class BondingParts
 {
-    /// <summary>A little below a running bear's speed, so that a race can be won as well as lost.</summary>
-    const float RacingSpeed = 7;
+    /// <summary>
+    /// A racer's pace against the running speed of its kind: a little below it, so that a player of the same kind who runs
+    /// the course wins, and one who only walks it loses.
+    /// </summary>
+    const float RacingShare = 0.875f;
 
     static readonly string[] Requests =
     [
@@ -15,13 +18,15 @@ static class BondingParts
         "I slipped in the mud and can't reach my back. Would you clean me up?",
     ];
 
+    static float RacingPace(Species kind) => kind.Speeds.Run * RacingShare;
+
     static Material Mud() => new(Shaders.Dirt) { Colour = Colour.Hex(0x6B4A2E) };
 
-    public static void Fit(EnemyBehaviorController animal)
+    public static void Fit(EnemyBehaviorController animal, Species kind)
     {
         animal.dirtyMaterial = Mud();
         animal.newRaceSript = animal.Entity.Add(
-            new EnemyRaceScript { myAnimator = animal.myAnimator, normalSpeed = RacingSpeed }
+            new EnemyRaceScript { myAnimator = animal.myAnimator, normalSpeed = RacingPace(kind) }
         );
         animal.Entity.Add(new EnemyBondScript { bondTypeDescriptions = Requests });
         if (animal is not { enemyIndex: 0, myEnemyType: EnemyBehaviorController.EnemyType.forestAnimal })
@@ -33,11 +38,11 @@ static class BondingParts
         (coat.Tag, coat.Layer) = (Tags.EnemyBody, Layers.Ragdoll);
     }
 
-    public static void Fit(MateBehaviorController member)
+    public static void Fit(MateBehaviorController member, Species kind)
     {
         member.dirtyMaterial = Mud();
         member.myRaceScript = member.Entity.Add(
-            new RaceScript { myAnimator = member.myAnimator, normalSpeed = RacingSpeed }
+            new RaceScript { myAnimator = member.myAnimator, normalSpeed = RacingPace(kind) }
         );
         member.Entity.Add(Quests.Giver(member));
     }

@@ -49,12 +49,12 @@ static class BondingSetup
         sim.treatTypeList = Treats.Table(build.Scene);
         build.Screen.Art.Add(TreatIcons.All);
         sim.eggPrefab = new(() => new Entity("Egg").Show(Egg, PropMaterials.Of(build.Scene).Plain).Entity);
-        sim.myRaceManager = Races(holder);
+        sim.myRaceManager = Races(holder, PropMaterials.Of(build.Scene).Plain);
         BondingPanels.Build(build);
         Quests.Build(build);
     }
 
-    static RaceManager Races(Entity holder)
+    static RaceManager Races(Entity holder, Material drifts)
     {
         var checkpoint = holder
             .Child("Checkpoint")
@@ -64,7 +64,9 @@ static class BondingSetup
         return holder.Add(
             new RaceManager
             {
-                allRaceWaypoints = new(() => [.. RaceCircuits.Rings.SelectMany(ring => Waypoints(holder, ring))]),
+                allRaceWaypoints = new(() =>
+                    [.. RaceCircuits.Rings.SelectMany(ring => Waypoints(holder, ring, drifts))]
+                ),
                 checkpointCollider = checkpoint,
                 checkpointMaterial = checkpoint.Show(Beacon, new Material(Shaders.Unlit)).Material,
                 checkpointColors = [Colour.Hex(0x3FD873, 0.8f), Colour.Hex(0xFFA62E, 0.8f)],
@@ -84,8 +86,9 @@ static class BondingSetup
         );
     }
 
-    static RaceWaypoint[] Waypoints(Entity holder, Vector3[] ring)
+    static RaceWaypoint[] Waypoints(Entity holder, Vector3[] ring, Material drifts)
     {
+        RaceJumps.Lay(holder, ring, drifts);
         var nodes = Array.ConvertAll(ring, place => holder.Child("Waypoint", place).Add(new RaceWaypoint()));
         for (var i = 0; i < nodes.Length; i++)
             nodes[i].connectedWaypoints = [nodes[(i + 1) % nodes.Length], nodes[(i + nodes.Length - 1) % nodes.Length]];

@@ -12,6 +12,12 @@ public static class BossSetup
     /// <summary>The trigger's radius before the first fight; an active arena widens it.</summary>
     const float TriggerRadius = 20;
 
+    /// <summary>
+    /// The trigger's radius from the fight's start until the arena resets: out to the ring's outer side, so that a bear that
+    /// backs off against the wall or the shut gate is still in the fight, and only one that is out of the ring has left.
+    /// </summary>
+    const float FightRadius = ArenaScenery.RingRadius + 1;
+
     /// <summary>The boss area reaches well outside the ring, so that the music has turned before the gate.</summary>
     const float AreaRadius = 80;
 
@@ -61,6 +67,7 @@ public static class BossSetup
                 bossSpawnPoints = [spawn],
                 bossBattleTriggerCollider = trigger,
                 initColliderSize = TriggerRadius,
+                fightColliderSize = FightRadius,
                 introTween = IntroPath(root),
                 spawnParticles = coming,
                 bossBreakoutObject = SpiritEffects.Slumber(spirit.Light).Playing(spawn),

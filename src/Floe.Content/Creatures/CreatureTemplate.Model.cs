@@ -16,7 +16,7 @@ static partial class CreatureTemplate
         (creature.animationBody, creature.myRenderer, creature.myLookIK) = (model.Root, model.View, model.Look);
         fight.pounceTargets = model.PounceTargets;
         model.AddSounds().myIdleBehavior = creature.myIdleBehavior;
-        BondingParts.Fit(creature);
+        BondingParts.Fit(creature, kind.Species);
         if (kind.Type == EnemyType.fish)
             return;
 

@@ -93,7 +93,7 @@ static class MemberTemplate
         Detector(root, Tags.TouchCollider, Layers.Touch, figure.Centre, MathF.Max(figure.Length * 0.5f, 0.6f));
 
         model.AddSounds().myMateBehaviorController = member;
-        BondingParts.Fit(member);
+        BondingParts.Fit(member, kind);
         return root;
     }
 

@@ -9,6 +9,9 @@ public sealed class BossJourneys
 
     const float LongestFight = 240;
 
+    /// <summary>The snowy owl, which can leave an arena over its wall.</summary>
+    const int Owl = 8;
+
     /// <summary>From the ice spirit's centre, beyond the reach of its flame.</summary>
     const float OutOfTheFlame = 19;
 
@@ -98,19 +101,103 @@ public sealed class BossJourneys
         Assert.True(game.Sim.HasPower(BossPower.RockSmash));
     }
 
+    [Fact]
+    public void TheIceSpiritTurnsTheLakeUnderTheBearAndBackAgainAndIsBeatenAllTheSame()
+    {
+        using var game = Stage.GameAtLevel(20);
+        var arena = game.Stage.Arena(0);
+        var floor = arena.bossFloor!;
+        var site = Sites.Arenas[0];
+        var spirit = WalkIntoFight(game, 0);
+        Fight(game, spirit, dodges: true, until: () => floor.Enabled);
+        Assert.Equal(2, spirit.phaseInt);
+        var turning = game.Scene.Clock.Now;
+        var last = floor.Entity.Yaw;
+        game.Wait(0.2f);
+        var way = MathF.Sign(Angles.Delta(last, floor.Entity.Yaw));
+        Assert.NotEqual(0, way);
+        double? turnedBack = null;
+        void Watch(Vector3? goal)
+        {
+            if (goal is { } place)
+                game.Steer(place - game.Position);
+            var now = floor.Entity.Yaw;
+            if (turnedBack is null && Angles.Delta(last, now) * way < 0)
+                turnedBack = game.Scene.Clock.Now - turning;
+            last = now;
+        }
+
+        // A bear that stands still on the turning ice, away from the spirit's flame, is carried round with it.
+        var spot = site.Position + Angles.Heading(site.Yaw) * 10;
+        game.RepeatUntil(() => (spot - game.Position).Flat().Length() < 1.5f, () => Watch(spot), 8);
+        game.LetGo();
+        var (yaw, bearing, until) = (floor.Entity.Yaw, Bearing(game, site), game.Scene.Clock.Now + 1);
+        game.RepeatUntil(() => game.Scene.Clock.Now >= until, () => Watch(null), 2);
+        var turned = Angles.Delta(yaw, floor.Entity.Yaw);
+        Assert.InRange(MathF.Abs(turned), 10, 20);
+        Assert.InRange(Angles.Delta(bearing, Bearing(game, site)) - turned, -2.5f, 2.5f);
+
+        // Five seconds after it began, it turns back the other way.
+        game.RepeatUntil(() => turnedBack is not null, () => Watch(null), 6);
+        Assert.InRange(turnedBack!.Value, 4.5, 5.5);
+
+        Fight(game, spirit, dodges: true);
+        Assert.True(spirit.isDead);
+        Assert.True(game.Player.isAlive);
+        Assert.False(floor.Enabled);
+        Assert.True(game.Sim.HasPower(BossPower.IcyVeins));
+    }
+
+    static float Bearing(Play game, Site site) => Angles.YawOf(game.Position - site.Position);
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void AFightAbandonedEndsWhenTheArenaResetsAndIsFoughtAgain(int power)
+    public void ABearThatBacksOffToTheShutGateIsStillInTheFight(int power)
     {
         using var game = Stage.GameAtLevel(20);
         var arena = game.Stage.Arena(power);
         var spirit = WalkIntoFight(game, power);
         var site = Sites.Arenas[power];
         game.WalkTo(site.Position + Angles.Heading(site.Yaw) * 37.5f, run: true);
-        game.Wait(57);
+        game.Wait(65);
+        Assert.True(arena.isActive);
+        Assert.True(spirit is { isDead: false, lockedOnPlayer: true } && spirit.Entity.IsActive);
+        Assert.True(game.Shows(game.Sim.bossUIPanel));
+        Assert.False(arena.bossGateScript!.gateIsOpen);
+
+        // Back in, the spirit is where the bear left it, and a bite still counts.
+        game.WalkTo(spirit.Entity, within: BitingDistance, run: true);
+        Assert.False(game.Shows("Boss on Cooldown"));
+        var health = spirit.curHealth;
+        game.RepeatUntil(
+            () => spirit.curHealth < health,
+            () =>
+            {
+                game.Steer(spirit.Entity.Position - game.Position, push: 0.2f);
+                if (game.Player.canAttack)
+                    game.Tap("Bite");
+            },
+            10
+        );
+        Assert.True(arena.isActive && game.Shows(game.Sim.bossUIPanel));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AFightAbandonedOverTheWallEndsWhenTheArenaResetsAndIsFoughtAgain(int power)
+    {
+        using var game = Stage.GameAtLevel(20, save => save.Set(new Keys(0, 0).AnimalIndex, Owl));
+        var arena = game.Stage.Arena(power);
+        var spirit = WalkIntoFight(game, power);
+        var site = Sites.Arenas[power];
+        var left = FlyOverTheWall(game, arena, site.Position + Angles.Heading(site.Yaw + 90) * 60);
+        game.Wait((float)(left + 57 - game.Scene.Clock.Now));
         Assert.True(arena.isActive);
 
         game.Wait(3);
@@ -121,7 +208,7 @@ public sealed class BossJourneys
         Assert.True(game.Sim.toggleablePlayerColliders.IsSwitchedOn);
         Assert.True(arena.bossGateScript!.gateIsOpen);
 
-        // Nothing that the spirit set going pushes, burns or hurts the bear any longer.
+        // Nothing that the spirit set going pushes, burns or hurts the owl any longer.
         var (place, health) = (game.Position, game.Sim.curHealth);
         game.Wait(4);
         Assert.False(game.Player.isBurning);
@@ -129,9 +216,39 @@ public sealed class BossJourneys
         Assert.True(game.Position.DistanceTo(place) < 0.3f);
         Assert.False(game.Sim.bossFightAudioSources[2].IsPlaying);
 
-        Assert.Same(spirit, WalkIntoFight(game, power, placed: false));
-        Fight(game, spirit, dodges: true);
-        Assert.True(spirit.isDead);
+        Assert.Same(spirit, WalkIntoFight(game, power));
+        Assert.Equal(spirit.maxHealth, spirit.curHealth);
+    }
+
+    /// <summary>
+    /// Takes off, climbs above the ring while it makes for a place beyond it, and lands there. Returns the moment when it
+    /// was out of the arena.
+    /// </summary>
+    static double FlyOverTheWall(Play game, BossBattleManager arena, Vector3 place)
+    {
+        var (left, rising) = (double.NaN, false);
+        void Fly(float climb)
+        {
+            game.Steer(place - game.Position);
+            if (rising != climb > game.Position.Y)
+            {
+                rising = !rising;
+                if (rising)
+                    game.Host.Input.KeyDown(Key.Space);
+                else
+                    game.Host.Input.KeyUp(Key.Space);
+            }
+            if (double.IsNaN(left) && game.Position.DistanceTo(arena.Entity.Position) > arena.fightColliderSize + 1)
+                left = game.Scene.Clock.Now;
+        }
+
+        game.Tap("Take flight");
+        game.RepeatUntil(() => game.Position.Y > place.Y + 20, () => Fly(place.Y + 20), 40);
+        game.RepeatUntil(() => (place - game.Position).Flat().Length() < 3, () => Fly(float.MinValue), 30);
+        game.LetGo();
+        game.Tap("Land");
+        game.WaitUntil(() => game.Player.isGrounded, 40);
+        return left;
     }
 
     /// <summary>Walks into an arena, and waits out the introduction.</summary>
@@ -157,12 +274,12 @@ public sealed class BossJourneys
 
     /// <summary>
     /// Goes for the spirit and bites. A bear that dodges pushes each claw attack aside, and backs off out of the ice
-    /// spirit's flame while it spins.
+    /// spirit's flame while it spins. It stops early, at once, when <paramref name="until"/> holds.
     /// </summary>
-    internal static void Fight(Play game, BossController spirit, bool dodges)
+    internal static void Fight(Play game, BossController spirit, bool dodges, Func<bool>? until = null)
     {
         game.RepeatUntil(
-            () => spirit.isDead || !game.Player.isAlive,
+            () => spirit.isDead || !game.Player.isAlive || until?.Invoke() == true,
             () =>
             {
                 var toSpirit = spirit.Entity.Position - game.Position;
@@ -188,7 +305,8 @@ public sealed class BossJourneys
             LongestFight
         );
         game.LetGo();
-        game.Wait(1);
+        if (until is null)
+            game.Wait(1);
     }
 
     /// <summary>Backs off out of the flame that the ice spirit turns after the bear while its shield is up.</summary>

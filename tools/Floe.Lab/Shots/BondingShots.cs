@@ -14,7 +14,26 @@ sealed class BondingShots : IShotList
             new("singing", () => Answer(BondType.Fight, "Sing instead", 2.3f)),
             new("race", () => Answer(BondType.Race, "Accept", 3.9f)),
             new("birth", Birth),
+            new("race-jump", RaceJump),
         ];
+
+    /// <summary>A member racing ahead of the player, in mid-leap over a drift across its course.</summary>
+    static GameHost RaceJump()
+    {
+        var game = Stage.ReadyToRecruit();
+        var member = game.Stage.Recruit();
+        game.Sim.RaceMate();
+        var body = member.Entity.Get<Body>();
+        game.WaitUntil(() => member.myRaceScript.Enabled, 10);
+        game.Host.Input.KeyDown(Key.Shift);
+        game.RepeatUntil(
+            () => body.Velocity.Y > 2.5f && game.Position.DistanceTo(member.Entity.Position) < 14,
+            () => game.Steer(member.Entity.Position - game.Position),
+            90
+        );
+        game.Host.Input.KeyUp(Key.Shift);
+        return game.Host;
+    }
 
     static GameHost Answer(BondType request, string? button, float seconds)
     {

@@ -10,7 +10,17 @@ sealed class BossShots : IShotList
             new("boss-arena-wind", () => Arena(1)),
             new("boss-arena-rock", () => Arena(2)),
             new("boss-arena-flower", () => Arena(3)),
+            new("boss-floor-ice", TurningFloor),
         ];
+
+    /// <summary>The ice spirit's lake turning under the player, as in its second phase.</summary>
+    static GameHost TurningFloor()
+    {
+        var host = Arena(0);
+        SimManager.instance.bossSpawnTransforms[0].Parent!.Get<BossBattleManager>().RotateFloor();
+        host.RunFor(3);
+        return host;
+    }
 
     /// <summary>Walks into an arena and waits so long into the introduction.</summary>
     static GameHost Intro(int power, float seconds)

@@ -8,6 +8,12 @@ public static class IceAttacks
     const float TornadoHeight = 10;
     const float PlatformHeight = 0.45f;
 
+    /// <summary>The sheet of ice in the middle of the lake that the spirit turns, inside the ring of floes.</summary>
+    const float FloorRadius = 20;
+
+    /// <summary>Degrees a physics step: fifteen a second, a fifth of a turn before it turns back.</summary>
+    const float FloorTurn = 0.3f;
+
     /// <summary>The radius of a fire wave at its first size; it grows forty times wider.</summary>
     const float WaveRadius = 8;
 
@@ -55,6 +61,41 @@ public static class IceAttacks
             .Glossy()
     );
 
+    /// <summary>
+    /// A disc of clear ice a little above the lake, cracked from its middle out and rimmed with frost, so that its turning
+    /// reads from anywhere in the arena.
+    /// </summary>
+    static readonly Mesh FloorSheet = Shape.Mesh("Turning floor", () =>
+        (
+            Shape
+                .Disc(FloorRadius, sides: 48, rings: 4)
+                .Painted(v =>
+                    Colour.Lerp(Colour.Hex(0x5C9CCC), Colour.Hex(0xA8D8F4), v.Position.Flat().Length() / FloorRadius)
+                )
+            + Shape.Ring(FloorRadius, 0.5f, sides: 64).Scaled(1, 0.12f, 1).Painted(Frost)
+            + Shape.Ring(FloorRadius * 0.45f, 0.25f, sides: 48).Scaled(1, 0.12f, 1).Painted(Frost)
+            + Shape.Many(9, seed: 11, (i, dice) =>
+            {
+                var yaw = 40f * i + dice.Range(-8f, 8f);
+                var bends = Enumerable
+                    .Range(0, 5)
+                    .Select(step => Angles.Heading(yaw + dice.Range(-7f, 7f)) * (2 + (FloorRadius - 3) * step / 4f));
+                return Shape.Tube(0.16f, 0.05f, [.. bends]).Scaled(1, 0.15f, 1).Painted(Colour.Hex(0xE8F8FF));
+            })
+            + Shape.Many(7, seed: 23, (i, dice) =>
+                Shape
+                    .Disc(dice.Range(1.2f, 2.6f), sides: 9)
+                    .Scaled(1, 1, dice.Range(0.35f, 0.6f))
+                    .Turned(0, dice.Range(0f, 180f))
+                    .At(Angles.Heading(51f * i + dice.Range(0f, 20f)) * dice.Range(5f, FloorRadius - 3))
+                    .At(0, 0.01f, 0)
+                    .Painted(Colour.Hex(0xF4FBFF))
+            )
+        )
+            .At(0, 0.05f, 0)
+            .Glossy(0.8f)
+    );
+
     /// <summary>Bands wound round a funnel that widens upward, so that the whirl reads as turning, not as a column.</summary>
     static readonly Mesh OuterWhirl = Whirl("Tornado whirl", bands: 5, twist: 420, flare: 1);
 
@@ -94,6 +135,7 @@ public static class IceAttacks
         arena.iceSpearPrefab = new(() => IceSpear(build.Scene));
         arena.iceSpawnParticles = Effect.IceBreakout.On(layout.Root);
         arena.iceSpawnParticles.Entity.Add(new Speaker()).Clip = Sounds.IceSpike;
+        arena.bossFloor = Floor(build.Scene, layout.Root);
         arena.fallingPlatforms =
         [
             .. Enumerable
@@ -171,6 +213,21 @@ public static class IceAttacks
         spike.Show(Spear, PropMaterials.Of(scene).Ice, shade: 1);
         spear.With(Upright(0.9f, 3.4f), new IceSpike { mySpike = spike });
         return spear;
+    }
+
+    /// <summary>The middle of the lake, which the spirit sets turning, and the bear on it with it.</summary>
+    static RotateConstantly Floor(Scene scene, Entity parent)
+    {
+        var floor = Place(parent, "Turning floor", Vector3.Zero, Layers.Zone);
+        floor.Show(FloorSheet, PropMaterials.Of(scene).Ice, shade: 0.5f).CastsShadow = false;
+        return floor.Add(
+            new RotateConstantly
+            {
+                rotationSpeed = FloorTurn,
+                carryRadius = FloorRadius,
+                Enabled = false,
+            }
+        );
     }
 
     /// <summary>A floe just above the lake; once it has dropped, the open water beneath freezes whoever stands in it.</summary>

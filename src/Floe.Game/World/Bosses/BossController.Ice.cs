@@ -18,6 +18,9 @@ public sealed partial class BossController
     RotateConstantly tornadosHolder;
     bool isFlameLit;
 
+    /// <summary>While a phase's flame spin lasts, the end of a move begun before it neither frees the claws nor drops the shield.</summary>
+    bool isSpinningFlame;
+
     public void FireWavesAttack()
     {
         canAttack = false;
@@ -96,11 +99,17 @@ public sealed partial class BossController
 
     void FlameSpin()
     {
-        canAttack = false;
+        (canAttack, isSpinningFlame) = (false, true);
         Cancel(CanAttackAgain);
         FlameThrowerAttack();
-        After(SpinSeconds, EndFlamethrower);
-        After(SpinSeconds, EndPhase);
+        Rearm(SpinSeconds, EndFlameSpin);
+    }
+
+    void EndFlameSpin()
+    {
+        isSpinningFlame = false;
+        EndFlamethrower();
+        EndPhase();
     }
 
     void FlameThrowerAttack()
@@ -145,6 +154,7 @@ public sealed partial class BossController
 
     void CallOffIce()
     {
+        isSpinningFlame = false;
         PutOutFlame();
         EndFireTornadoes();
         foreach (var wave in fireWavesObjects)

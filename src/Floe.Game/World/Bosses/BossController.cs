@@ -221,7 +221,7 @@ public sealed partial class BossController : GameComponent
             BossHit(curAttackDamage / 4, isCrit: false);
     }
 
-    void CanAttackAgain() => canAttack = !isDead;
+    void CanAttackAgain() => canAttack = !isDead && !isSpinningFlame;
 
     void ShowDamage(float damage, bool isCrit)
     {
@@ -271,6 +271,8 @@ public sealed partial class BossController : GameComponent
 
     void EndPhase()
     {
+        if (isSpinningFlame)
+            return;
         HideShield();
         CanAttackAgain();
     }

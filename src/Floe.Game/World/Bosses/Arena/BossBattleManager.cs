@@ -4,7 +4,6 @@ namespace Floe.Game;
 public sealed partial class BossBattleManager : PlayerTrigger
 {
     const float IntroSeconds = 15;
-    const float FightRadius = 35;
     const float CooldownSeconds = 60;
 
     public Template bossPrefab;
@@ -14,6 +13,9 @@ public sealed partial class BossBattleManager : PlayerTrigger
     public Entity[] bossSpawnPoints;
     public SphereCollider bossBattleTriggerCollider;
     public float initColliderSize = 20;
+
+    /// <summary>The trigger's radius while the arena is active: whoever stands within the arena's walls is in the fight.</summary>
+    public float fightColliderSize = 35;
     public Spline introTween;
     public ParticleEmitter spawnParticles;
     public Sound enemySpawnSound;
@@ -57,7 +59,7 @@ public sealed partial class BossBattleManager : PlayerTrigger
             return;
         }
 
-        bossBattleTriggerCollider.Radius = FightRadius;
+        bossBattleTriggerCollider.Radius = fightColliderSize;
         isActive = true;
         Sim.bossFightAudioSources[2].Clip = fightMusic;
         Sim.CameraBossCinematics(introTween, IntroSeconds, bossSpawnPoints[0]);
