@@ -18,7 +18,7 @@ static class Launcher
         }
         catch (Exception problem) when (problem is StartupException or SaveUnavailableException)
         {
-            Console.Error.WriteLine(problem.Message);
+            Messages.Warn(problem.Message);
             return 1;
         }
     }
@@ -43,14 +43,14 @@ static class Launcher
         catch (Exception failure)
         {
             log.Write(failure.ToString());
-            Console.Error.WriteLine($"Floe has had to stop: {failure.Message} The details are in {log.Path}");
+            Messages.Warn($"Floe has had to stop: {failure.Message} The details are in {log.Path}");
             return 1;
         }
         finally
         {
             save.Dispose();
             while (save.TryTakeMessage(out var message))
-                Console.Error.WriteLine(message);
+                Messages.Warn(message);
         }
     }
 

@@ -14,9 +14,9 @@ switch (args)
     case ["--save-dir", { Length: > 0 } folder]:
         return Launcher.Run(folder);
     case ["--help" or "-h"]:
-        Console.WriteLine(usage);
+        Messages.Inform(usage);
         return 0;
     default:
-        Console.Error.WriteLine($"Floe does not understand \"{string.Join(' ', args)}\". Try --help.");
+        Messages.Warn($"Floe does not understand \"{string.Join(' ', args)}\". Try --help.");
         return 2;
 }

@@ -35,13 +35,8 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        var scale = MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
-        Handle = SDL_CreateWindow(
-            Title,
-            (int)(1280 * scale),
-            (int)(720 * scale),
-            hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags
-        );
+        var (width, height) = FirstSize(SDL_GetPrimaryDisplay());
+        Handle = SDL_CreateWindow(Title, width, height, hidden ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
         if (Handle is not null)
             context = SDL_GL_CreateContext(Handle);
         if (context is null)
@@ -92,6 +87,21 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    /// <summary>
+    /// As large as 1280×720 is on a display of ordinary density. A dense display may still be small, such as a laptop's
+    /// at 150 % on Windows, where that would reach under the task bar and past the screen's edges: a window that does
+    /// not fit the display's free area fills most of it instead.
+    /// </summary>
+    static (int Width, int Height) FirstSize(SDL_DisplayID display)
+    {
+        var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
+        var size = new Vector2(1280, 720) * scale;
+        SDL_Rect free;
+        if (SDL_GetDisplayUsableBounds(display, &free) && free.w > 0 && (size.X > free.w || size.Y > free.h))
+            size *= 0.9f * MathF.Min(free.w / size.X, free.h / size.Y);
+        return ((int)size.X, (int)size.Y);
     }
 
     bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;

@@ -18,6 +18,12 @@ public sealed class SaveFile : IDisposable
 
     static readonly TimeSpan WriteInterval = TimeSpan.FromSeconds(1);
 
+    /// <summary>
+    /// On Windows a virus scanner, the search indexer or a backup program may hold a file that was just written, for
+    /// a moment; a rename meanwhile is refused. Waits between tries, before the write counts as failed.
+    /// </summary>
+    static readonly int[] RenameWaits = [20, 50, 100, 200];
+
     readonly SaveFolder folder;
     readonly IDisposable folderLock;
     readonly ConcurrentQueue<string> messages = [];
@@ -112,6 +118,22 @@ public sealed class SaveFile : IDisposable
         folderLock.Dispose();
     }
 
+    void Rename()
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            try
+            {
+                folder.Replace(TemporaryName, Name, LastGoodName);
+                return;
+            }
+            catch (Exception exception) when (IsDiskTrouble(exception) && attempt < RenameWaits.Length)
+            {
+                Thread.Sleep(RenameWaits[attempt]);
+            }
+        }
+    }
+
     static IDisposable Claim(SaveFolder folder)
     {
         try
@@ -165,7 +187,7 @@ public sealed class SaveFile : IDisposable
         try
         {
             folder.Write(TemporaryName, content.WrittenSpan);
-            folder.Replace(TemporaryName, Name, LastGoodName);
+            Rename();
         }
         catch (Exception exception) when (IsDiskTrouble(exception))
         {

@@ -77,6 +77,21 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(2, LevelOnDisk());
     }
 
+    [Fact]
+    public void ASaveThatAnotherProgramHoldsForAMomentIsWrittenWithoutAWord()
+    {
+        SaveLevel(1);
+        var folder = new UnluckyFolder(path) { BusyRenames = 3 };
+        using var save = SaveFile.Open(folder);
+        save.Preferences.Set(Level, 2);
+        save.Commit();
+
+        Assert.True(save.Flush());
+        Assert.Equal(2, LevelOnDisk());
+        Assert.Equal(0, folder.BusyRenames);
+        Assert.Empty(Messages(save));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"ints\": {\"00Level\": 3")]
@@ -144,6 +159,9 @@ public sealed class SaveFileTests : IDisposable
     {
         public Mishap Mishap { get; set; }
 
+        /// <summary>How many renames to refuse as another program's holding the file would.</summary>
+        public int BusyRenames { get; set; }
+
         public override void Write(string name, ReadOnlySpan<byte> content)
         {
             FailIf(Mishap.CannotCreate);
@@ -154,6 +172,11 @@ public sealed class SaveFileTests : IDisposable
 
         public override void Replace(string source, string target, string backup)
         {
+            if (BusyRenames > 0)
+            {
+                BusyRenames--;
+                throw new UnauthorizedAccessException("Access to the path is denied.");
+            }
             FailIf(Mishap.CannotRename);
             File.Copy(PathOf(target), PathOf(backup), overwrite: true);
             FailIf(Mishap.StopsAfterBackup);

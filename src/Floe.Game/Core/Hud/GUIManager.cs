@@ -39,7 +39,13 @@ public sealed partial class GUIManager : GameComponent
     void UpdateTimeDisplay()
     {
         var now = myTimeController.Now;
-        myTimeLabel.Text = $"{now.Month:00}/{now.Day:00}/{now.Year:0000} {now:t}";
+        // The device's form of the time (its order, hours and marks) in the game's own words, which are English
+        // everywhere, as its typeface has no letters for those of many languages.
+        var time = now.ToString(
+            System.Globalization.CultureInfo.CurrentCulture.DateTimeFormat.ShortTimePattern,
+            System.Globalization.CultureInfo.InvariantCulture
+        );
+        myTimeLabel.Text = $"{now.Month:00}/{now.Day:00}/{now.Year:0000} {time}";
     }
 
     IEnumerator<Wait> RestoreBossPowerIcons()
