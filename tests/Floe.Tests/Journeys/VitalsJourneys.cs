@@ -43,6 +43,55 @@ public class VitalsJourneys
         Assert.Equal(100, game.Sim.curExperience);
     }
 
+    [Theory]
+    [InlineData("Eat"), InlineData("Dig"), InlineData("Drink")]
+    public void APromptHalfHeldIsCancelledByItsCrossAndGivesNothing(string action)
+    {
+        using var game = Play.NewGame();
+        game.Stage.StandUp();
+        Slider bar;
+        switch (action)
+        {
+            case "Eat":
+                game.Scene.Spawn(game.Sim.carcassPrefab, game.Stage.Ahead(2.5f), game.Player.Entity.Rotation);
+                game.Steer(game.Player.Entity.Forward, push: 0.3f);
+                bar = game.Player.eatSlider;
+                break;
+            case "Dig":
+                var mound = game
+                    .Scene.Root.All<GrassMover>()
+                    .First(flora => flora.Entity.Tag == Tags.DigSpot && flora.Entity.IsActive);
+                game.Stage.Place(mound.Entity.Position - game.Player.Entity.Forward * 1.2f, game.Player.Entity.Yaw);
+                bar = game.Player.digSlider;
+                break;
+            default:
+                game.Steer(game.Stage.PlaceAtPond() - game.Position, push: 0.5f);
+                bar = game.Player.drinkSlider;
+                break;
+        }
+        game.WaitUntil(() => game.CanTap(action), 30);
+        game.LetGo();
+        game.Wait(1);
+        var (hunger, thirst) = (game.Sim.hungerAmount, game.Sim.thirstAmount);
+
+        game.Host.Input.KeyDown(Key.E);
+        game.Wait(1);
+        Assert.True(bar.Value > 0.2f);
+        game.Tap($"Cancel {action}");
+        game.Host.Input.KeyUp(Key.E);
+        Assert.False(game.CanTap(action));
+        Assert.Equal(0, bar.Value);
+
+        game.Wait(5);
+        Assert.False(game.CanTap(action));
+        Assert.True(game.Sim.hungerAmount <= hunger && game.Sim.thirstAmount <= thirst);
+        Assert.Equal(0, game.Sim.curExperience);
+        var from = game.Position;
+        game.Steer(-game.Player.Entity.Forward);
+        game.Wait(1);
+        Assert.True(game.Position.DistanceTo(from) > 1);
+    }
+
     [Fact]
     public void ARespawnEndsTheLevelUpGlowTheAbsorbingTheSpeedBurstAndTheSwipe()
     {

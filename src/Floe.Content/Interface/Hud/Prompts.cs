@@ -15,7 +15,8 @@ static class Prompts
             "Drink",
             "drop",
             player.StartDrinking,
-            player.StopDrinking
+            player.StopDrinking,
+            player.CancelDrinking
         );
 
         var follower = build.Screen.World.Follower("Prompts", screenMargin: new(440, 200));
@@ -27,7 +28,8 @@ static class Prompts
             "Dig",
             "digIcon",
             player.StartDigging,
-            player.StopDigging
+            player.StopDigging,
+            player.CancelDigging
         );
         (player.rockSmashButton, player.rockSmashSlider, _, _) = Add(
             list,
@@ -57,7 +59,14 @@ static class Prompts
             sim.StartCollecting,
             sim.StopCollecting
         );
-        (player.eatButton, player.eatSlider, _, _) = Add(list, "Eat", "meat", player.StartEating, player.StopEating);
+        (player.eatButton, player.eatSlider, _, _) = Add(
+            list,
+            "Eat",
+            "meat",
+            player.StartEating,
+            player.StopEating,
+            player.CancelEating
+        );
     }
 
     static (Entity Button, Slider Progress, Label Caption, Sprite Icon) Add(
@@ -65,7 +74,8 @@ static class Prompts
         string action,
         string icon,
         Action start,
-        Action stop
+        Action stop,
+        Action? cancel = null
     )
     {
         var pill = parent.Panel(action, default, new(224, 58), Kit.Round).Hidden();
@@ -74,6 +84,10 @@ static class Prompts
         var sign = pill.Icon(icon, new(-83, 0), 26);
         var caption = pill.Text($"Hold to {action}", new(10, 0), new(120, 20), TextStyle.Strong.Left);
         pill.KeyCap("E", new(88, 0), 22);
+
+        // The cross in the corner gives up the bar's progress and puts the prompt away.
+        if (cancel is not null)
+            pill.IconButton($"Cancel {action}", "close", new(106, 24), 26, cancel);
         return (pill, progress, caption, sign);
     }
 }
