@@ -25,6 +25,39 @@ public class VitalsJourneys
     }
 
     [Fact]
+    public void HungerAndThirstRunningOutAreWarnedOfAndTheDeathIsToldOf()
+    {
+        using var game = Play.NewGame();
+        game.Stage.StandUp();
+        (game.Sim.hungerAmount, game.Sim.thirstAmount) = (0.26f, 0.27f);
+        game.Wait(10);
+        Assert.False(game.Shows(game.Sim.needWarningPanel));
+
+        game.WaitUntil(() => game.Sim.hungerAmount < 0.25f, 60);
+        game.Frames(2);
+        Assert.True(game.Shows(game.Sim.needWarningPanel));
+        Assert.True(game.Shows("Hungry!"));
+        Assert.True(game.Shows("Find something to eat"));
+        game.Wait(60);
+        Assert.True(game.Shows("Hungry!") && game.Player.isAlive);
+
+        game.WaitUntil(() => game.Sim.hungerAmount <= 0, 300);
+        game.Frames(2);
+        Assert.True(game.Shows("Starving!"));
+        Assert.True(game.Shows("Eat now, or die of hunger"));
+        game.WaitUntil(() => !game.Player.isAlive, 5);
+        Assert.True(game.Shows(game.Sim.deathPanel));
+        Assert.True(game.Shows($"{game.Sim.GetPlayerName()} died of hunger"));
+        Assert.False(game.Shows(game.Sim.needWarningPanel));
+
+        game.Wait(5.5f);
+        Assert.True(game.Player.isAlive);
+        Assert.True(game.Shows($"{game.Sim.GetPlayerName()} died of hunger"));
+        game.Wait(3.5f);
+        Assert.False(game.Shows(game.Sim.deathPanel) || game.Shows(game.Sim.needWarningPanel));
+    }
+
+    [Fact]
     public void HoldingEatOverACarcassFillsTheBelly()
     {
         using var game = Play.NewGame();
