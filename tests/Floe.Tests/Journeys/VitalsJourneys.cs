@@ -58,6 +58,17 @@ public class VitalsJourneys
     }
 
     [Fact]
+    public void AStarvedLeaderIsSaidToHaveStarvedByTheMemberThatTakesOver()
+    {
+        using var game = Play.NewGame(prepare: save => save.AddPack(members: 2));
+        game.Wait(1);
+        (game.Sim.hungerAmount, game.Sim.thirstAmount) = (0.001f, 0.5f);
+        game.WaitUntil(() => game.Sim.GetPlayerName() != PackSave.Names[0], 20);
+        Assert.True(game.Shows($"{PackSave.Names[0]} starved! {game.Sim.GetPlayerName()} leads now"));
+        Assert.False(game.Shows(game.Sim.deathPanel));
+    }
+
+    [Fact]
     public void HoldingEatOverACarcassFillsTheBelly()
     {
         using var game = Play.NewGame();
