@@ -131,7 +131,7 @@ public sealed partial class PlayerController
 
     /// <summary>
     /// A diver goes where its buttons say and keeps the depth it dived to. Near the top, and wherever the animal was
-    /// only pushed under, the surface draws it up.
+    /// only pushed under, the surface draws it up; but one pushed under a floe while it swims on goes on beneath it.
     /// </summary>
     float SwimmingClimb(int climb)
     {
@@ -144,11 +144,13 @@ public sealed partial class PlayerController
         }
         if (climb > 0)
             return MathF.Min(speed, toSurface * 4);
-        return isSubmergedInWater && hasDived ? 0 : toSurface;
+        if (!isSubmergedInWater)
+            return toSurface;
+        return hasDived || (HasInput && IsUnderIce(out _)) ? 0 : toSurface;
     }
 
-    /// <summary>A floe overhead holds a rising animal under: it makes for the nearest edge, to come up in open water.</summary>
-    void SlipOutFromUnderIce()
+    /// <summary>Whether a floe hangs over some part of the animal, and which way its nearest open water lies.</summary>
+    bool IsUnderIce(out Vector3 away)
     {
         var (feet, reach) = (myTransform.Position, Age.colliderLength / 2);
         var height = curWaterHeight - feet.Y + IceReach;
@@ -157,16 +159,27 @@ public sealed partial class PlayerController
             var from = feet + myTransform.Forward * along;
             if (!Scene.Physics.RayCast(from, Vectors.Up, height, LayerMask.Of(Layers.Obstacle), out var ice))
                 continue;
-            var away = (from - ice.Entity.Position).Flat().Normalised();
+            away = (from - ice.Entity.Position).Flat().Normalised();
             if (away == Vector3.Zero)
                 away = myTransform.Forward.Flat().Normalised();
-            var pace = DiveSpeed * animal.swimModifier;
-            var flat = myRigidbody.Velocity.Flat();
-            var outwards = Vector3.Dot(flat, away);
-            if (outwards < pace)
-                myRigidbody.Velocity += away * (pace - outwards);
-            return;
+            return true;
         }
+        away = default;
+        return false;
+    }
+
+    /// <summary>
+    /// A floe overhead holds a rising animal under: left to itself, it makes for the nearest edge, to come up in open
+    /// water. One that is steered goes where it is steered.
+    /// </summary>
+    void SlipOutFromUnderIce()
+    {
+        if (HasInput || !IsUnderIce(out var away))
+            return;
+        var pace = DiveSpeed * animal.swimModifier;
+        var outwards = Vector3.Dot(myRigidbody.Velocity.Flat(), away);
+        if (outwards < pace)
+            myRigidbody.Velocity += away * (pace - outwards);
     }
 
     void ShowMovementSplash()
