@@ -76,6 +76,27 @@ public class MovementJourneys
         game.WaitUntil(() => game.Player.myAnimator.GetBool(Anim.IsLying), 12);
     }
 
+    [Theory]
+    [InlineData(30, 6), InlineData(45, 6), InlineData(60, 8)]
+    public void ADeepDiveAmongTheFloesComesBackUp(float secondsOut, float secondsDown)
+    {
+        using var game = Play.FirstStart();
+        game.TapThrough("Next", "Next", "Play");
+        game.Host.Input.KeyDown(Key.W);
+        game.WaitUntil(() => game.Player.isSwimming, 60);
+        game.Wait(secondsOut);
+        game.Host.Input.KeyUp(Key.W);
+
+        game.Press(Key.Q, secondsDown);
+        Assert.True(game.Position.Y < -8);
+        game.Host.Input.KeyDown(Key.Space);
+        game.WaitUntil(() => !game.Player.isSubmergedInWater, 12);
+        game.Host.Input.KeyUp(Key.Space);
+        game.Wait(3);
+        Assert.True(game.Player is { isSwimming: true, isSubmergedInWater: false });
+        Assert.False(game.Shows(game.Sim.oxygenPanel));
+    }
+
     [Fact]
     public void DrinkingTakesFourSecondsOfHolding()
     {

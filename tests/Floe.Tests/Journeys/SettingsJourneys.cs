@@ -177,4 +177,23 @@ public class SettingsJourneys
             Assert.Equal((piece, true), (music.Clip?.Name, music.IsPlaying));
         }
     }
+
+    [Theory]
+    [InlineData(0.1f), InlineData(0.3f), InlineData(2)]
+    public void MusicSwitchedOffAndBackOnIsHeardAgain(float secondsBetween)
+    {
+        using var game = Play.NewGame();
+        var music = game.Sim.zoneMusicSource;
+        game.TapThrough("Settings", "Audio", "Music");
+        game.Wait(2);
+        var piece = music.Clip!;
+        Assert.True(game.Host.Mixer.Loudness(piece) > 0.4f);
+
+        game.Tap("Music");
+        game.Wait(secondsBetween);
+        game.Tap("Music");
+        game.Wait(3);
+        Assert.Equal("On", game.Sim.settings_AmbientMusicStatusLabel.Text);
+        Assert.True(game.Host.Mixer.Loudness(piece) > 0.4f);
+    }
 }

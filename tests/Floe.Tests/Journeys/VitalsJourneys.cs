@@ -25,6 +25,50 @@ public class VitalsJourneys
     }
 
     [Fact]
+    public void HungerAndThirstRunningOutAreWarnedOfAndTheDeathIsToldOf()
+    {
+        using var game = Play.NewGame();
+        game.Stage.StandUp();
+        (game.Sim.hungerAmount, game.Sim.thirstAmount) = (0.26f, 0.27f);
+        game.Wait(10);
+        Assert.False(game.Shows(game.Sim.needWarningPanel));
+
+        game.WaitUntil(() => game.Sim.hungerAmount < 0.25f, 60);
+        game.Frames(2);
+        Assert.True(game.Shows(game.Sim.needWarningPanel));
+        Assert.True(game.Shows("Hungry!"));
+        Assert.True(game.Shows("Find something to eat"));
+        game.Wait(60);
+        Assert.True(game.Shows("Hungry!") && game.Player.isAlive);
+
+        game.WaitUntil(() => game.Sim.hungerAmount <= 0, 300);
+        game.Frames(2);
+        Assert.True(game.Shows("Starving!"));
+        Assert.True(game.Shows("Eat now, or die of hunger"));
+        game.WaitUntil(() => !game.Player.isAlive, 5);
+        Assert.True(game.Shows(game.Sim.deathPanel));
+        Assert.True(game.Shows($"{game.Sim.GetPlayerName()} died of hunger"));
+        Assert.False(game.Shows(game.Sim.needWarningPanel));
+
+        game.Wait(5.5f);
+        Assert.True(game.Player.isAlive);
+        Assert.True(game.Shows($"{game.Sim.GetPlayerName()} died of hunger"));
+        game.Wait(3.5f);
+        Assert.False(game.Shows(game.Sim.deathPanel) || game.Shows(game.Sim.needWarningPanel));
+    }
+
+    [Fact]
+    public void AStarvedLeaderIsSaidToHaveStarvedByTheMemberThatTakesOver()
+    {
+        using var game = Play.NewGame(prepare: save => save.AddPack(members: 2));
+        game.Wait(1);
+        (game.Sim.hungerAmount, game.Sim.thirstAmount) = (0.001f, 0.5f);
+        game.WaitUntil(() => game.Sim.GetPlayerName() != PackSave.Names[0], 20);
+        Assert.True(game.Shows($"{PackSave.Names[0]} starved! {game.Sim.GetPlayerName()} leads now"));
+        Assert.False(game.Shows(game.Sim.deathPanel));
+    }
+
+    [Fact]
     public void HoldingEatOverACarcassFillsTheBelly()
     {
         using var game = Play.NewGame();
@@ -41,6 +85,55 @@ public class VitalsJourneys
         game.Wait(1.5f);
         Assert.True(game.Sim.hungerAmount > hunger + 0.1f);
         Assert.Equal(100, game.Sim.curExperience);
+    }
+
+    [Theory]
+    [InlineData("Eat"), InlineData("Dig"), InlineData("Drink")]
+    public void APromptHalfHeldIsCancelledByItsCrossAndGivesNothing(string action)
+    {
+        using var game = Play.NewGame();
+        game.Stage.StandUp();
+        Slider bar;
+        switch (action)
+        {
+            case "Eat":
+                game.Scene.Spawn(game.Sim.carcassPrefab, game.Stage.Ahead(2.5f), game.Player.Entity.Rotation);
+                game.Steer(game.Player.Entity.Forward, push: 0.3f);
+                bar = game.Player.eatSlider;
+                break;
+            case "Dig":
+                var mound = game
+                    .Scene.Root.All<GrassMover>()
+                    .First(flora => flora.Entity.Tag == Tags.DigSpot && flora.Entity.IsActive);
+                game.Stage.Place(mound.Entity.Position - game.Player.Entity.Forward * 1.2f, game.Player.Entity.Yaw);
+                bar = game.Player.digSlider;
+                break;
+            default:
+                game.Steer(game.Stage.PlaceAtPond() - game.Position, push: 0.5f);
+                bar = game.Player.drinkSlider;
+                break;
+        }
+        game.WaitUntil(() => game.CanTap(action), 30);
+        game.LetGo();
+        game.Wait(1);
+        var (hunger, thirst) = (game.Sim.hungerAmount, game.Sim.thirstAmount);
+
+        game.Host.Input.KeyDown(Key.E);
+        game.Wait(1);
+        Assert.True(bar.Value > 0.2f);
+        game.Tap($"Cancel {action}");
+        game.Host.Input.KeyUp(Key.E);
+        Assert.False(game.CanTap(action));
+        Assert.Equal(0, bar.Value);
+
+        game.Wait(5);
+        Assert.False(game.CanTap(action));
+        Assert.True(game.Sim.hungerAmount <= hunger && game.Sim.thirstAmount <= thirst);
+        Assert.Equal(0, game.Sim.curExperience);
+        var from = game.Position;
+        game.Steer(-game.Player.Entity.Forward);
+        game.Wait(1);
+        Assert.True(game.Position.DistanceTo(from) > 1);
     }
 
     [Fact]

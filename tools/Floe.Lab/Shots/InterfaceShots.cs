@@ -18,6 +18,14 @@ sealed class InterfaceShots : IShotList
             After("menu-gameplay", "Settings"),
             After("menu-settings", "Settings", "Graphics"),
             After("menu-saves", "Settings", "Saves"),
+            new("warning-hungry", () =>
+                Needing(0.2501f, game => game.WaitUntil(() => game.Sim.hungerAmount < 0.25f, 15), 1)
+            ),
+            new("warning-starving", () =>
+                Needing(0.0001f, game => game.WaitUntil(() => game.Sim.hungerAmount <= 0, 15), 0.6f)
+            ),
+            new("death-told", () => Needing(0, game => game.WaitUntil(() => !game.Player.isAlive, 15), 4)),
+            new("death-woken", () => Needing(0, game => game.WaitUntil(() => !game.Player.isAlive, 15), 6.5f)),
             new("loading", () => GameHost.Of(scene => LoadingScreen.Build(scene, 0))),
         ];
 
@@ -39,6 +47,17 @@ sealed class InterfaceShots : IShotList
         game.TouchDown(game.PlaceOf("Drink"));
         game.Wait(2);
         return Settled(game);
+    }
+
+    /// <summary>A bear whose hunger and thirst are at some amount, running down from there.</summary>
+    static GameHost Needing(float amount, Action<Play> until, float thenSeconds = 0)
+    {
+        var game = Play.NewGame();
+        game.Stage.StandUp();
+        (game.Sim.hungerAmount, game.Sim.thirstAmount) = (amount, amount + 0.01f);
+        until(game);
+        game.Wait(thenSeconds);
+        return game.Host;
     }
 
     static GameHost Settled(Play game)

@@ -11,6 +11,12 @@ sealed class MovementShots : IShotList
             new("running", Running),
             new("swimming", Swimming),
             new("diving", Diving),
+            new("diving-deep", () => OutAtSea(game => game.Press(Key.Q, 6))),
+            new("diving-rise", () => OutAtSea(game =>
+                {
+                    game.Press(Key.Q, 6);
+                    game.Press(Key.Space, 4);
+                })),
             new("flying", Flying),
             new("first-person", FirstPerson),
             new("seal-start", () => Settled(Stage.GameAs(9))),
@@ -53,6 +59,19 @@ sealed class MovementShots : IShotList
         game.Steer(game.Player.Entity.Forward, push: 0.5f);
         game.Host.Input.KeyDown(Key.Q);
         game.Wait(2);
+        return game.Host;
+    }
+
+    /// <summary>Half a minute's swim out from the start, straight on, and then what the swimmer does there.</summary>
+    static GameHost OutAtSea(Action<Play> then)
+    {
+        var game = Play.FirstStart();
+        game.TapThrough("Next", "Next", "Play");
+        game.Host.Input.KeyDown(Key.W);
+        game.WaitUntil(() => game.Player.isSwimming, 60);
+        game.Wait(30);
+        game.Host.Input.KeyUp(Key.W);
+        then(game);
         return game.Host;
     }
 

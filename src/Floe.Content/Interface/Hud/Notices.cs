@@ -42,6 +42,7 @@ static class Notices
         var flash = screen.Flashes.Group("Flash").With(new Sprite { FillsScreen = true, Colour = Theme.Ink });
         sim.flashSpriteTween = flash.Add(new AlphaTweener { Duration = 1.2f, Ease = Ease.InOutSine });
         sim.cinematicCutSprites = [LetterboxBar(screen, side: 1), LetterboxBar(screen, side: -1)];
+        Warnings.Build(build);
     }
 
     static float InHoldOut(float progress) => Scalar.Clamp01(MathF.Min(progress * 12, (1 - progress) * 4));

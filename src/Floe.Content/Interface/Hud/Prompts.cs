@@ -15,7 +15,8 @@ static class Prompts
             "Drink",
             "drop",
             player.StartDrinking,
-            player.StopDrinking
+            player.StopDrinking,
+            player.CancelDrinking
         );
 
         var follower = build.Screen.World.Follower("Prompts", screenMargin: new(440, 200));
@@ -27,7 +28,8 @@ static class Prompts
             "Dig",
             "digIcon",
             player.StartDigging,
-            player.StopDigging
+            player.StopDigging,
+            player.CancelDigging
         );
         (player.rockSmashButton, player.rockSmashSlider, _, _) = Add(
             list,
@@ -62,7 +64,8 @@ static class Prompts
             "Eat",
             "meat",
             player.StartEating,
-            player.StopEating
+            player.StopEating,
+            player.CancelEating
         );
         // The prompt shows what is to be eaten, so that berries at the feet do not ask to be eaten as meat.
         player.eatButton.EachFrame(() =>
@@ -81,7 +84,8 @@ static class Prompts
         string action,
         string icon,
         Action start,
-        Action stop
+        Action stop,
+        Action? cancel = null
     )
     {
         var pill = parent.Panel(action, default, new(224, 58), Kit.Round).Hidden();
@@ -90,6 +94,10 @@ static class Prompts
         var sign = pill.Icon(icon, new(-83, 0), 26);
         var caption = pill.Text($"Hold to {action}", new(10, 0), new(120, 20), TextStyle.Strong.Left);
         pill.KeyCap("E", new(88, 0), 22);
+
+        // The cross in the corner gives up the bar's progress and puts the prompt away.
+        if (cancel is not null)
+            pill.IconButton($"Cancel {action}", "close", new(106, 24), 26, cancel);
         return (pill, progress, caption, sign);
     }
 }

@@ -26,6 +26,9 @@ public sealed partial class SimManager
 
     readonly Sound?[] zoneMusicClip = new Sound?[4];
 
+    /// <summary>The music's fade in or out. A new one replaces it, or a fade-out still running would stop the music.</summary>
+    Routine? musicFade;
+
     public float GetUIVolume() => volume_UI;
 
     public void PlayInterfaceSound(Sound clip) => twoDimensionAudioSource.PlayOnce(clip, volume_UI);
@@ -78,7 +81,7 @@ public sealed partial class SimManager
     public void PlayZoneMusic()
     {
         zoneMusicSource.Clip = zoneMusicClip[curZoneIndex] ??= Host.Mixer.Load($"Music/Zone{curZoneIndex}");
-        Begin(SoftStartAudio(zoneMusicSource, Loudness(musicVolumeLevel), 1));
+        FadeMusic(SoftStartAudio(zoneMusicSource, Loudness(musicVolumeLevel), 1));
         settings_AmbientMusicStatusLabel.Text = OnOrOff(true);
     }
 
@@ -92,7 +95,13 @@ public sealed partial class SimManager
     public void StopMusic()
     {
         Cancel(PlayZoneMusic);
-        Begin(SoftStopAudio(zoneMusicSource, MusicFadeSeconds));
+        FadeMusic(SoftStopAudio(zoneMusicSource, MusicFadeSeconds));
+    }
+
+    void FadeMusic(IEnumerator<Wait> fade)
+    {
+        musicFade?.End();
+        musicFade = Begin(fade);
     }
 
     static float Loudness(int level) => level / (float)MaxVolumeLevel;

@@ -71,7 +71,9 @@ public sealed partial class SimManager
             EndBossFight();
         else if (trySwap && FindSuccessor() is { } successor)
         {
+            var fallen = GetPlayerName();
             FallAndTakeOver(successor);
+            TellOfFall(fallen);
             return;
         }
 
@@ -80,6 +82,7 @@ public sealed partial class SimManager
         HideTouchActions();
         HideBondPanel();
         toggleablePlayerColliders.SetActive(true);
+        TellOfDeath();
         ScheduleRespawn(flashAfter: 3, respawnAfter: 5);
     }
 
@@ -124,6 +127,8 @@ public sealed partial class SimManager
 
     void ResetGame()
     {
+        if (isAwaitingRespawn)
+            HideDeathCardSoon();
         isAwaitingRespawn = false;
         StopPackAttack();
         if (isRacing)

@@ -132,6 +132,7 @@ public sealed partial class SimManager
     {
         if (curHealth <= 0)
             return;
+        lastHarm = DeathCause.Wounds;
         DamagePlayer(dmgAmount, canReduce: true);
         gainHealth = false;
         if (isHealing)

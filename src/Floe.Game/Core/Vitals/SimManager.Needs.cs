@@ -109,29 +109,31 @@ public sealed partial class SimManager
 
         var appetite = skillLevel3 >= 5 ? loseSpeed / 2 : loseSpeed;
         if (loseHunger)
-            LoseNeed(ref hungerAmount, appetite, hungerSlider, hungerSliderTween);
+            LoseNeed(ref hungerAmount, appetite, hungerSlider, hungerSliderTween, DeathCause.Hunger);
         else if (gainHunger)
             gainHunger = RefillNeed(ref hungerAmount, gainSpeed * 3, hungerSlider, hungerSliderTween);
 
         if (loseThirst && curAnimalIndex != NeverThirstySpecies)
-            LoseNeed(ref thirstAmount, appetite, thirstSlider, thirstSliderTween);
+            LoseNeed(ref thirstAmount, appetite, thirstSlider, thirstSliderTween, DeathCause.Thirst);
         else if (gainThirst)
             gainThirst = RefillNeed(ref thirstAmount, gainSpeed * 2, thirstSlider, thirstSliderTween);
 
         if (loseWarmth)
-            LoseNeed(ref warmthAmount, loseSpeed * 5, warmthSlider, warmthSliderTween);
+            LoseNeed(ref warmthAmount, loseSpeed * 5, warmthSlider, warmthSliderTween, DeathCause.Cold);
         else if (gainWarmth)
             gainWarmth = RefillNeed(ref warmthAmount, gainSpeed * 2, warmthSlider, warmthSliderTween);
 
         TickEnergy();
         TickOxygen();
         TickHealing();
+        WarnOfNeeds();
     }
 
-    void LoseNeed(ref float amount, float rate, Slider bar, Tweener pulse)
+    void LoseNeed(ref float amount, float rate, Slider bar, Tweener pulse, DeathCause need)
     {
         if (amount <= 0)
         {
+            lastHarm = need;
             DamagePlayer(1, canReduce: false);
             return;
         }
@@ -171,6 +173,9 @@ public sealed partial class SimManager
         if (oxygenAmount > 0)
             oxygenSlider.Value = oxygenAmount = Math.Max(oxygenAmount - energyLoseSpeed / 5, 0);
         else
+        {
+            lastHarm = DeathCause.Drowning;
             DamagePlayer(1, canReduce: true);
+        }
     }
 }

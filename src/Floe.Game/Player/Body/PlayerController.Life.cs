@@ -46,6 +46,7 @@ public sealed partial class PlayerController
     {
         myCamController.Enabled = false;
         playerCamera.Entity.Get<SmoothFollow>().Enabled = true;
+        Sim.lastHarm = DeathCause.Fall;
         Sim.PlayerKilled(false);
         myRigidbody.Constraints = Freeze.None;
         AnimateAsDead();

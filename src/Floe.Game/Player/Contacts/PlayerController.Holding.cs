@@ -50,6 +50,7 @@ public sealed partial class PlayerController
         eatSlider.Value = eatCompletionAmount = 0;
         eatButton.SetActive(false);
         GiveControlBack();
+        Sim.RepositionCollectGrid();
     }
 
     public void EatingComplete()
@@ -99,6 +100,7 @@ public sealed partial class PlayerController
         digSlider.Value = digCompletionAmount = 0;
         digButton.SetActive(false);
         GiveControlBack();
+        Sim.RepositionCollectGrid();
     }
 
     public void DiggingComplete()

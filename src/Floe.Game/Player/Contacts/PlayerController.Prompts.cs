@@ -28,10 +28,8 @@ public sealed partial class PlayerController
     /// <summary>Leaving one food does not withdraw the prompt of another.</summary>
     public void HideEatAction(Entity? food)
     {
-        if (food != curObjectToEat)
-            return;
-        CancelEating();
-        Sim.RepositionCollectGrid();
+        if (food == curObjectToEat)
+            CancelEating();
     }
 
     public void ShowDigAction(Entity spot, string action)
@@ -41,11 +39,7 @@ public sealed partial class PlayerController
         ShowPrompt(digButton, curDigObject = spot);
     }
 
-    public void HideDigAction()
-    {
-        CancelDigging();
-        Sim.RepositionCollectGrid();
-    }
+    public void HideDigAction() => CancelDigging();
 
     public void ShowBreakAction(Entity rock)
     {

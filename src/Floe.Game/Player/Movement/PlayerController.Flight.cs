@@ -136,7 +136,11 @@ public sealed partial class PlayerController
             : isFlyingDown ? -1
             : 0;
         if (isSwimming)
+        {
             VerticalSpeed = SwimmingClimb(climb);
+            if (VerticalSpeed > 0)
+                SlipOutFromUnderIce();
+        }
         else if (isFlying)
             VerticalSpeed = FlyingClimb(climb);
 

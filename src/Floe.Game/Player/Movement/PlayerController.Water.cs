@@ -6,6 +6,9 @@ public sealed partial class PlayerController
     const float DiveSpeed = 1.6f;
     const float RushingDrag = 5;
 
+    /// <summary>How far above the surface ice overhead is still looked for, from the animal's feet.</summary>
+    const float IceReach = 0.5f;
+
     public SphereCollider swimCollider;
     public SphereCollider submergedCollider;
     public ParticleEmitter runWaterParticles;
@@ -18,6 +21,9 @@ public sealed partial class PlayerController
     public bool isSwimming;
     public bool isSubmergedInWater;
     public float curWaterHeight;
+
+    /// <summary>The animal went under by its own will, and keeps its depth until it surfaces.</summary>
+    public bool hasDived;
 
     bool IsDiverInWater => isSwimming && animal.canSwimUnderwater;
 
@@ -68,6 +74,7 @@ public sealed partial class PlayerController
     {
         Sim.SetAnimalUnderwater(isUnder);
         isSubmergedInWater = isUnder;
+        hasDived &= isUnder;
         myAnimator.SetBool(Anim.IsSubmerged, isUnder);
         if (animal.canSwimUnderwater)
             myRigidbody.Drag = isUnder && isRunning ? RushingDrag : animal.rigidbodyDrag;
@@ -122,16 +129,57 @@ public sealed partial class PlayerController
         myCamController.SetWaterState(inWater, level);
     }
 
-    /// <summary>A diver goes where its buttons say and keeps its depth. Near the top, the surface draws it up.</summary>
+    /// <summary>
+    /// A diver goes where its buttons say and keeps the depth it dived to. Near the top, and wherever the animal was
+    /// only pushed under, the surface draws it up; but one pushed under a floe while it swims on goes on beneath it.
+    /// </summary>
     float SwimmingClimb(int climb)
     {
         var toSurface = FloatingHeight - myTransform.Position.Y;
         var speed = DiveSpeed * animal.swimModifier;
         if (climb < 0)
+        {
+            hasDived = animal.canSwimUnderwater;
             return -speed;
+        }
         if (climb > 0)
             return MathF.Min(speed, toSurface * 4);
-        return isSubmergedInWater && animal.canSwimUnderwater ? 0 : toSurface;
+        if (!isSubmergedInWater)
+            return toSurface;
+        return hasDived || (HasInput && IsUnderIce(out _)) ? 0 : toSurface;
+    }
+
+    /// <summary>Whether a floe hangs over some part of the animal, and which way its nearest open water lies.</summary>
+    bool IsUnderIce(out Vector3 away)
+    {
+        var (feet, reach) = (myTransform.Position, Age.colliderLength / 2);
+        var height = curWaterHeight - feet.Y + IceReach;
+        foreach (var along in (ReadOnlySpan<float>)[0, reach, -reach])
+        {
+            var from = feet + myTransform.Forward * along;
+            if (!Scene.Physics.RayCast(from, Vectors.Up, height, LayerMask.Of(Layers.Obstacle), out var ice))
+                continue;
+            away = (from - ice.Entity.Position).Flat().Normalised();
+            if (away == Vector3.Zero)
+                away = myTransform.Forward.Flat().Normalised();
+            return true;
+        }
+        away = default;
+        return false;
+    }
+
+    /// <summary>
+    /// A floe overhead holds a rising animal under: left to itself, it makes for the nearest edge, to come up in open
+    /// water. One that is steered goes where it is steered.
+    /// </summary>
+    void SlipOutFromUnderIce()
+    {
+        if (HasInput || !IsUnderIce(out var away))
+            return;
+        var pace = DiveSpeed * animal.swimModifier;
+        var outwards = Vector3.Dot(myRigidbody.Velocity.Flat(), away);
+        if (outwards < pace)
+            myRigidbody.Velocity += away * (pace - outwards);
     }
 
     void ShowMovementSplash()
