@@ -45,6 +45,34 @@ public class BondingJourneys
         Assert.Same(bear, game.Sim.curInteractEnemy);
     }
 
+    /// <summary>Only an animal of the player's own kind offers to join, whatever that kind is.</summary>
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(3, 0)]
+    [InlineData(9, 0)]
+    public void Only_a_wild_animal_of_the_kind_played_offers_to_bond(int species, int stranger)
+    {
+        using var game = Stage.ReadyToRecruit(prepare: save => save.Set(new Keys(0, 0).AnimalIndex, species));
+        game.Stage.StandUp();
+        var other = game.Stage.Spawn(Floe.Content.Cast.Animals.Forest[stranger].Wild, metresAhead: 12);
+        var offered = false;
+        for (var second = 0; second < 10; second++)
+        {
+            game.Steer(other.Entity.Position - game.Position, 0.3f);
+            game.Wait(1);
+            offered |= game.CanTap("Bond");
+        }
+        game.LetGo();
+        Assert.False(offered);
+
+        var kin = game.Stage.Spawn(Floe.Content.Cast.Animals.Forest[species].Wild, metresAhead: 12, toTheRight: 8);
+        game.RepeatUntil(() => game.CanTap("Bond"), () => game.Steer(kin.Entity.Position - game.Position, 0.3f), 40);
+        game.LetGo();
+        game.Tap("Bond");
+        game.Wait(0.5f);
+        Assert.Same(kin, game.Sim.curInteractEnemy);
+    }
+
     [Theory]
     [InlineData(5, "moved my heart")]
     [InlineData(4, "out of tune")]

@@ -57,7 +57,9 @@ public sealed partial class EnemyBehaviorController : AnimalController
 
     bool IsDead => myAgressiveBehavior.dead;
     bool IsAtEase => !IsDead && !myEvasiveBehavior.Enabled && !myAgressiveBehavior.Enabled;
-    bool IsBondableKind => enemyIndex == 0 && myEnemyType == EnemyType.forestAnimal;
+
+    /// <summary>A wild animal of the kind being played, which may join its pack.</summary>
+    bool IsBondableKind => enemyIndex == Sim.curAnimalIndex && myEnemyType == EnemyType.forestAnimal;
 
     /// <summary>Settles a creature that a spawner has just placed.</summary>
     /// <param name="nuetralBehaviorIndex">The group's roll of 0 to 9, for its mood when the pack has no room.</param>
