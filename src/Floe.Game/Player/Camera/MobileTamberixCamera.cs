@@ -163,7 +163,9 @@ public sealed partial class MobileTamberixCamera : GameComponent
     {
         lockedCamera = style == CameraStyle.Locked;
         Save.Set(Keys.CameraStyle, (int)style);
-        Host.Mixer.Play(click);
+        // A style brought back from the save at start-up is no switch the player heard.
+        if (Sim.hasDoneLateStart)
+            Host.Mixer.Play(click);
     }
 
     void FadeObjects()
