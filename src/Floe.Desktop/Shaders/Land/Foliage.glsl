@@ -12,8 +12,21 @@ uniform vec4 handover, _HealthyColor, _DryColor;
 VARYING vec2 coordinates;
 VARYING vec3 albedo, light;
 VARYING vec4 haze;
+#ifndef BILLBOARD
+VARYING vec4 sightline; // where it stands from the line of sight to the subject, and how far along that line
+#endif
 
 #ifdef VERTEX
+#ifndef BILLBOARD
+// Both parts are linear in the place, so that they carry over exactly from the corners of a card to its every pixel.
+vec4 sightlineAt(vec3 place)
+{
+    vec3 sight = subject.xyz - eye;
+    float along = subject.w > 0.0 ? dot(place - eye, sight) / max(dot(sight, sight), 1e-4) : -1.0;
+    return vec4(place - eye - sight * along, along);
+}
+#endif
+
 void main()
 {
     coordinates = uv;
@@ -38,14 +51,28 @@ void main()
 #endif
 #endif
     haze = hazeAt(point);
+#ifndef BILLBOARD
+    sightline = sightlineAt(point);
+#endif
     gl_Position = viewProjection * vec4(point, 1.0);
 }
 #else
+
 void main()
 {
     vec4 texel = texture(_MainTex, coordinates);
     if (texel.a < 0.42)
         discard;
+#ifndef BILLBOARD
+    // What stands in the cone from the eye to the subject is left out, all but a sparse dither of it.
+    if (sightline.w > 0.0 && sightline.w < 1.0)
+    {
+        float reach = subject.w * sightline.w;
+        float clearing = 0.85 - 0.85 * smoothstep(reach * 0.5, reach, length(sightline.xyz));
+        if (clearing > fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715)))))
+            discard;
+    }
+#endif
 #ifdef TUFTS
     vec3 paint = albedo * toLinear(texel.rgb);
 #else
