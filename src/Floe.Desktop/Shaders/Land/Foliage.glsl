@@ -13,7 +13,7 @@ VARYING vec2 coordinates;
 VARYING vec3 albedo, light;
 VARYING vec4 haze;
 #ifndef BILLBOARD
-VARYING vec4 sightline; // where it stands from the line of sight to the subject, and how far along that line
+VARYING vec4 sightline; // where it stands from the line of sight to the subject, and how far along that line it is
 #endif
 
 #ifdef VERTEX
@@ -64,12 +64,15 @@ void main()
     if (texel.a < 0.42)
         discard;
 #ifndef BILLBOARD
-    // What stands in the cone from the eye to the subject is left out, all but a sparse dither of it.
-    if (sightline.w > 0.0 && sightline.w < 1.0)
+    // Left out, all but a sparse dither: what brushes the eye, and what stands in the cone from the eye to the subject.
+    if (subject.w > 0.0)
     {
-        float reach = subject.w * sightline.w;
-        float clearing = 0.85 - 0.85 * smoothstep(reach * 0.5, reach, length(sightline.xyz));
-        if (clearing > fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715)))))
+        float aside = length(sightline.xyz), along = sightline.w;
+        vec3 sight = subject.xyz - eye;
+        float clearing = 1.0 - smoothstep(0.5, 1.5, sqrt(aside * aside + along * along * dot(sight, sight)));
+        if (along > 0.0 && along < 1.0)
+            clearing = max(clearing, 1.0 - smoothstep(0.5, 1.0, aside / (subject.w * along)));
+        if (0.85 * clearing > fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715)))))
             discard;
     }
 #endif

@@ -248,7 +248,7 @@ public sealed partial class MobileTamberixCamera : GameComponent
     void KeepInView(Camera camera, Entity pivot) =>
         (camera.Subject, camera.SubjectReach) = (
             isPOV ? null : pivot.Position + Vectors.Up * (targetOffset.Y / 2),
-            MathF.Max(targetOffset.Y * 0.75f, 0.5f)
+            MathF.Max(targetOffset.Y * 0.75f, 0.9f)
         );
 
     Vector3 AboveGround(Vector3 place)
