@@ -28,8 +28,8 @@ public class CameraJourneys
     /// <summary>Sets off straight ahead of the camera, and says how far the camera turned in the first second.</summary>
     static float SetOff(Play game)
     {
-        var (before, heading) = (CameraYaw(game), CameraYaw(game));
-        Steer(game, heading, 1);
+        var before = CameraYaw(game);
+        Steer(game, before, 1);
         var turned = Angles.Delta(before, CameraYaw(game));
         game.LetGo();
         game.Wait(3);
