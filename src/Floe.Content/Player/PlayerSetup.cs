@@ -160,7 +160,7 @@ public static class PlayerSetup
                 targetOffset = new(0, 1.2f),
                 originRotation = new(Sites.Start.Yaw - 35, 9),
                 // From a little below the eye's level to as steep as still shows the horizon.
-                minAngle = -8,
+                minAngle = -2,
                 maxAngle = 15,
                 returnSmoothing = 10,
                 collisionLayers = LayerMask.Of(Layers.Ground, Layers.Canopy),

@@ -5,6 +5,7 @@
 #include "Mesh"
 #include "Lighting"
 #include "GroundMaps"
+#include "Clearing"
 
 uniform float _Snow_Amount;
 uniform vec4 handover, _HealthyColor, _DryColor;
@@ -17,15 +18,6 @@ VARYING vec4 sightline; // where it stands from the line of sight to the subject
 #endif
 
 #ifdef VERTEX
-#ifndef BILLBOARD
-// Both parts are linear in the place, so that they carry over exactly from the corners of a card to its every pixel.
-vec4 sightlineAt(vec3 place)
-{
-    vec3 sight = subject.xyz - eye;
-    float along = subject.w > 0.0 ? dot(place - eye, sight) / max(dot(sight, sight), 1e-4) : -1.0;
-    return vec4(place - eye - sight * along, along);
-}
-#endif
 
 void main()
 {
@@ -64,17 +56,8 @@ void main()
     if (texel.a < 0.42)
         discard;
 #ifndef BILLBOARD
-    // Left out, all but a sparse dither: what brushes the eye, and what stands in the cone from the eye to the subject.
-    if (subject.w > 0.0)
-    {
-        float aside = length(sightline.xyz), along = sightline.w;
-        vec3 sight = subject.xyz - eye;
-        float clearing = 1.0 - smoothstep(0.5, 1.5, sqrt(aside * aside + along * along * dot(sight, sight)));
-        if (along > 0.0 && along < 1.0)
-            clearing = max(clearing, 1.0 - smoothstep(0.5, 1.0, aside / (subject.w * along)));
-        if (0.85 * clearing > fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715)))))
-            discard;
-    }
+    if (isCleared(sightline))
+        discard;
 #endif
 #ifdef TUFTS
     vec3 paint = albedo * toLinear(texel.rgb);
