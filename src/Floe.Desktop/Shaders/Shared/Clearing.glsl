@@ -13,13 +13,16 @@ vec4 sightlineAt(vec3 place)
 #ifdef FRAGMENT
 bool isCleared(vec4 sightline)
 {
-    if (subject.w <= 0.0)
-        return false;
-    float aside = length(sightline.xyz), along = sightline.w;
+    // Most of what is drawn is neither near the eye nor in the cone, and learns it from squares alone.
+    float asideSquared = dot(sightline.xyz, sightline.xyz), along = sightline.w, reach = subject.w * along;
     vec3 sight = subject.xyz - eye;
-    float clearing = 1.0 - smoothstep(0.5, 1.5, sqrt(aside * aside + along * along * dot(sight, sight)));
-    if (along > 0.0 && along < 1.0)
-        clearing = max(clearing, 1.0 - smoothstep(0.5, 1.0, aside / (subject.w * along)));
+    float fromEyeSquared = asideSquared + along * along * dot(sight, sight);
+    bool inCone = along > 0.0 && along < 1.0 && asideSquared < reach * reach;
+    if (subject.w <= 0.0 || (!inCone && fromEyeSquared > 2.25))
+        return false;
+    float clearing = 1.0 - smoothstep(0.5, 1.5, sqrt(fromEyeSquared));
+    if (inCone)
+        clearing = max(clearing, 1.0 - smoothstep(0.5, 1.0, sqrt(asideSquared) / reach));
     return 0.85 * clearing > fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715))));
 }
 #endif
