@@ -1,5 +1,6 @@
-// Foliage thins out, all but a sparse dither, where it brushes the eye and in a cone from the eye to the subject that
-// the camera keeps in view (Frame's subject: its place, and the cone's radius there).
+// Foliage thins out, all but a sparse dither, in a cone from the eye to the subject that the camera keeps in view
+// (Frame's subject: its place, and the cone's radius there). Only what hides the subject goes: a clearing any wider
+// shows more of the world behind, which costs drawing time.
 
 // Where a place stands from the line of sight, and how far along it: 0 at the eye, 1 at the subject. Both parts are
 // linear in the place, so that they carry over exactly from the corners of a card to its every pixel.
@@ -13,16 +14,11 @@ vec4 sightlineAt(vec3 place)
 #ifdef FRAGMENT
 bool isCleared(vec4 sightline)
 {
-    // Most of what is drawn is neither near the eye nor in the cone, and learns it from squares alone.
+    // Most of what is drawn is outside the cone, and learns it from squares alone.
     float asideSquared = dot(sightline.xyz, sightline.xyz), along = sightline.w, reach = subject.w * along;
-    vec3 sight = subject.xyz - eye;
-    float fromEyeSquared = asideSquared + along * along * dot(sight, sight);
-    bool inCone = along > 0.0 && along < 1.0 && asideSquared < reach * reach;
-    if (subject.w <= 0.0 || (!inCone && fromEyeSquared > 2.25))
+    if (along <= 0.0 || along >= 1.0 || asideSquared >= reach * reach)
         return false;
-    float clearing = 1.0 - smoothstep(0.5, 1.5, sqrt(fromEyeSquared));
-    if (inCone)
-        clearing = max(clearing, 1.0 - smoothstep(0.5, 1.0, sqrt(asideSquared) / reach));
+    float clearing = 1.0 - smoothstep(0.5, 1.0, sqrt(asideSquared) / reach);
     return 0.85 * clearing > fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715))));
 }
 #endif
