@@ -112,7 +112,7 @@ internal static class Scenery
         FitTrunk(entity, tree);
         var crown = entity.Children[0].Get<CapsuleCollider>();
         // The lowest boughs droop a little below the tier they grow from, and the top is too slender to hide much.
-        var (radius, bottom, top) = (tree.Radius * 0.8f, tree.Height * 0.21f - tree.Radius * 0.4f, tree.Height * 0.9f);
+        var (radius, bottom, top) = (tree.Radius * 0.9f, tree.Height * 0.21f - tree.Radius * 0.7f, tree.Height * 0.9f);
         crown.Radius = radius;
         crown.Height = MathF.Max(top - bottom, 2 * radius);
         crown.Centre = Vectors.Up * (bottom + crown.Height / 2);
