@@ -25,6 +25,11 @@ internal static class Scenery
             () => Obstacle(Tags.Wall, new CapsuleCollider { IsUpright = true }),
             FitTrunk
         );
+        var spruce = trunk with
+        {
+            Build = () => Crowned(Obstacle(Tags.Wall, new CapsuleCollider { IsUpright = true })),
+            Fit = FitSpruce,
+        };
         var rock = trunk with { Fit = FitRock };
         var floe = new ScatterSolids.Solid(afloat, () => Obstacle(Tags.Ice, new BoxCollider()), FitFloe);
         return
@@ -33,7 +38,8 @@ internal static class Scenery
                 .Select(feature =>
                     feature switch
                     {
-                        Feature.Spruce or Feature.DeadTree => trunk,
+                        Feature.Spruce => spruce,
+                        Feature.DeadTree => trunk,
                         Feature.Boulder or Feature.Basalt or Feature.SeaStack or Feature.IceBlock or Feature.Iceberg =>
                             rock,
                         Feature.Floe => floe,
@@ -93,6 +99,24 @@ internal static class Scenery
 
     private static void FitTrunk(Entity entity, in Placement tree) =>
         Fit(entity, radius: 0.1f + 0.022f * tree.Height, top: tree.Height * 0.8f);
+
+    /// <summary>A spruce's boughs as an upright capsule about the trunk, from the lowest tier up to near the tip.</summary>
+    private static Entity Crowned(Entity trunk)
+    {
+        trunk.Child("Crown").With(new CapsuleCollider { IsUpright = true }).Layer = Layers.Canopy;
+        return trunk;
+    }
+
+    private static void FitSpruce(Entity entity, in Placement tree)
+    {
+        FitTrunk(entity, tree);
+        var crown = entity.Children[0].Get<CapsuleCollider>();
+        // The lowest boughs droop a little below the tier they grow from, and the top is too slender to hide much.
+        var (radius, bottom, top) = (tree.Radius * 0.9f, tree.Height * 0.21f - tree.Radius * 0.7f, tree.Height * 0.9f);
+        crown.Radius = radius;
+        crown.Height = MathF.Max(top - bottom, 2 * radius);
+        crown.Centre = Vectors.Up * (bottom + crown.Height / 2);
+    }
 
     /// <summary>A low, wide rock is the top of a large ball.</summary>
     private static void FitRock(Entity entity, in Placement rock)

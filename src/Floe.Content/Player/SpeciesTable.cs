@@ -106,7 +106,7 @@ public static class SpeciesTable
             femaleAgeMesh = kind.MeshOf(age, 1),
             maleScale = scale,
             femaleScale = Species.ScaleOf(age, 1),
-            camZoomMinMax = new Vector2(0.5f, 1.5f) * distance,
+            camZoomMinMax = new Vector2(0.3f, 1.9f) * distance,
             cameraOffsetY = height * 1.05f + 0.15f,
             runSpeed = traits.Speed * (1 - 0.15f * age),
             swimColliderOffsetY = waterline,

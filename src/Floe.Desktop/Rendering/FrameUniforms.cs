@@ -29,6 +29,9 @@ public struct FrameUniforms
     public LampVectors LampPlaces;
     public LampVectors LampLights;
 
+    /// <summary>What foliage must not hide, and the reach of the clearing around it; none while w is 0.</summary>
+    public Vector4 Subject;
+
     /// <summary>Shaders' time starts again after this many seconds, before it grows too coarse.</summary>
     const double TimePeriod = 7200;
 

@@ -116,6 +116,9 @@ public sealed class Renderer
 
         painter.Gather(new Viewpoint(ViewPurpose.Picture, frame.Eye, view, projection, camera.FarPlane));
         groundShade.Draw(ref frame);
+        // Only in the picture itself: shadows and reflections keep every bough.
+        if (camera.Subject is { } subject)
+            frame.Subject = new Vector4(subject, camera.SubjectReach);
         target.BindAndClear(background);
         painter.Paint(frame);
     }

@@ -2,6 +2,7 @@
 #include "Mesh"
 #include "Lighting"
 #include "Noise"
+#include "Clearing"
 
 VARYING vec3 point, facing;
 VARYING vec4 albedo, haze;
@@ -34,6 +35,10 @@ void main()
 #endif
 #ifdef CUTOUT
     if (paint.a < 0.5)
+        discard;
+#endif
+#ifdef CLEARS
+    if (isCleared(sightlineAt(point)))
         discard;
 #endif
 

@@ -14,6 +14,12 @@ public sealed class Camera : Component
     public float FarPlane { get; set; } = 90;
     public LayerMask CullingMask { get; set; } = LayerMask.All;
 
+    /// <summary>What the picture keeps in view: the boughs and grass in a cone from the camera to it thin out.</summary>
+    public Vector3? Subject { get; set; }
+
+    /// <summary>The radius of that cone at the subject.</summary>
+    public float SubjectReach { get; set; } = 1.5f;
+
     /// <summary>What shows where nothing is drawn. Null for the colour of the fog.</summary>
     public Colour? Background { get; set; }
 

@@ -9,6 +9,9 @@ public static class Layers
 
     /// <summary>Trunks, rocks, floes, walls and buildings.</summary>
     public const int Obstacle = 2;
+
+    /// <summary>The crowns of trees, which meet nothing and only keep the camera out of the boughs.</summary>
+    public const int Canopy = 3;
     public const int Water = 4;
     public const int Interface = 5;
     public const int Player = 8;

@@ -32,6 +32,29 @@ public class MovementJourneys
     }
 
     [Fact]
+    public void ATapOfRunKeepsTheBearRunningUntilTheNextTapWhileShiftRunsOnlyWhileHeld()
+    {
+        using var game = Play.NewGame();
+        game.Stage.StandUp();
+        game.Steer(-game.Player.Entity.Forward);
+        game.Wait(1);
+        game.Tap("Run");
+        game.Wait(2);
+        Assert.True(game.Player.isRunning);
+        Assert.InRange(Speed(game), 7, 12);
+        game.Tap("Run");
+        game.Wait(1);
+        Assert.InRange(Speed(game), 2, 3.5f);
+
+        game.Host.Input.KeyDown(Key.Shift);
+        game.Wait(0.5f);
+        Assert.InRange(Speed(game), 7, 12);
+        game.Host.Input.KeyUp(Key.Shift);
+        game.Wait(1);
+        Assert.InRange(Speed(game), 2, 3.5f);
+    }
+
+    [Fact]
     public void ShiftHeldBeforeGettingUpStillStartsARun()
     {
         using var game = Play.NewGame();

@@ -47,7 +47,20 @@ sealed class ActionButtons(SceneBuild build)
 
     void BuildMoving()
     {
-        var run = Add(corner, "Run", "run", new(-102, 214), 72, player.Run, Key.Shift, player.StopRunning);
+        // A tap of the button toggles running; Shift runs while it is held.
+        var isHeldByKey = false;
+        void Pressed()
+        {
+            isHeldByKey = player.Host.Input.IsHeld(Key.Shift);
+            if (!isHeldByKey || !player.isRunning)
+                player.Run();
+        }
+        void Released()
+        {
+            if (isHeldByKey)
+                player.StopRunning();
+        }
+        var run = Add(corner, "Run", "run", new(-102, 214), 72, Pressed, Key.Shift, Released);
         player.runButtonScale = run.Entity.Add(new ScaleTweener { Duration = 0.15f, Ease = Ease.Out });
         sim.runCooldownSprite = run.Entity.Plate(default, new(72), Theme.Accent);
         (sim.runCooldownSprite.RingWidth, sim.runCooldownSprite.Enabled) = (4, false);

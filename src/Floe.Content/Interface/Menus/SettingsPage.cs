@@ -127,28 +127,27 @@ sealed class SettingsPage(SceneBuild build)
         BuildLinks(list);
     }
 
-    /// <summary>The camera's three styles in turn, and the light patterns under water. Every game starts free, without.</summary>
+    /// <summary>The camera's three styles in turn, and the light patterns under water. The style is kept, the light not.</summary>
     void BuildViews(Entity list)
     {
         var player = build.Player;
-        (string Name, Action Choose)[] views =
+        // In the order of the stepper, which is not the order they are saved in.
+        (string Name, CameraStyle Style)[] views =
         [
-            ("Free", player.FreeCamera),
-            ("Behind", player.LockCamera),
-            ("First person", player.POVCamera),
+            ("Free", CameraStyle.Free),
+            ("Behind", CameraStyle.Locked),
+            ("First person", CameraStyle.FirstPerson),
         ];
+        int Now() => Array.FindIndex(views, view => view.Style == player.GetCameraStyle());
         Label? shown = null;
         void Step(int by)
         {
-            var now =
-                player.isPOV ? 2
-                : player.cameraIsLocked ? 1
-                : 0;
-            var next = (now + by + views.Length) % views.Length;
-            views[next].Choose();
+            var next = (Now() + by + views.Length) % views.Length;
+            player.ChooseCameraStyle(views[next].Style);
             shown!.Text = views[next].Name;
         }
         shown = Stepper(list, "View", "Free", () => Step(-1), () => Step(+1));
+        list.Add(new WhenShown(() => shown.Text = views[Now()].Name));
 
         var camera = sim.playerCameraScript;
         Label? caustics = null;

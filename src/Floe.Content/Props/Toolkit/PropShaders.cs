@@ -7,6 +7,8 @@ public static class PropShaders
         Shaders.Lit with
         {
             Name = "Foliage",
+            // Thins out before the animal that the camera follows, as the boughs and grass of the land do.
+            Defines = ["CLEARS"],
             TwoSided = true,
             Values = [.. Shaders.Lit.Values.Where(value => value.Name != "wrap"), ShaderValue.Number("wrap", 0.6f)],
         };

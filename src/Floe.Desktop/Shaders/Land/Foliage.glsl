@@ -5,19 +5,20 @@
 #include "Mesh"
 #include "Lighting"
 #include "GroundMaps"
+#include "Clearing"
 
 uniform float _Snow_Amount;
 uniform vec4 handover, _HealthyColor, _DryColor;
-uniform vec4 sightLine; // under water: the point that must stay in view, and the radius kept clear to it; w 0 keeps none
 
 VARYING vec2 coordinates;
 VARYING vec3 albedo, light;
-#ifdef TUFTS
-VARYING vec3 spot;
-#endif
 VARYING vec4 haze;
+#ifndef BILLBOARD
+VARYING vec4 sightline; // where it stands from the line of sight to the subject, and how far along that line it is
+#endif
 
 #ifdef VERTEX
+
 void main()
 {
     coordinates = uv;
@@ -42,33 +43,20 @@ void main()
 #endif
 #endif
     haze = hazeAt(point);
-#ifdef TUFTS
-    spot = point;
+#ifndef BILLBOARD
+    sightline = sightlineAt(point);
 #endif
     gl_Position = viewProjection * vec4(point, 1.0);
 }
 #else
-#ifdef TUFTS
-// Kelp between the eye and the diving animal thins out to nothing, so that the animal is never lost in a forest of it.
-bool blocksSight(vec3 point)
-{
-    if (sightLine.w <= 0.0 || air.z < 0.5)
-        return false;
-    vec3 toFocus = sightLine.xyz - eye;
-    float along = saturate(dot(point - eye, toFocus) / dot(toFocus, toFocus));
-    float off = distance(point, eye + toFocus * along) / sightLine.w;
-    float dither = fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0.06711056, 0.00583715))));
-    return along < 0.98 && off < 0.6 + 0.4 * dither;
-}
-#endif
 
 void main()
 {
     vec4 texel = texture(_MainTex, coordinates);
     if (texel.a < 0.42)
         discard;
-#ifdef TUFTS
-    if (blocksSight(spot))
+#ifndef BILLBOARD
+    if (isCleared(sightline))
         discard;
 #endif
 #ifdef TUFTS

@@ -22,6 +22,7 @@ layout(std140) uniform Frame
     vec4 standingShadePlace; // its centre, its span, and whether there is one
     vec4 lampPlaces[4]; // w: one over the range squared
     vec4 lampLights[4];
+    vec4 subject; // what foliage must not hide, and the reach of the clearing around it; w is 0 for none
 };
 
 // Within a percent of raising to the power 2.2, and far cheaper.

@@ -131,6 +131,8 @@ public sealed partial class SimManager
         RestoreSwitch(Keys.DeactivatePostProcessing, PostProcessingOn);
         if (Save.Has(Keys.WaterQuality))
             SetWaterQuality(isLow: Save.IsSet(Keys.WaterQuality));
+        if (Save.Has(Keys.CameraStyle))
+            curPlayer.ChooseCameraStyle((CameraStyle)Math.Clamp(Save.Get(Keys.CameraStyle), 0, 2));
     }
 
     void RestoreSwitch(IntKey key, Action apply)

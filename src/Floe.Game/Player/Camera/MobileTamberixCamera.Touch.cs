@@ -5,6 +5,9 @@ public sealed partial class MobileTamberixCamera
 {
     const float DegreesPerUnit = 0.5f;
 
+    /// <summary>A mouse crosses the screen in a flick, where a finger takes a long stroke: it turns the camera less.</summary>
+    const float MouseShare = 0.35f;
+
     public bool allowRotation = true;
     public bool invertX;
     public bool invertY;
@@ -20,6 +23,8 @@ public sealed partial class MobileTamberixCamera
     public void SetRotationModifier(int levels) => touchRotSpeedModifier = (levels + 5) / 10f;
 
     bool IsOnWidget(in Touch touch) => Scene.Interface.IsOverWidget(touch);
+
+    static bool IsMouse(in Touch touch) => touch.Finger is Touch.LeftMouse or Touch.RightMouse;
 
     void Pinch()
     {
@@ -63,7 +68,8 @@ public sealed partial class MobileTamberixCamera
         {
             if (IsOnWidget(touches[i]))
                 continue;
-            var turn = touches[i].Movement * DegreesPerUnit * touchRotSpeedModifier;
+            var turn =
+                touches[i].Movement * DegreesPerUnit * touchRotSpeedModifier * (IsMouse(touches[i]) ? MouseShare : 1);
             ExternallyEditRotation(invertY ? turn.Y : -turn.Y, invertX ? -turn.X : turn.X);
             if (!touches[i].IsHeld && lockedCamera && !isOrbiting && myPlayer.isWalking)
                 SwingBehindTarget();

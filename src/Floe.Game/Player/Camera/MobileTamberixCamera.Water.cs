@@ -5,10 +5,6 @@ public sealed partial class MobileTamberixCamera
 {
     const float UnderwaterFogEnd = 40;
 
-    /// <summary>Under water, plants nearer than the animal are cleared this far about the line of sight to it.</summary>
-    const float SightLineRadius = 1.6f;
-    const string SightLine = "sightLine";
-
     /// <summary>The wake and the ripples, which stay on the surface however deep the animal is.</summary>
     public Entity waterSurfaceEffects;
     public Caustics causticEffects;
@@ -53,14 +49,6 @@ public sealed partial class MobileTamberixCamera
         if (isInWater)
             PinSurfaceEffects();
         SetUnderwater(_t.Position.Y <= curWaterLevel);
-        KeepSightOfAnimal();
-    }
-
-    /// <summary>Kelp grows tall: the animal the camera follows under water must never vanish behind it.</summary>
-    void KeepSightOfAnimal()
-    {
-        var focus = myPlayer.myTransform.Position + Vectors.Up * myPlayer.GetAnimalCameraHeight() / 2;
-        Scene.Graphics.SetGlobal(SightLine, isUnderwater ? new Vector4(focus, SightLineRadius) : default);
     }
 
     void PinSurfaceEffects() => waterSurfaceEffects.Position = waterSurfaceEffects.Position.WithY(curWaterLevel);

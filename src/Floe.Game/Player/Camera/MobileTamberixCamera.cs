@@ -38,6 +38,9 @@ public sealed partial class MobileTamberixCamera : GameComponent
     public float zoomSmoothing = 16;
     public LayerMask collisionLayers;
 
+    /// <summary>How high above the ground the camera keeps, clear of the grass.</summary>
+    public float groundClearance;
+
     public bool fadeObjects;
     public float fadeDistance = 1.5f;
     public MeshView[] objectsToFade = [];
@@ -128,6 +131,9 @@ public sealed partial class MobileTamberixCamera : GameComponent
 
     protected override void OnStart() => (_wanted_distance, _input_rotation) = (distance, originRotation);
 
+    // Cinematics and first person have other things in view than the animal.
+    protected override void OnDisable() => Entity.Get<Camera>().Subject = null;
+
     protected override void OnFrame()
     {
         if (target is null && targetTag != "")
@@ -163,7 +169,9 @@ public sealed partial class MobileTamberixCamera : GameComponent
     {
         lockedCamera = style == CameraStyle.Locked;
         Save.Set(Keys.CameraStyle, (int)style);
-        Host.Mixer.Play(click);
+        // A style brought back from the save at start-up is no switch the player heard.
+        if (Sim.hasDoneLateStart)
+            Host.Mixer.Play(click);
     }
 
     void FadeObjects()
@@ -232,6 +240,25 @@ public sealed partial class MobileTamberixCamera : GameComponent
         if (!isOrbiting && Scene.Physics.RayCast(backward, 0.2f + _wanted_distance, collisionLayers, out var wall))
             distance = Math.Clamp(wall.Distance - 0.6f, 0.7f, 10);
         if (!isPOV)
-            _t.SetPose(backward.At(distance), _rotation);
+            _t.SetPose(AboveGround(backward.At(distance)), _rotation);
+        KeepInView(_t.Get<Camera>(), pivot);
+    }
+
+    /// <summary>Has the foliage thin out in front of the animal's middle, which is about half as high as the point looked at.</summary>
+    void KeepInView(Camera camera, Entity pivot) =>
+        (camera.Subject, camera.SubjectReach) = (
+            isPOV ? null : pivot.Position + Vectors.Up * (targetOffset.Y / 2),
+            MathF.Max(targetOffset.Y * 0.75f, 0.9f)
+        );
+
+    Vector3 AboveGround(Vector3 place)
+    {
+        if (groundClearance <= 0)
+            return place;
+        var reach = 2 * groundClearance;
+        var down = new Ray(place + Vectors.Up * reach, -Vectors.Up);
+        if (!Scene.Physics.RayCast(down, reach + groundClearance, LayerMask.Of(Layers.Ground), out var ground))
+            return place;
+        return place with { Y = MathF.Max(place.Y, ground.Point.Y + groundClearance) };
     }
 }

@@ -22,6 +22,30 @@ public sealed partial class PlayerController
 
     public void LockCamera() => WatchFromOutside(isLocked: true);
 
+    /// <summary>The view chosen in the settings: the camera's own switches click and are saved.</summary>
+    public void ChooseCameraStyle(CameraStyle style)
+    {
+        switch (style)
+        {
+            case CameraStyle.Locked:
+                LockCamera();
+                myCamController.LockCamera();
+                break;
+            case CameraStyle.FirstPerson:
+                POVCamera();
+                break;
+            default:
+                FreeCamera();
+                myCamController.FreeCamera();
+                break;
+        }
+    }
+
+    public CameraStyle GetCameraStyle() =>
+        isPOV ? CameraStyle.FirstPerson
+        : myCamController.lockedCamera ? CameraStyle.Locked
+        : CameraStyle.Free;
+
     public void POVCamera()
     {
         LockCamera();
