@@ -209,6 +209,20 @@ public class MenuJourneys
         Assert.False(game.Sim.playerCameraScript.isCausticsOn);
     }
 
+    [Fact]
+    public void TheUnderwaterLightIsKeptThroughARestart()
+    {
+        using var game = Play.NewGame();
+        game.TapThrough("Settings", "Underwater light");
+        game.Restart();
+        Assert.True(game.Sim.playerCameraScript.isCausticsOn);
+
+        // The switch turns to the other side of what it shows, so after the restart it must show the light on.
+        game.TapThrough("Settings", "Underwater light");
+        game.Restart();
+        Assert.False(game.Sim.playerCameraScript.isCausticsOn);
+    }
+
     [Theory]
     [InlineData(120, true)]
     [InlineData(200, true)]

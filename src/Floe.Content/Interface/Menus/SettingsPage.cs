@@ -127,7 +127,7 @@ sealed class SettingsPage(SceneBuild build)
         BuildLinks(list);
     }
 
-    /// <summary>The camera's three styles in turn, and the light patterns under water. The style is kept, the light not.</summary>
+    /// <summary>The camera's three styles in turn, and the light patterns under water; both are kept.</summary>
     void BuildViews(Entity list)
     {
         var player = build.Player;
@@ -157,6 +157,7 @@ sealed class SettingsPage(SceneBuild build)
             caustics!.Text = on ? "On" : "Off";
         }
         caustics = Switch(list, "Underwater light", "Off", () => Light(false), () => Light(true));
+        list.Add(new WhenShown(() => caustics.Text = camera.isCausticsOn ? "On" : "Off"));
     }
 
     /// <summary>A line of buttons to the store, each shown only once its link is filled in.</summary>

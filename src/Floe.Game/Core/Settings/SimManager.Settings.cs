@@ -133,6 +133,7 @@ public sealed partial class SimManager
             SetWaterQuality(isLow: Save.IsSet(Keys.WaterQuality));
         if (Save.Has(Keys.CameraStyle))
             curPlayer.ChooseCameraStyle((CameraStyle)Math.Clamp(Save.Get(Keys.CameraStyle), 0, 2));
+        playerCameraScript.SetCaustics(Save.IsSet(Keys.Caustics));
     }
 
     void RestoreSwitch(IntKey key, Action apply)
