@@ -252,6 +252,35 @@ public sealed class BossJourneys
     }
 
     /// <summary>Walks into an arena, and waits out the introduction.</summary>
+    /// <summary>However far the player tilts the camera down, the spirit's head stays in the picture below its panel.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheSpiritsHeadStaysInViewBelowItsPanel(int power)
+    {
+        using var game = Stage.GameAtLevel(20);
+        var spirit = WalkIntoFight(game, power);
+        game.WalkTo(spirit.Entity, within: BitingDistance * 1.5f);
+        game.LetGo();
+        // Dragged down, the camera tips over to look down at the bear.
+        var from = new Vector2(-200, 120);
+        game.Host.Input.TouchDown(Touch.LeftMouse, from);
+        for (var frame = 1; frame <= 20; frame++)
+        {
+            game.Frames(1);
+            game.Host.Input.TouchMove(Touch.LeftMouse, from - new Vector2(0, 15 * frame));
+        }
+        game.Host.Input.TouchUp(Touch.LeftMouse);
+        game.Wait(0.5f);
+
+        var head = spirit.myDamageTextPosition.Position + Vectors.Down * 1.2f;
+        var seen = game.Sim.mainCamera.WorldToScreen(head);
+        var panel = game.Sim.bossUIPanel.Get<Widget>().ScreenBounds;
+        Assert.True(seen.Z > 0 && seen.Y < panel.Min.Y, $"The head at {seen}, the panel from {panel.Min.Y}");
+    }
+
     internal static BossController WalkIntoFight(Play game, int power, bool placed = true)
     {
         if (placed)

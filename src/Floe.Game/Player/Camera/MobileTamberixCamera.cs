@@ -25,6 +25,16 @@ public sealed partial class MobileTamberixCamera : GameComponent
     public float minAngle = -90;
     public float maxAngle = 90;
 
+    /// <summary>
+    /// While a spirit is fought, the point over its head that the camera keeps below the top of the picture: a spirit
+    /// stands many times the animal's height, and its head is otherwise lost above the picture and under its panel.
+    /// </summary>
+    public Entity? spiritInView;
+
+    /// <summary>How far below the top of the picture that point is kept, in degrees, and the most the camera looks up for it.</summary>
+    const float SpiritMargin = 8;
+    const float SteepestLookUp = -25;
+
     /// <summary>How fast the applied angles follow the wanted ones.</summary>
     public float returnSmoothing = 3;
     public bool stayBehindTarget;
@@ -159,6 +169,7 @@ public sealed partial class MobileTamberixCamera : GameComponent
         else
             Follow(pivot);
         ClampRotation();
+        KeepSpiritInView();
         Place(pivot);
         WatchWater();
         if (!isOrbiting && myPlayer.isWalking)
@@ -211,6 +222,17 @@ public sealed partial class MobileTamberixCamera : GameComponent
             originRotation.X = Angles.Lerp(originRotation.X, pivot.Yaw, returnSmoothing / 20);
         if (isLockedOnEnemy)
             originRotation.X = Angles.Lerp(originRotation.X, pivot.Yaw, returnSmoothing) - LockOnSideAngle;
+    }
+
+    /// <summary>Looks up as far as it takes to keep a fought spirit's head in the picture, and never down steeper.</summary>
+    void KeepSpiritInView()
+    {
+        if (spiritInView is not { IsActive: true } spirit || !Sim.bossUIPanel.IsSwitchedOn || isPOV)
+            return;
+        var (eye, top) = (_t.Position, spirit.Position);
+        var elevation = Angles.Atan2(top.Y - eye.Y, Vector2.Distance(new(eye.X, eye.Z), new(top.X, top.Z)));
+        var steepest = _t.Get<Camera>().FieldOfView / 2 - SpiritMargin - elevation;
+        originRotation.Y = Math.Clamp(originRotation.Y, SteepestLookUp, MathF.Max(steepest, SteepestLookUp));
     }
 
     /// <summary>Keeps the wanted yaw within half a turn of zero, and the applied yaw within half a turn of that.</summary>

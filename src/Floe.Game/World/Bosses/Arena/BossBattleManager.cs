@@ -102,6 +102,7 @@ public sealed partial class BossBattleManager : PlayerTrigger
 
         spawnParticles.Entity.SetActive(false);
         Sim.BossFightStarted();
+        Sim.playerCameraScript.spiritInView = myBoss[0].myDamageTextPosition;
         foreach (var boss in myBoss)
             boss.StartFight(this);
         foreach (var point in obstacleSpawnTransforms)
