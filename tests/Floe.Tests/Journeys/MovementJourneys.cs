@@ -113,7 +113,26 @@ public class MovementJourneys
         game.Press(Key.Q, secondsDown);
         Assert.True(game.Position.Y < -8);
         game.Host.Input.KeyDown(Key.Space);
-        game.WaitUntil(() => !game.Player.isSubmergedInWater, 12);
+
+        // The bear stays in sight on the way up, also when it comes up under ice.
+        var (hidden, longestHidden) = (0, 0);
+        game.RepeatUntil(
+            () => !game.Player.isSubmergedInWater,
+            () =>
+            {
+                var eye = game.Sim.mainCamera.Entity.Position;
+                var isHidden = game.Scene.Physics.LineCast(
+                    eye,
+                    game.Position + Vectors.Up * 0.4f,
+                    LayerMask.Of(Layers.Obstacle),
+                    out _
+                );
+                hidden = isHidden ? hidden + 1 : 0;
+                longestHidden = Math.Max(longestHidden, hidden);
+            },
+            12
+        );
+        Assert.True(longestHidden * Clock.FrameLength < 0.5f, $"hidden behind ice for {longestHidden} frames");
         game.Host.Input.KeyUp(Key.Space);
         game.Wait(3);
         Assert.True(game.Player is { isSwimming: true, isSubmergedInWater: false });
