@@ -109,6 +109,29 @@ public class PropJourneys
     }
 
     [Fact]
+    public void ASizeBarsFillIsFaintForASmallPartAndStrongForALargeOne()
+    {
+        using var game = Play.NewGame();
+        game.TapThrough("Menu", "Pack");
+        var head = game.PlaceOf("Head");
+        var fill = game.Scene.Interface.Root.Tree().Single(thing => thing.Name == "Head").Get<Slider>().Foreground!;
+
+        float AlphaAfterDragTo(float x)
+        {
+            game.Drag(head, head with { X = x });
+            game.Wait(0.1f);
+            return fill.Alpha;
+        }
+
+        var small = AlphaAfterDragTo(head.X - 200);
+        var large = AlphaAfterDragTo(head.X + 200);
+        var middle = AlphaAfterDragTo(head.X);
+        Assert.Equal(0.4f, small, 0.01f);
+        Assert.Equal(1, large, 0.01f);
+        Assert.InRange(middle, 0.6f, 0.8f);
+    }
+
+    [Fact]
     public void TheLightOfASunrayBreathes()
     {
         using var game = Play.NewGame();
