@@ -132,6 +132,35 @@ public class PropJourneys
     }
 
     [Fact]
+    public void ASmashedBoulderLeavesRubbleThatClearsAwayAndIsNotThereAfterARestart()
+    {
+        using var game = Play.NewGame(prepare: save => save.Set(new Keys(0, 0).BossPowers(2), 1));
+        var rock = game.Scene.Root.All<BreakableRock>().MinBy(rock => rock.Entity.Position.DistanceTo(game.Position))!;
+        Entity[] Rubble() =>
+            [
+                .. game
+                    .Scene.Root.All<SelfDestruct>()
+                    .Select(rubble => rubble.Entity)
+                    .Where(rubble => rubble.Position.DistanceTo(rock.Entity.Position) < 0.1f),
+            ];
+        game.Stage.Place(rock.Entity.Position - Vectors.Forward * 3.5f);
+        game.Wait(1);
+        Assert.False(Assert.Single(Rubble()).IsActive);
+
+        game.Hold("Smash", 4);
+        Assert.False(rock.Entity.IsActive);
+        var rubble = Assert.Single(Rubble());
+        Assert.True(rubble.IsActive);
+        game.Wait(15);
+        Assert.True(rubble.IsActive, "the rubble clears away at once");
+        game.Wait(6);
+        Assert.False(rubble.Exists, "the rubble lies there for good");
+
+        game.Restart();
+        Assert.False(Assert.Single(Rubble()).IsActive, "the rubble of a rock smashed long ago lies there again");
+    }
+
+    [Fact]
     public void TheLightOfASunrayBreathes()
     {
         using var game = Play.NewGame();

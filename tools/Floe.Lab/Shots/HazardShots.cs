@@ -14,7 +14,20 @@ sealed class HazardShots : IShotList
             new("fall", BelowTheFall),
             new("ball", KnockTheBall),
             new("ball-return", ScoreAndWatchTheBallReturn),
+            new("rubble", SmashABoulder),
         ];
+
+    /// <summary>Smashes the boulder nearest the start with the Rock Spirit's power and looks at what is left.</summary>
+    static GameHost SmashABoulder()
+    {
+        var game = Play.NewGame(prepare: save => save.Set(new Keys(0, 0).BossPowers(2), 1));
+        var rock = game.Scene.Root.All<BreakableRock>().MinBy(rock => rock.Entity.Position.DistanceTo(game.Position))!;
+        game.Stage.Place(rock.Entity.Position - Vectors.Forward * 3.5f);
+        game.Hold("Smash", 4);
+        game.Stage.Place(rock.Entity.Position - Vectors.Forward * 6);
+        game.Wait(2);
+        return game.Host;
+    }
 
     static GameHost ScoreAndWatchTheBallReturn()
     {
