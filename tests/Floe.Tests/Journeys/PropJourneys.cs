@@ -161,6 +161,29 @@ public class PropJourneys
     }
 
     [Fact]
+    public void DriftIceInTheBayBelowTheStartTurnsSlowlyAndRisesWithAFlood()
+    {
+        using var game = Play.NewGame();
+        var pieces = game.Scene.Root.All<RandomlyRotatePeriodically>().Select(drift => drift.Entity).ToArray();
+        Assert.Equal(5, pieces.Length);
+        Assert.All(pieces, piece => Assert.InRange(piece.Position.DistanceTo(game.Position), 15, 90));
+        Assert.All(pieces, piece => Assert.True(WorldMap.WaterDepth(piece.Position.X, piece.Position.Z) > 3));
+
+        var yaws = pieces.Select(piece => piece.Yaw).ToArray();
+        game.Wait(40);
+        var turns = pieces.Select((piece, i) => Angles.Delta(yaws[i], piece.Yaw)).ToArray();
+        Assert.All(turns, turn => Assert.InRange(MathF.Abs(turn), 0.01f, 10));
+        Assert.Contains(turns, turn => turn < 0);
+        Assert.Contains(turns, turn => turn > 0);
+
+        var heights = pieces.Select(piece => piece.Position.Y).ToArray();
+        game.Stage.ChangeWeather(0.8f, 0, 0, 0, 0);
+        game.WaitUntil(() => game.Sim.isFlooded, 10);
+        game.Wait(6);
+        Assert.All(pieces.Select((piece, i) => piece.Position.Y - heights[i]), rise => Assert.InRange(rise, 0.3f, 1));
+    }
+
+    [Fact]
     public void TheLightOfASunrayBreathes()
     {
         using var game = Play.NewGame();

@@ -15,7 +15,22 @@ sealed class HazardShots : IShotList
             new("ball", KnockTheBall),
             new("ball-return", ScoreAndWatchTheBallReturn),
             new("rubble", SmashABoulder),
+            new("drift-ice", BesideTheDriftIce),
         ];
+
+    /// <summary>Looks from the shore at the nearest lump of drift ice in the bay below the start.</summary>
+    static GameHost BesideTheDriftIce()
+    {
+        var game = Play.NewGame();
+        var piece = game
+            .Scene.Root.All<RandomlyRotatePeriodically>()
+            .Select(drift => drift.Entity.Position)
+            .MinBy(spot => spot.DistanceTo(game.Position));
+        var shore = WorldMap.OpenGroundNear(piece.X, piece.Z, radius: 1);
+        game.Stage.Place(shore, Angles.YawOf((piece - shore).Flat()));
+        game.Wait(2);
+        return game.Host;
+    }
 
     /// <summary>Smashes the boulder nearest the start with the Rock Spirit's power and looks at what is left.</summary>
     static GameHost SmashABoulder()
