@@ -184,6 +184,29 @@ public class PropJourneys
     }
 
     [Fact]
+    public void ThePreviewedAnimalsStandTakesTheColourPickedOnTheTintWheel()
+    {
+        using var game = Play.NewGame();
+        game.TapThrough("Menu", "Pack");
+        var stand = game.Scene.Root.Tree().Single(thing => thing.Name == "Stand").Get<MeshView>();
+        var eye = game.Scene.Root.All<Camera>().Single(camera => camera.Entity.Parent == stand.Entity.Parent);
+        Assert.True(eye.Entity.IsActive && eye.CullingMask.Has(stand.Entity.Layer));
+        Assert.True(
+            stand.Material.Colour is { R: > 0.9f, G: > 0.9f, B: > 0.9f },
+            $"the stand is {stand.Material.Colour}"
+        );
+
+        // As on the thumb, a touch paints the colour where the thumb was: the second one finds the cyan.
+        var rim = game.PlaceOf("Tint wheel") + new Vector2(-55, 0);
+        game.TapAt(rim);
+        game.TapAt(rim);
+        Assert.True(
+            stand.Material.Colour is { R: < 0.2f, G: > 0.9f, B: > 0.9f },
+            $"the stand is {stand.Material.Colour}"
+        );
+    }
+
+    [Fact]
     public void TheLightOfASunrayBreathes()
     {
         using var game = Play.NewGame();
