@@ -30,6 +30,39 @@ public class PropJourneys
     }
 
     [Fact]
+    public void TheBallPushedIntoTheSeaThrowsUpSprayAtTheWatersLevel()
+    {
+        using var game = Play.NewGame();
+        var ball = game.Scene.Root.Tree().Single(thing => thing.Is(Tags.SoccerBall));
+        var wake = ball.Get<ParticleActivateCollisionDetector>().toggleParticle;
+
+        // The nearest open sea, and the shore before it on the way from the ball.
+        const float GoldenAngle = 2.39996f;
+        var sea = Enumerable
+            .Range(0, 40_000)
+            .Select(step => ball.Position + Angles.Heading(step * GoldenAngle * 57.3f) * MathF.Sqrt(step))
+            .First(spot => WorldMap.WaterLevel(spot.X, spot.Z) == 0 && WorldMap.Height(spot.X, spot.Z) < -1.5f);
+        var inland = (ball.Position - sea).Flat().Normalised();
+        var shore = sea;
+        while (WorldMap.Height(shore.X, shore.Z) < 0.4f)
+            shore += inland * 0.25f;
+        ball.Position = WorldMap.OnGround(shore.X, shore.Z) + Vectors.Up * 0.5f;
+        game.Stage.Place(ball.Position + inland * 2.5f, Angles.YawOf(-inland));
+        game.Wait(0.2f);
+        Assert.False(wake.IsActive, $"the ball throws up spray on dry land at {ball.Position}, from {shore}");
+
+        // Dribbles it: runs at the ball, and leans towards the sea.
+        Vector3 Dribble() => (ball.Position - game.Position).Flat().Normalised() - inland * 0.5f;
+        game.RepeatUntil(() => wake.IsActive, () => game.Steer(Dribble()), 20);
+        game.Steer(Dribble());
+        game.Wait(0.3f);
+        var drops = wake.All<ParticleEmitter>().Single();
+        Assert.NotEmpty(drops.Particles.ToArray());
+        Assert.InRange(wake.Position.Y, -0.05f, 0.05f);
+        Assert.InRange(wake.Position.Flat().DistanceTo(ball.Position.Flat()), 0, 0.1f);
+    }
+
+    [Fact]
     public void TheGeysersSteamAndTheFallsSprayOnlyWhileThePlayerIsAbout()
     {
         using var game = Play.NewGame();
