@@ -1,3 +1,5 @@
+using Floe.Content.Player;
+
 namespace Floe.Content.Land;
 
 /// <summary>A few loose lumps of ice adrift in the bay below the start, each turning a little as the water takes it.</summary>
@@ -39,7 +41,10 @@ static class DriftIce
         }
     }
 
-    /// <summary>Open water of some depth, clear of the scattered floes, spiralling out from the middle of the bay.</summary>
+    /// <summary>
+    /// Open water of some depth, clear of the scattered floes and of where a swimmer starts, spiralling out from the
+    /// middle of the bay.
+    /// </summary>
     static IEnumerable<Vector3> Spots()
     {
         const float GoldenAngle = 2.39996f;
@@ -52,6 +57,7 @@ static class DriftIce
                 WorldMap.WaterDepth(x, z) > 3
                 && WorldMap.IsClear(x, z, 5)
                 && found.TrueForAll(other => Vector2.Distance(new(x, z), other.XZ()) > 9)
+                && Array.TrueForAll(PlayerSetup.WaterStarts, start => Vector2.Distance(new(x, z), start.Place) > 20)
             )
                 found.Add(new(x, 0, z));
         }
