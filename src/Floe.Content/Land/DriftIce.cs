@@ -11,6 +11,10 @@ static class DriftIce
     /// <summary>Out over the bay, the way the start looks.</summary>
     static readonly Vector3 Bay = Sites.Start.Position + Angles.Heading(Sites.Start.Yaw) * 45;
 
+    /// <summary>Half the width of the open lane straight out from the start, which the lumps keep clear for a first swim.</summary>
+    const float WayOut = 12;
+    static readonly Vector3 Across = Angles.Heading(Sites.Start.Yaw + 90);
+
     public static void Build(Landscape land)
     {
         var drift = land.Sea.Child("Drift ice");
@@ -42,8 +46,8 @@ static class DriftIce
     }
 
     /// <summary>
-    /// Open water of some depth, clear of the scattered floes and of where a swimmer starts, spiralling out from the
-    /// middle of the bay.
+    /// Open water of some depth, clear of the scattered floes, of where a swimmer starts and of the way straight out
+    /// from the start, spiralling out from the middle of the bay.
     /// </summary>
     static IEnumerable<Vector3> Spots()
     {
@@ -58,6 +62,7 @@ static class DriftIce
                 && WorldMap.IsClear(x, z, 5)
                 && found.TrueForAll(other => Vector2.Distance(new(x, z), other.XZ()) > 9)
                 && Array.TrueForAll(PlayerSetup.WaterStarts, start => Vector2.Distance(new(x, z), start.Place) > 20)
+                && MathF.Abs(Vector3.Dot(new Vector3(x, 0, z) - Sites.Start.Position.Flat(), Across)) > WayOut
             )
                 found.Add(new(x, 0, z));
         }
