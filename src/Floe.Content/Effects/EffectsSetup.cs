@@ -17,6 +17,8 @@ public static class EffectsSetup
         // The slashes of a pounce land in slow motion, and must still flash by at the speed of a blow.
         foreach (var slash in (ParticleEmitter[])[sim.slashEffect, sim.slashBloodEffect])
             slash.Entity.Add(new ParticlesIgnoreTimescale { myParticles = slash });
+        // A claw's streak is drawn over its own blood and whatever else is see-through about the struck animal.
+        sim.slashEffect.Entity.Add(new SetSortingLayer { _particleSystem = sim.slashEffect });
         sim.scentParticle = Effect.ScentTrail.On(holder);
         sim.destroyedRockParticles = Effect.RockBurst.On(holder);
         sim.footprintParticleSystem = Effect.Footprint.On(holder);

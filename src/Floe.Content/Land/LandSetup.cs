@@ -34,6 +34,7 @@ public static class LandSetup
 
         SetUpSeasons(sim, land.Materials);
         SetUpWater(build, land);
+        DriftIce.Build(land);
         SetUpZones(sim, land);
     }
 

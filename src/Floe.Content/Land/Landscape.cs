@@ -12,6 +12,7 @@ public sealed class Landscape
         Sea = AddWater(Root, "Sea", new WaterBody(new(-1100), new(1100), Level: 0, SeaVolumeDepth));
         Tiles = [AddTile(-1, -1), AddTile(-1, 0), AddTile(0, 0), AddTile(0, -1)];
         Reflection = Sea.Add(new WaterReflection { Enabled = false });
+        AddSurface(Sea);
 
         AddGround();
         AddEdge();
@@ -71,6 +72,14 @@ public sealed class Landscape
                     Centre = Vectors.Down * (water.Depth / 2),
                 }
             );
+    }
+
+    /// <summary>A thin sheet at the sea's level, which a rolling or falling prop crosses as it goes in or comes out.</summary>
+    private static void AddSurface(Entity sea)
+    {
+        const float Thickness = 0.6f;
+        sea.Attach(new Entity("Surface") { Tag = Tags.WaterSurface, Layer = Layers.Surface })
+            .Add(new BoxCollider { IsTrigger = true, Size = new(2200, Thickness, 2200) });
     }
 
     private TerrainTile AddTile(int column, int row) =>

@@ -9,7 +9,7 @@ static class Dens
     {
         var materials = PropMaterials.Of(build.Scene);
         build.Sim.denList = [.. Sites.Dens.Select((site, index) => Den(build.World, site, index, materials))];
-        AddGoal(build.Sim.denList[0].denCenterTransform, materials);
+        AddGoal(build.Sim.denList[0].denCenterTransform, materials, build.Sim.waterPlane);
         PreyPen.Add(build, build.Sim.denList[1].denCenterTransform);
     }
 
@@ -104,7 +104,7 @@ static class Dens
         }
     }
 
-    static void AddGoal(Entity den, PropMaterials materials)
+    static void AddGoal(Entity den, PropMaterials materials, Entity sea)
     {
         var goal = den.Child("Goal", new(14, 0, 2));
         goal.LocalEuler = new(0, 270, 0);
@@ -153,6 +153,26 @@ static class Dens
                 }
             )
             .EachFrame(() => spray.Position = ball.Position.WithY(spray.Position.Y));
+
+        // In the sea it throws up spray instead, at the water's level, while it cuts the surface.
+        var wake = den.Attach(new Entity("Ball wake") { LocalPosition = ball.LocalPosition });
+        var drops = new Effect("Ball wake", Effect.WadingSpray.Layers[0]).Playing(wake);
+        wake.With(
+                new ParticleEmitBySpeed
+                {
+                    myParticleSystem = drops.Get<ParticleEmitter>(),
+                    targetRigidbody = ball.Get<Body>(),
+                }
+            )
+            .EachFrame(() => wake.Position = ball.Position.WithY(sea.Position.Y))
+            .SetActive(false);
+        ball.Add(
+            new ParticleActivateCollisionDetector
+            {
+                toggleParticle = wake,
+                particleEmissionScript = wake.Get<ParticleEmitBySpeed>(),
+            }
+        );
     }
 
     static Entity Volume(Entity parent, string name, string tag, Vector3 at, float radius) =>

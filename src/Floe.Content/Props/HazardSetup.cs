@@ -14,6 +14,19 @@ public static class HazardSetup
         Shape.Rock(11).Painted(Basalt).Mottled(Colour.Hex(0xC9803C), 0.25f, 0.25f).Scaled(2).Occluded()
     );
 
+    /// <summary>Chips of the boulder strewn about where it stood, clear of the chest beneath it.</summary>
+    static readonly Mesh Rubble = Shape.Mesh("Rubble", () =>
+        Shape
+            .Many(9, seed: 23, (chip, dice) =>
+                Shape
+                    .Rock(chip, detail: 2)
+                    .Scaled(dice.Range(0.18f, 0.42f), dice.Range(0.12f, 0.3f), dice.Range(0.18f, 0.42f))
+                    .At(Angles.Heading(40f * chip + dice.Range(-15f, 15f)) * dice.Range(1.3f, 2.6f))
+            )
+            .Painted(Basalt)
+            .Mottled(Colour.Hex(0xC9803C), 0.25f, 0.25f)
+    );
+
     static readonly Mesh Slab = Shape.Mesh("Geyser slab", () =>
         Shape.Rock(5).Scaled(2.2f, 0.45f, 2.2f).Painted(Colour.Hex(0xB9A98C)).Occluded()
     );
@@ -266,6 +279,23 @@ public static class HazardSetup
                 destroyEffectsPosition = boulder,
             }
         );
+        var rubble = Place(parent, "Rubble", Layers.Default, spot).Hidden();
+        rubble.With(new SelfDestruct()).Show(Rubble, material, shade: 2.4f);
+        boulder.Add(new LeavesRubble(rubble));
+    }
+
+    /// <summary>Strews the rubble when the boulder is smashed, but not for one that was already gone when the game began.</summary>
+    sealed class LeavesRubble(Entity rubble) : Component
+    {
+        bool hasStood;
+
+        protected override void OnFrame() => hasStood = true;
+
+        protected override void OnDisable()
+        {
+            if (hasStood && rubble.Exists)
+                rubble.SetActive(true);
+        }
     }
 
     static Entity Place(Entity parent, string tag, int layer, Vector3 localPosition) =>

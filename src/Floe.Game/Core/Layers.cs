@@ -40,6 +40,9 @@ public static class Layers
     /// <summary>What a finger can tap in the world. It touches nothing else.</summary>
     public const int Touch = 18;
 
+    /// <summary>The skin of the sea, which only props cut: animals have their own ways of meeting the water.</summary>
+    public const int Surface = 19;
+
     /// <summary>What can be stood on or run into.</summary>
     public static readonly LayerMask Land = LayerMask.Of(Ground, Obstacle);
 
@@ -53,7 +56,7 @@ public static class Layers
             matrix.Join(animal, Default, Ground, Obstacle, Water, Detector, Zone, Prop, Senses, Creature);
         matrix.Join(Default, Default, Ground, Obstacle, Water, Detector, Zone, Prop);
         matrix.Join(Detector, Obstacle, Water, Zone, Prop);
-        matrix.Join(Prop, Ground, Obstacle, Zone);
+        matrix.Join(Prop, Ground, Obstacle, Zone, Surface);
         matrix.Join(Ragdoll, Ground, Obstacle);
         matrix.Join(Reach, Spawner, Prop);
     }

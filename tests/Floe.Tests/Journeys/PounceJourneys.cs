@@ -45,6 +45,48 @@ public sealed class PounceJourneys : IDisposable
     }
 
     [Fact]
+    public void AClawsSlashIsDrawnOverTheBloodItDrawsFromWhereverItIsSeen()
+    {
+        game.TapThrough("Settings", "Blood", "Close");
+        LeapAt(Bestiary.ArcticFox);
+        var timing = game.Sim.pounceTargets[0].Entity.Get<PounceSliderController>();
+        game.WaitUntil(() => timing.GetAccuracyInt() == PounceSliderController.BestAccuracy, 8);
+        game.Tap("Pounce 1");
+        game.Frames(3);
+        var slash = game.Sim.slashEffect;
+        Assert.NotEmpty(game.Sim.slashBloodEffect.Particles.ToArray());
+
+        var (list, mask) = (new DrawList(), game.Sim.mainCamera.CullingMask);
+        var aim = slash.WorldPositionOf(slash.Particles[0]);
+        for (var yaw = 0; yaw < 360; yaw += 30)
+        {
+            var eye = aim + Angles.Heading(yaw) * 5 + Vectors.Up * 1.5f;
+            var view = new Viewpoint(
+                ViewPurpose.Picture,
+                eye,
+                Matrix4x4.CreateLookAtLeftHanded(eye, aim, Vectors.Up),
+                game.Sim.mainCamera.Projection(0.1f, 8000),
+                90
+            );
+            // What is drawn for the first time is made meanwhile, and drawn once it is ready.
+            list.Gather(game.Scene, view, mask);
+            Assert.True(SpinWait.SpinUntil(() => list.Awaited.All(task => task.IsCompleted), 10_000));
+            list.Gather(game.Scene, view, mask);
+
+            var corners = list.QuadCorners.ToArray();
+            var runs = list
+                .Batches.ToArray()
+                .Where(batch => batch.Mesh is null && batch.CornerCount > 0)
+                .Select(batch => corners[batch.FirstCorner].Colour)
+                .ToArray();
+            var streak = Array.FindLastIndex(runs, colour => colour is { R: > 0.9f, B: > 0.3f });
+            var blood = Array.FindLastIndex(runs, colour => colour is { R: > 0.3f, G: < 0.15f, B: < 0.15f });
+            Assert.True(streak >= 0 && blood >= 0, $"seen from {yaw}°, the slash or its blood is not drawn");
+            Assert.True(streak > blood, $"seen from {yaw}°, the blood is drawn over the slash");
+        }
+    }
+
+    [Fact]
     public void APounceWhoseRingsAreLeftAloneDoesNothingAndEndsInTenSeconds()
     {
         var fox = LeapAt(Bestiary.ArcticFox);

@@ -30,6 +30,39 @@ public class PropJourneys
     }
 
     [Fact]
+    public void TheBallPushedIntoTheSeaThrowsUpSprayAtTheWatersLevel()
+    {
+        using var game = Play.NewGame();
+        var ball = game.Scene.Root.Tree().Single(thing => thing.Is(Tags.SoccerBall));
+        var wake = ball.Get<ParticleActivateCollisionDetector>().toggleParticle;
+
+        // The nearest open sea, and the shore before it on the way from the ball.
+        const float GoldenAngle = 2.39996f;
+        var sea = Enumerable
+            .Range(0, 40_000)
+            .Select(step => ball.Position + Angles.Heading(step * GoldenAngle * 57.3f) * MathF.Sqrt(step))
+            .First(spot => WorldMap.WaterLevel(spot.X, spot.Z) == 0 && WorldMap.Height(spot.X, spot.Z) < -1.5f);
+        var inland = (ball.Position - sea).Flat().Normalised();
+        var shore = sea;
+        while (WorldMap.Height(shore.X, shore.Z) < 0.4f)
+            shore += inland * 0.25f;
+        ball.Position = WorldMap.OnGround(shore.X, shore.Z) + Vectors.Up * 0.5f;
+        game.Stage.Place(ball.Position + inland * 2.5f, Angles.YawOf(-inland));
+        game.Wait(0.2f);
+        Assert.False(wake.IsActive, $"the ball throws up spray on dry land at {ball.Position}, from {shore}");
+
+        // Dribbles it: runs at the ball, and leans towards the sea.
+        Vector3 Dribble() => (ball.Position - game.Position).Flat().Normalised() - inland * 0.5f;
+        game.RepeatUntil(() => wake.IsActive, () => game.Steer(Dribble()), 20);
+        game.Steer(Dribble());
+        game.Wait(0.3f);
+        var drops = wake.All<ParticleEmitter>().Single();
+        Assert.NotEmpty(drops.Particles.ToArray());
+        Assert.InRange(wake.Position.Y, -0.05f, 0.05f);
+        Assert.InRange(wake.Position.Flat().DistanceTo(ball.Position.Flat()), 0, 0.1f);
+    }
+
+    [Fact]
     public void TheGeysersSteamAndTheFallsSprayOnlyWhileThePlayerIsAbout()
     {
         using var game = Play.NewGame();
@@ -106,6 +139,104 @@ public class PropJourneys
         game.Drag(rim, rim + new Vector2(-55, 0));
         game.TapAt(rim + new Vector2(-55, 0));
         Assert.True(drop.Colour is { R: > 0.9f, G: > 0.9f, B: > 0.9f }, $"the thumb holds {drop.Colour} in the middle");
+    }
+
+    [Fact]
+    public void ASizeBarsFillIsFaintForASmallPartAndStrongForALargeOne()
+    {
+        using var game = Play.NewGame();
+        game.TapThrough("Menu", "Pack");
+        var head = game.PlaceOf("Head");
+        var fill = game.Scene.Interface.Root.Tree().Single(thing => thing.Name == "Head").Get<Slider>().Foreground!;
+
+        float AlphaAfterDragTo(float x)
+        {
+            game.Drag(head, head with { X = x });
+            game.Wait(0.1f);
+            return fill.Alpha;
+        }
+
+        var small = AlphaAfterDragTo(head.X - 200);
+        var large = AlphaAfterDragTo(head.X + 200);
+        var middle = AlphaAfterDragTo(head.X);
+        Assert.Equal(0.4f, small, 0.01f);
+        Assert.Equal(1, large, 0.01f);
+        Assert.InRange(middle, 0.6f, 0.8f);
+    }
+
+    [Fact]
+    public void ASmashedBoulderLeavesRubbleThatClearsAwayAndIsNotThereAfterARestart()
+    {
+        using var game = Play.NewGame(prepare: save => save.Set(new Keys(0, 0).BossPowers(2), 1));
+        var rock = game.Scene.Root.All<BreakableRock>().MinBy(rock => rock.Entity.Position.DistanceTo(game.Position))!;
+        Entity[] Rubble() =>
+            [
+                .. game
+                    .Scene.Root.All<SelfDestruct>()
+                    .Select(rubble => rubble.Entity)
+                    .Where(rubble => rubble.Position.DistanceTo(rock.Entity.Position) < 0.1f),
+            ];
+        game.Stage.Place(rock.Entity.Position - Vectors.Forward * 3.5f);
+        game.Wait(1);
+        Assert.False(Assert.Single(Rubble()).IsActive);
+
+        game.Hold("Smash", 4);
+        Assert.False(rock.Entity.IsActive);
+        var rubble = Assert.Single(Rubble());
+        Assert.True(rubble.IsActive);
+        game.Wait(15);
+        Assert.True(rubble.IsActive, "the rubble clears away at once");
+        game.Wait(6);
+        Assert.False(rubble.Exists, "the rubble lies there for good");
+
+        game.Restart();
+        Assert.False(Assert.Single(Rubble()).IsActive, "the rubble of a rock smashed long ago lies there again");
+    }
+
+    [Fact]
+    public void DriftIceInTheBayBelowTheStartTurnsSlowlyAndRisesWithAFlood()
+    {
+        using var game = Play.NewGame();
+        var pieces = game.Scene.Root.All<RandomlyRotatePeriodically>().Select(drift => drift.Entity).ToArray();
+        Assert.Equal(5, pieces.Length);
+        Assert.All(pieces, piece => Assert.InRange(piece.Position.DistanceTo(game.Position), 15, 90));
+        Assert.All(pieces, piece => Assert.True(WorldMap.WaterDepth(piece.Position.X, piece.Position.Z) > 3));
+
+        var yaws = pieces.Select(piece => piece.Yaw).ToArray();
+        game.Wait(40);
+        var turns = pieces.Select((piece, i) => Angles.Delta(yaws[i], piece.Yaw)).ToArray();
+        Assert.All(turns, turn => Assert.InRange(MathF.Abs(turn), 0.01f, 10));
+        Assert.Contains(turns, turn => turn < 0);
+        Assert.Contains(turns, turn => turn > 0);
+
+        var heights = pieces.Select(piece => piece.Position.Y).ToArray();
+        game.Stage.ChangeWeather(0.8f, 0, 0, 0, 0);
+        game.WaitUntil(() => game.Sim.isFlooded, 10);
+        game.Wait(6);
+        Assert.All(pieces.Select((piece, i) => piece.Position.Y - heights[i]), rise => Assert.InRange(rise, 0.3f, 1));
+    }
+
+    [Fact]
+    public void ThePreviewedAnimalsStandTakesTheColourPickedOnTheTintWheel()
+    {
+        using var game = Play.NewGame();
+        game.TapThrough("Menu", "Pack");
+        var stand = game.Scene.Root.Tree().Single(thing => thing.Name == "Stand").Get<MeshView>();
+        var eye = game.Scene.Root.All<Camera>().Single(camera => camera.Entity.Parent == stand.Entity.Parent);
+        Assert.True(eye.Entity.IsActive && eye.CullingMask.Has(stand.Entity.Layer));
+        Assert.True(
+            stand.Material.Colour is { R: > 0.9f, G: > 0.9f, B: > 0.9f },
+            $"the stand is {stand.Material.Colour}"
+        );
+
+        // As on the thumb, a touch paints the colour where the thumb was: the second one finds the cyan.
+        var rim = game.PlaceOf("Tint wheel") + new Vector2(-55, 0);
+        game.TapAt(rim);
+        game.TapAt(rim);
+        Assert.True(
+            stand.Material.Colour is { R: < 0.2f, G: > 0.9f, B: > 0.9f },
+            $"the stand is {stand.Material.Colour}"
+        );
     }
 
     [Fact]

@@ -14,7 +14,61 @@ sealed class HazardShots : IShotList
             new("fall", BelowTheFall),
             new("ball", KnockTheBall),
             new("ball-return", ScoreAndWatchTheBallReturn),
+            new("rubble", SmashABoulder),
+            new("drift-ice", BesideTheDriftIce),
+            new("ball-sea", DribbleTheBallIntoTheSea),
         ];
+
+    /// <summary>Sets the ball on the shore nearest the den and runs it into the sea.</summary>
+    static GameHost DribbleTheBallIntoTheSea()
+    {
+        const float GoldenAngle = 2.39996f;
+        var game = Play.NewGame();
+        var ball = game.Scene.Root.Tree().Single(thing => thing.Is(Tags.SoccerBall));
+        var wake = ball.Get<ParticleActivateCollisionDetector>().toggleParticle;
+        var sea = Enumerable
+            .Range(0, 40_000)
+            .Select(step => ball.Position + Angles.Heading(step * GoldenAngle * 57.3f) * MathF.Sqrt(step))
+            .First(spot => WorldMap.WaterLevel(spot.X, spot.Z) == 0 && WorldMap.Height(spot.X, spot.Z) < -1.5f);
+        var inland = (ball.Position - sea).Flat().Normalised();
+        var shore = sea;
+        while (WorldMap.Height(shore.X, shore.Z) < 0.4f)
+            shore += inland * 0.25f;
+        ball.Position = WorldMap.OnGround(shore.X, shore.Z) + Vectors.Up * 0.5f;
+        game.Stage.Place(ball.Position + inland * 2.5f, Angles.YawOf(-inland));
+        game.Wait(0.2f);
+        Vector3 Dribble() => (ball.Position - game.Position).Flat().Normalised() - inland * 0.5f;
+        game.RepeatUntil(() => wake.IsActive, () => game.Steer(Dribble()), 20);
+        game.Steer(Dribble());
+        game.Wait(0.15f);
+        return game.Host;
+    }
+
+    /// <summary>Looks from the shore at the nearest lump of drift ice in the bay below the start.</summary>
+    static GameHost BesideTheDriftIce()
+    {
+        var game = Play.NewGame();
+        var piece = game
+            .Scene.Root.All<RandomlyRotatePeriodically>()
+            .Select(drift => drift.Entity.Position)
+            .MinBy(spot => spot.DistanceTo(game.Position));
+        var shore = WorldMap.OpenGroundNear(piece.X, piece.Z, radius: 1);
+        game.Stage.Place(shore, Angles.YawOf((piece - shore).Flat()));
+        game.Wait(2);
+        return game.Host;
+    }
+
+    /// <summary>Smashes the boulder nearest the start with the Rock Spirit's power and looks at what is left.</summary>
+    static GameHost SmashABoulder()
+    {
+        var game = Play.NewGame(prepare: save => save.Set(new Keys(0, 0).BossPowers(2), 1));
+        var rock = game.Scene.Root.All<BreakableRock>().MinBy(rock => rock.Entity.Position.DistanceTo(game.Position))!;
+        game.Stage.Place(rock.Entity.Position - Vectors.Forward * 3.5f);
+        game.Hold("Smash", 4);
+        game.Stage.Place(rock.Entity.Position - Vectors.Forward * 6);
+        game.Wait(2);
+        return game.Host;
+    }
 
     static GameHost ScoreAndWatchTheBallReturn()
     {

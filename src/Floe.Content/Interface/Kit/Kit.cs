@@ -153,7 +153,7 @@ public static class Kit
         return track.Entity.Add(new Slider { Foreground = fill });
     }
 
-    /// <summary>A slider that the player drags.</summary>
+    /// <summary>A slider that the player drags. Its fill is faint towards the small end and strong towards the large.</summary>
     public static Slider DragBar(this Entity parent, string name, Vector2 at, float length, Action changed)
     {
         var area = parent
@@ -172,6 +172,7 @@ public static class Kit
             }
         );
         slider.Changed += changed;
+        area.Add(new UISliderAlpha { sprite = fill, alphas = [Colour.White.WithAlpha(0.4f), Colour.White] });
         return slider;
     }
 

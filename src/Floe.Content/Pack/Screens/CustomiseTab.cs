@@ -5,6 +5,10 @@ static class CustomiseTab
 {
     const float Swatch = 54;
 
+    static readonly Mesh Stand = Shape.Mesh("Preview stand", () =>
+        Shape.Cylinder(1.25f, 0.12f, sides: 40).At(0, -0.12f, 0).Painted(Colour.Hex(0xE8ECF4))
+    );
+
     static readonly Texture Spectrum = new("Tint wheel", () => Pixels.Paint(96, 96, TintAt));
 
     public static void Build(SceneBuild build, Entity tab)
@@ -17,7 +21,7 @@ static class CustomiseTab
         looks.IconButton("Male", "male", new(80, 200), 40, sim.SetMale).Clicking();
         looks.IconButton("Female", "female", new(128, 200), 40, sim.SetFemale).Clicking();
         AddColours(looks, sim, build.Gui);
-        AddTintWheel(looks, sim);
+        var tint = AddTintWheel(looks, sim);
 
         sim.headSlider = Size("Head", -36, sim.ScaleHead);
         sim.earSlider = Size("Ears", -76, sim.ScaleEars);
@@ -31,7 +35,7 @@ static class CustomiseTab
         cover.Entity.Text("Select this animal to customise it", new(0, -24), new(240, 50), TextStyle.Heading);
         sim.customizeLockOverlay = cover.Entity.Hidden();
 
-        AddSpecies(build, tab.Panel("Species", new(364, -26), new(332, 464)));
+        AddSpecies(build, tab.Panel("Species", new(364, -26), new(332, 464)), tint);
         tab.TextButton("Done", new(0, -232), new(160, 46), sim.FinishedCustomization, accent: true);
         AddKeyboard(build);
 
@@ -115,7 +119,7 @@ static class CustomiseTab
             ),
         ];
 
-    static void AddTintWheel(Entity looks, SimManager sim)
+    static UIColorPicker AddTintWheel(Entity looks, SimManager sim)
     {
         looks.Text("Tint", new(-104, -196), new(40, 16), TextStyle.Caption);
         sim.tintPreviewImage = looks.Plate(new(-66, -196), new(26), Colour.White);
@@ -136,6 +140,7 @@ static class CustomiseTab
         };
         picker.onChange.Add(drop.Entity.Add(new UIColorWidget { widget = drop }).OnColorChange);
         wheel.With(picker, new Button { Feedback = 0 });
+        return picker;
     }
 
     /// <summary>White in the middle, and the hues around the rim.</summary>
@@ -148,7 +153,7 @@ static class CustomiseTab
         float Channel(float peak) => Scalar.Clamp01(2 - MathF.Abs(Angles.Delta(hue, peak)) / 60);
     }
 
-    static void AddSpecies(SceneBuild build, Entity panel)
+    static void AddSpecies(SceneBuild build, Entity panel, UIColorPicker tint)
     {
         var sim = build.Sim;
         sim.previewAnimalLabel = panel.Text("", new(0, 202), new(300, 32), TextStyle.Title);
@@ -178,6 +183,12 @@ static class CustomiseTab
 
         // Far below the world, where no other camera looks.
         sim.previewSpawnPos = build.Scene.Root.Child("Species preview", new(0, -500, 0));
+
+        // The animal stands on a low round stand, which takes the colour under the tint wheel's thumb.
+        var stand = sim.previewSpawnPos.Child("Stand");
+        stand.Layer = Layers.Interface;
+        stand.Show(Stand, PropMaterials.Of(build.Scene).Plain);
+        tint.onChange.Add(stand.Add(new UIColorRenderer()).OnColorChange);
         var picture = new RenderTexture("Species preview", 450, 315);
         var eye = sim.previewSpawnPos.Child("Eye", new(0, 1.2f, -4.2f)).Hidden();
         eye.LocalEuler = new(7, 0, 0);
