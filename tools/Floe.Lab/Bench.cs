@@ -23,7 +23,7 @@ static class Bench
         MeasureDrawing(game, darkroom, "draw");
         MeasureFrames(game);
 
-        game.Stage.Place(DensestWood());
+        game.Stage.Place(Stage.DensestWood(within: 60));
         game.Wait(5);
         MeasureDrawing(game, darkroom, "wood_draw", turn: 360f / Pictures);
 
@@ -73,29 +73,6 @@ static class Bench
         Print("sim_ms_p99", times[times.Length * 99 / 100]);
         Print("alloc_bytes_per_frame", (double)allocated / times.Length);
         Print("gen2_collections", GC.CollectionCount(2) - collections);
-    }
-
-    /// <summary>Open ground amid the most spruces within sight.</summary>
-    static Vector3 DensestWood()
-    {
-        const float Sight = 60;
-        var scatter = WorldMap.Scatter;
-        var (most, densest) = (-1, Vector2.Zero);
-        for (var row = 0; row < scatter.Plots; row++)
-        for (var column = 0; column < scatter.Plots; column++)
-        {
-            var centre = scatter.CentreOf(column, row);
-            var spruces = 0;
-            foreach (var index in scatter.Around(centre.X, centre.Y, Sight))
-            {
-                var placement = scatter.All[index];
-                if (placement.Kind == (int)Feature.Spruce && Vector2.Distance(placement.Position.XZ(), centre) < Sight)
-                    spruces++;
-            }
-            if (spruces > most)
-                (most, densest) = (spruces, centre);
-        }
-        return WorldMap.OpenGroundNear(densest.X, densest.Y);
     }
 
     static void Print(string name, double value) =>

@@ -120,7 +120,7 @@ public class CameraJourneys
     public void AllRoundInTheDensestWoodNoSpruceHidesTheBear()
     {
         using var game = Play.NewGame();
-        game.Stage.Place(DensestWood());
+        game.Stage.Place(Stage.DensestWood(within: 20));
         game.Stage.StandUp();
         List<string> hidden = [];
         for (var turn = 0; turn < 24; turn++)
@@ -156,27 +156,5 @@ public class CameraJourneys
             }
         }
         return null;
-    }
-
-    /// <summary>Open ground amid the most spruces within twenty metres.</summary>
-    static Vector3 DensestWood()
-    {
-        var scatter = WorldMap.Scatter;
-        var (most, densest) = (-1, Vector2.Zero);
-        for (var row = 0; row < scatter.Plots; row++)
-        for (var column = 0; column < scatter.Plots; column++)
-        {
-            var centre = scatter.CentreOf(column, row);
-            var spruces = 0;
-            foreach (var index in scatter.Around(centre.X, centre.Y, 20))
-                if (
-                    scatter.All[index] is { Kind: (int)Feature.Spruce } tree
-                    && Vector2.Distance(tree.Position.XZ(), centre) < 20
-                )
-                    spruces++;
-            if (spruces > most)
-                (most, densest) = (spruces, centre);
-        }
-        return WorldMap.OpenGroundNear(densest.X, densest.Y);
     }
 }
