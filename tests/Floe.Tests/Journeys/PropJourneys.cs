@@ -33,23 +33,9 @@ public class PropJourneys
     public void TheBallPushedIntoTheSeaThrowsUpSprayAtTheWatersLevel()
     {
         using var game = Play.NewGame();
-        var ball = game.Scene.Root.Tree().Single(thing => thing.Is(Tags.SoccerBall));
+        var (ball, inland) = game.Stage.BallOnTheShore();
         var wake = ball.Get<ParticleActivateCollisionDetector>().toggleParticle;
-
-        // The nearest open sea, and the shore before it on the way from the ball.
-        const float GoldenAngle = 2.39996f;
-        var sea = Enumerable
-            .Range(0, 40_000)
-            .Select(step => ball.Position + Angles.Heading(step * GoldenAngle * 57.3f) * MathF.Sqrt(step))
-            .First(spot => WorldMap.WaterLevel(spot.X, spot.Z) == 0 && WorldMap.Height(spot.X, spot.Z) < -1.5f);
-        var inland = (ball.Position - sea).Flat().Normalised();
-        var shore = sea;
-        while (WorldMap.Height(shore.X, shore.Z) < 0.4f)
-            shore += inland * 0.25f;
-        ball.Position = WorldMap.OnGround(shore.X, shore.Z) + Vectors.Up * 0.5f;
-        game.Stage.Place(ball.Position + inland * 2.5f, Angles.YawOf(-inland));
-        game.Wait(0.2f);
-        Assert.False(wake.IsActive, $"the ball throws up spray on dry land at {ball.Position}, from {shore}");
+        Assert.False(wake.IsActive, $"the ball throws up spray on dry land at {ball.Position}");
 
         // Dribbles it: runs at the ball, and leans towards the sea.
         Vector3 Dribble() => (ball.Position - game.Position).Flat().Normalised() - inland * 0.5f;

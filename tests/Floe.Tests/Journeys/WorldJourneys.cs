@@ -136,13 +136,7 @@ public class WorldJourneys
     {
         using var game = Play.NewGame(prepare: save => save.AddPack(0, level));
         game.Stage.ClearWildlife();
-        var bush = NearestTo<GrassMover>(game, game.Position, Tags.ShakeSpot);
-        var at = bush.Entity.Position;
-        game.Stage.Place(at - Vectors.Forward * 5, 0);
-        game.WalkTo(at, within: 1.6f);
-        game.LetGo();
-        game.Hold("Dig", 4);
-        game.Wait(1.5f);
+        var bush = game.Stage.ShakeTheNearestBush();
         Assert.All(bush.fruit!, piece => Assert.True(piece.IsActive));
         Assert.True(game.CanTap("Eat"));
         var hunger = game.Sim.hungerAmount;

@@ -22,21 +22,9 @@ sealed class HazardShots : IShotList
     /// <summary>Sets the ball on the shore nearest the den and runs it into the sea.</summary>
     static GameHost DribbleTheBallIntoTheSea()
     {
-        const float GoldenAngle = 2.39996f;
         var game = Play.NewGame();
-        var ball = game.Scene.Root.Tree().Single(thing => thing.Is(Tags.SoccerBall));
+        var (ball, inland) = game.Stage.BallOnTheShore();
         var wake = ball.Get<ParticleActivateCollisionDetector>().toggleParticle;
-        var sea = Enumerable
-            .Range(0, 40_000)
-            .Select(step => ball.Position + Angles.Heading(step * GoldenAngle * 57.3f) * MathF.Sqrt(step))
-            .First(spot => WorldMap.WaterLevel(spot.X, spot.Z) == 0 && WorldMap.Height(spot.X, spot.Z) < -1.5f);
-        var inland = (ball.Position - sea).Flat().Normalised();
-        var shore = sea;
-        while (WorldMap.Height(shore.X, shore.Z) < 0.4f)
-            shore += inland * 0.25f;
-        ball.Position = WorldMap.OnGround(shore.X, shore.Z) + Vectors.Up * 0.5f;
-        game.Stage.Place(ball.Position + inland * 2.5f, Angles.YawOf(-inland));
-        game.Wait(0.2f);
         Vector3 Dribble() => (ball.Position - game.Position).Flat().Normalised() - inland * 0.5f;
         game.RepeatUntil(() => wake.IsActive, () => game.Steer(Dribble()), 20);
         game.Steer(Dribble());

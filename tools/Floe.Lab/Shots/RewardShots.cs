@@ -197,16 +197,7 @@ sealed class RewardShots : IShotList
     {
         var game = Play.NewGame();
         game.Stage.ClearWildlife();
-        var bush = game
-            .Scene.Root.All<GrassMover>()
-            .Where(thing => thing.Entity.Is(Tags.ShakeSpot))
-            .MinBy(thing => thing.Entity.DistanceTo(game.Player.Entity))!;
-        var at = bush.Entity.Position;
-        game.Stage.Place(at - Vectors.Forward * 5, 0);
-        game.WalkTo(at, within: 1.6f);
-        game.LetGo();
-        game.Hold("Dig", 4);
-        game.Wait(1.5f);
+        game.Stage.ShakeTheNearestBush();
         return game.Host;
     }
 
