@@ -88,6 +88,32 @@ public class CameraJourneys
     static Entity Eye(Play game) => game.Sim.mainCamera.Entity;
 
     [Fact]
+    public void ADivingBearIsFollowedUnderTheSurfaceFromAsFarAndAsHighAsTheCameraGoes()
+    {
+        using var game = Play.NewGame();
+        for (var notch = 0; notch < 20; notch++)
+        {
+            game.Host.Input.TurnWheel(-1);
+            game.Frames(3);
+        }
+        MouseDrag(game, new(0, -300));
+        game.Host.Input.KeyDown(Key.W);
+        game.WaitUntil(() => game.Player.isSwimming, 60);
+        game.Wait(20);
+        game.Host.Input.KeyUp(Key.W);
+        // A shallow dive, from which a camera high over the bear would still be in the air.
+        game.Host.Input.KeyDown(Key.Q);
+        game.WaitUntil(() => game.Position.Y < -2.6f, 10);
+        game.Host.Input.KeyUp(Key.Q);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Frames(1);
+            Assert.True(Eye(game).Position.Y < 0, $"the camera at {Eye(game).Position} over a bear at {game.Position}");
+        }
+        Assert.True(game.Sim.playerCameraScript.isUnderwater);
+    }
+
+    [Fact]
     public void AMouseDragTurnsTheCameraGentlyTiltsItNoFurtherThanTheHorizonAndKeepsItAboveTheGrass()
     {
         using var game = Play.NewGame();

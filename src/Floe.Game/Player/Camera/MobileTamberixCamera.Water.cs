@@ -5,6 +5,10 @@ public sealed partial class MobileTamberixCamera
 {
     const float UnderwaterFogEnd = 40;
 
+    /// <summary>How far under the surface the camera keeps while the animal is below it, and how near it may come.</summary>
+    const float SurfaceClearance = 0.3f;
+    const float NearestUnderwater = 1.5f;
+
     /// <summary>The wake and the ripples, which stay on the surface however deep the animal is.</summary>
     public Entity waterSurfaceEffects;
     public Caustics causticEffects;
@@ -49,6 +53,22 @@ public sealed partial class MobileTamberixCamera
         if (isInWater)
             PinSurfaceEffects();
         SetUnderwater(_t.Position.Y <= curWaterLevel);
+    }
+
+    /// <summary>
+    /// Where the camera stands on its line back from the point looked at. While that point is under water so is the
+    /// camera: seen from above, the surface hides whatever swims below it, and a camera zoomed out or tilted down
+    /// would otherwise stay up in the air over a diving animal.
+    /// </summary>
+    Vector3 UnderTheSurface(Ray backward, float reach)
+    {
+        var below = curWaterLevel - SurfaceClearance;
+        if (!isInWater || backward.Origin.Y >= below)
+            return backward.At(reach);
+        if (backward.Direction.Y > 0)
+            reach = MathF.Min(reach, MathF.Max((below - backward.Origin.Y) / backward.Direction.Y, NearestUnderwater));
+        var place = backward.At(reach);
+        return place with { Y = MathF.Min(place.Y, below) };
     }
 
     void PinSurfaceEffects() => waterSurfaceEffects.Position = waterSurfaceEffects.Position.WithY(curWaterLevel);

@@ -262,7 +262,7 @@ public sealed partial class MobileTamberixCamera : GameComponent
         if (!isOrbiting && Scene.Physics.RayCast(backward, 0.2f + _wanted_distance, collisionLayers, out var wall))
             distance = Math.Clamp(wall.Distance - 0.6f, 0.7f, 10);
         if (!isPOV)
-            _t.SetPose(AboveGround(backward.At(distance)), _rotation);
+            _t.SetPose(AboveGround(UnderTheSurface(backward, distance)), _rotation);
         KeepInView(_t.Get<Camera>(), pivot);
     }
 
