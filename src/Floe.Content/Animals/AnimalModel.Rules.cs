@@ -40,8 +40,7 @@ public sealed partial class AnimalModel
     /// </summary>
     public AnimalSoundsScript AddSounds()
     {
-        var voice = Animals.Forest.Contains(Kind) ? Kind.Index : Voices.Critter;
-        var sounds = AnimalAudio.Fit(Root, voice, Animator, View, Feet);
+        var sounds = AnimalAudio.Fit(Root, Kind, Animator, View, Feet);
         sounds.isPlayer = Role == Role.Player;
         Animator.Bind(AnimalEvents.Ready, sounds.SetIsStanding);
         Animator.Bind(AnimalEvents.Ready, sounds.SetAnimalCanMove);

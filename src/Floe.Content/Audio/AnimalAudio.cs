@@ -5,7 +5,7 @@ public static class AnimalAudio
 {
     public static AnimalSoundsScript Fit(
         Entity model,
-        int kind,
+        Species kind,
         Animator animator,
         SkinnedMeshView renderer,
         Entity[] feet

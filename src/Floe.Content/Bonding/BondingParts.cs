@@ -29,7 +29,7 @@ static class BondingParts
             new EnemyRaceScript { myAnimator = animal.myAnimator, normalSpeed = RacingPace(kind) }
         );
         animal.Entity.Add(new EnemyBondScript { bondTypeDescriptions = Requests });
-        if (animal is not { enemyIndex: 0, myEnemyType: EnemyBehaviorController.EnemyType.forestAnimal })
+        if (kind != Animals.PolarBear)
             return;
         // The ragdoll's few small spheres leave most of the coat uncovered, where a rub would count for nothing.
         var coat = animal

@@ -22,11 +22,11 @@ static class Quests
 
     static readonly QuestGiver.KillCollects[] Trophies =
     [
-        new("Hare Fur", Forest, [7]),
-        new("Feathers", Forest, [2, 8, 13]),
-        new("Antlers", Forest, [4, 10]),
-        new("Claws", Forest, [3, 6, 12]),
-        new("Blubber", Forest, [9, 11]),
+        Trophy("Hare Fur", Animals.ArcticHare),
+        Trophy("Feathers", Animals.Puffin, Animals.SnowyOwl, Animals.Ptarmigan),
+        Trophy("Antlers", Animals.Caribou, Animals.Moose),
+        Trophy("Claws", Animals.Wolf, Animals.Wolverine, Animals.Lynx),
+        Trophy("Blubber", Animals.RingedSeal, Animals.Walrus),
     ];
 
     static readonly QuestGiver.QuestItem[] Finds =
@@ -84,6 +84,12 @@ static class Quests
                 ])),
         ];
     }
+
+    /// <summary>The kinds are the forest animals' own records, so that a new one cannot shift them.</summary>
+    static QuestGiver.KillCollects Trophy(string name, params Species[] kinds) =>
+        new(name, Forest, [.. kinds.Select(kind => Animals.Forest.Contains(kind) ? kind.Index : throw Stray(kind))]);
+
+    static InvalidOperationException Stray(Species kind) => new($"The {kind} is no forest animal, so no trophy.");
 
     static QuestGiver.QuestCatchable Runaway(string name, Species kind, Colour coat) =>
         new(

@@ -55,7 +55,7 @@ static partial class CreatureTemplate
                 myAgressiveBehavior = root.Add(Fight(kind, root, length, height)),
             }
         );
-        AddCameraSpot(creature);
+        AddCameraSpot(creature, kind);
         Wear(creature, kind, holder);
 
         if (isFish)
@@ -151,11 +151,11 @@ static partial class CreatureTemplate
         return probe;
     }
 
-    static void AddCameraSpot(EnemyBehaviorController creature)
+    static void AddCameraSpot(EnemyBehaviorController creature, CreatureKind kind)
     {
         var pivot = creature.Entity.Child("Camera pivot");
         creature.myCameraSpot = pivot.Child("Camera spot", new(0, 1.2f, 3.6f));
-        if (creature is { enemyIndex: 0, myEnemyType: EnemyType.forestAnimal })
+        if (kind == Bestiary.PolarBear)
             creature.myCameraLooker = pivot.Add(new SmoothLookAtHorizontal());
     }
 

@@ -93,7 +93,7 @@ static class DenBuildings
         var dens = build.Sim.denList;
         for (var den = 0; den < dens.Length; den++)
         {
-            var plans = den < DenModels.Caves.Length ? CavePlans : NestPlans;
+            var plans = Dens.IsNest(den) ? NestPlans : CavePlans;
             dens[den].allBuildableObjects =
             [
                 .. plans.Select((plan, index) => Site(dens[den].denCenterTransform, den, index, plan, materials)),

@@ -13,9 +13,12 @@ static class Dens
         PreyPen.Add(build, build.Sim.denList[1].denCenterTransform);
     }
 
+    /// <summary>Caves come first and nests after them, so that a bird's den is one of the last.</summary>
+    public static bool IsNest(int den) => den >= DenModels.Caves.Length;
+
     static SimManager.DenInfo Den(Entity world, Site site, int index, PropMaterials materials)
     {
-        var isNest = index >= DenModels.Caves.Length;
+        var isNest = IsNest(index);
         var centre = world.Child($"Den {index}", site.Position);
         centre.LocalEuler = new(0, site.Yaw, 0);
         var entry = Volume(centre, "Entry", Tags.Den, isNest ? default : new(0, 0, -4), isNest ? 3 : 12)

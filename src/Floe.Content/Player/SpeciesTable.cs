@@ -27,14 +27,23 @@ public static class SpeciesTable
     ];
 
     /// <summary>Numbered as the kinds of treat are.</summary>
-    enum Food
+    internal enum Food
     {
         Meat,
         Plants,
         Fish,
     }
 
-    public static PlayableAnimal[] Build(SceneBuild build) => [.. Table.Select(traits => Row(traits, build.Player))];
+    /// <summary>What each playable species can do.</summary>
+    internal static readonly KindTable<Traits> Rows = new(
+        "species table",
+        Animals.Playable,
+        Table.Select(traits => (traits.Kind, traits))
+    );
+
+    /// <summary>The rows in the order of the species' numbers, which the saves and the rules use.</summary>
+    public static PlayableAnimal[] Build(SceneBuild build) =>
+        [.. Animals.Playable.Select(kind => Row(Rows[kind], build.Player))];
 
     static PlayableAnimal Row(Traits traits, PlayerController player)
     {
@@ -85,7 +94,7 @@ public static class SpeciesTable
             eatsFruit = traits.Food != Food.Fish && !flies,
             eatsNuts = grazes || traits.ShakesHives,
             treatIndex = (int)traits.Food,
-            denIndexes = [!flies, !flies, !flies, !flies, flies, flies],
+            denIndexes = [.. Sites.Dens.Select((_, den) => Dens.IsNest(den) == flies)],
             rigidbodyDrag = flies ? AirDrag : WaterDrag,
             previewScale = 1 / MathF.Max(kind.Adult.Length, kind.Adult.Height),
             ageLevels = [.. Enumerable.Range(0, Species.AgeStages).Select(age => AgeStage(traits, age))],
@@ -118,7 +127,7 @@ public static class SpeciesTable
         };
     }
 
-    sealed record Traits(Species Kind, float Health, float Attack, float Speed, Food Food)
+    internal sealed record Traits(Species Kind, float Health, float Attack, float Speed, Food Food)
     {
         public float Jump { get; init; } = 1;
         public float Swim { get; init; } = 1;

@@ -3,7 +3,8 @@ namespace Floe.Tests.Content;
 public class SoundTests
 {
     /// <summary>The deepest and the highest of the voices, which all come from the same recipes.</summary>
-    static IEnumerable<Sound> SomeVoices => [.. Voices.For(0)[0].All, .. Voices.For(Voices.Critter)[2].All];
+    static IEnumerable<Sound> SomeVoices =>
+        [.. Voices.For(Animals.PolarBear)[0].All, .. Voices.For(Animals.Lemming)[2].All];
 
     [Fact]
     public void No_clip_is_silent_clips_or_clicks() =>

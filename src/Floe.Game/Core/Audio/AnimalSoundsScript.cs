@@ -85,8 +85,10 @@ public sealed class AnimalSoundsScript : GameComponent
         DecideStepSound();
     }
 
+    [Kept(KeptAttribute.Caller)]
     public void SetSnowState(bool _) => DecideStepSound();
 
+    [Kept(KeptAttribute.Caller)]
     public void SetAgeIndex(int ageIndex) => curAgeIndex = ageIndex;
 
     public void DecideStepSound() =>

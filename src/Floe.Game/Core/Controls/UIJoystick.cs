@@ -45,6 +45,7 @@ public sealed class UIJoystick : GameComponent
             Begin(DimWhenIdle);
     }
 
+    [Kept(KeptAttribute.Caller)]
     public void Disable() => Entity.SetActive(false);
 
     /// <summary>Holds the knob at an offset without a finger, as the movement keys do.</summary>

@@ -50,6 +50,7 @@ public sealed partial class SimManager
 
     public void CheckHighestWolfLevel() => highestWolfLevel = Math.Max(curLevel, mateCurrentLevel.Max());
 
+    [Kept(KeptAttribute.Caller)]
     public void ForceGainXP() => GainExperience(1000, "");
 
     /// <summary>Pays experience. An animal gains at most one level from it; the rest waits for the next gain.</summary>

@@ -21,14 +21,19 @@ public sealed partial class SimManager
     public void VisitGame6() => OpenLink(gameLinks[5]);
 
     // The game talks to no service, so sharing and rating have nowhere to go and no buttons.
+    [Kept(KeptAttribute.Caller)]
     public void ShareTwitterCustom() { }
 
+    [Kept(KeptAttribute.Caller)]
     public void ShareFacebookCustom() { }
 
+    [Kept(KeptAttribute.Caller)]
     public void VisitFacebook() { }
 
+    [Kept(KeptAttribute.Caller)]
     public void VisitTwitter() { }
 
+    [Kept(KeptAttribute.Caller)]
     public void RateThisGame() { }
 
     /// <summary>The desktop would also run a file or another program, so only secure web pages are handed to it.</summary>

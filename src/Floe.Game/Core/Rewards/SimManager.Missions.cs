@@ -61,6 +61,7 @@ public sealed partial class SimManager
         IncreasePackTrust(1);
     }
 
+    [Kept(KeptAttribute.Caller)]
     public void StopTrashMissionFlash()
     {
         missionCompleteAlphaTweens[1].Reset();

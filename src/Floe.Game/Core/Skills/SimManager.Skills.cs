@@ -35,14 +35,19 @@ public sealed partial class SimManager
     /// <summary>While set, damage heals instead.</summary>
     public bool ability3_2IsActive;
 
+    [Kept(KeptAttribute.Caller)]
     public int GetSkill1Level() => skillLevel1;
 
+    [Kept(KeptAttribute.Caller)]
     public int GetSkill2Level() => skillLevel2;
 
+    [Kept(KeptAttribute.Button)]
     public void IncreaseSkill1() => IncreaseSkill(1);
 
+    [Kept(KeptAttribute.Button)]
     public void IncreaseSkill2() => IncreaseSkill(2);
 
+    [Kept(KeptAttribute.Button)]
     public void IncreaseSkill3() => IncreaseSkill(3);
 
     public void UpdateSkill1Upgrades() => DrawSkillTree(skillLevel1, skill1Upgrades, skill1Buttons);
@@ -111,8 +116,10 @@ public sealed partial class SimManager
             creature.StunEnemy();
     }
 
+    [Kept(KeptAttribute.Caller)]
     public void ActivateAbility3_2() => ability3_2IsActive = true;
 
+    [Kept(KeptAttribute.Caller)]
     public void DeactivateAbility3_2() => ability3_2IsActive = false;
 
     EnemyAggressiveScript[] CreaturesOnLandWithin(float distance) =>

@@ -27,6 +27,7 @@ public sealed partial class SimManager
         );
     }
 
+    [Kept(KeptAttribute.Caller)]
     public void EatSnackAnimal(string enemyName)
     {
         Eat(WithForagerBonus(100), seconds: 1);
@@ -54,6 +55,7 @@ public sealed partial class SimManager
 
     public void EatCrop() => Eat(100, seconds: 0.5f);
 
+    [Kept(KeptAttribute.Caller)]
     public void ScareCritter() => GainExperience(100, "");
 
     public void PlayDeathParticleEffect(Vector3 position) => enemyDeathParticleSystem.PlayAt(position);

@@ -68,12 +68,16 @@ public sealed partial class SimManager
 
     public void Attack2(float coolTime) => attack2CooldownSprite.Fire(coolTime);
 
+    [Kept(KeptAttribute.Caller)]
     public void Attack3(float coolTime) => attack3CooldownSprite?.Fire(coolTime);
 
+    [Kept(KeptAttribute.Caller)]
     public void Pee(float coolTime) => peeCooldownSprite.Fire(coolTime);
 
+    [Kept(KeptAttribute.Caller)]
     public void StartAttack3() => LoseWater();
 
+    [Kept(KeptAttribute.Caller)]
     public void StopAttack3() => StopLosingWater();
 
     public void LoseWater() => loseWater = true;

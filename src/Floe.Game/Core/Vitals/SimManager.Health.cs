@@ -75,6 +75,7 @@ public sealed partial class SimManager
         gainHealth = true;
     }
 
+    [Kept(KeptAttribute.Caller)]
     public void StopGainingHealth()
     {
         gainHealth = false;

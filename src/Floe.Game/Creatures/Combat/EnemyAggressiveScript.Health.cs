@@ -24,10 +24,13 @@ public sealed partial class EnemyAggressiveScript
 
     public float GetCurHealthPercentage() => (float)curHealth / maxHealth;
 
+    [Kept(KeptAttribute.Caller)]
     public int GetCurHealth() => curHealth;
 
+    [Kept(KeptAttribute.Caller)]
     public void SetCurHealth(int health) => curHealth = health;
 
+    [Kept(KeptAttribute.Caller)]
     public Entity GetDamageTextTransform() => myDamageTextPosition;
 
     /// <summary>Gives the creature a level near the one asked for, and the stats that go with it.</summary>

@@ -41,6 +41,7 @@ public sealed partial class EnemyAggressiveScript
         After(StatusTime, UnstunEnemy);
     }
 
+    [Kept(KeptAttribute.Caller)]
     public void FreezeEnemy()
     {
         if (!CanBeHeld || isFrozen)
@@ -51,6 +52,7 @@ public sealed partial class EnemyAggressiveScript
         After(StatusTime, UnfreezeEnemy);
     }
 
+    [Kept(KeptAttribute.Caller)]
     public void ParalyzeEnemy()
     {
         if (!CanBeHeld || isParalyzed)
@@ -60,6 +62,7 @@ public sealed partial class EnemyAggressiveScript
         After(StatusTime, UnparalyzeEnemy);
     }
 
+    [Kept(KeptAttribute.Caller)]
     public void SlowEnemy()
     {
         if (isSlowed)
@@ -68,6 +71,7 @@ public sealed partial class EnemyAggressiveScript
         After(StatusTime, EndSlowEffect);
     }
 
+    [Kept(KeptAttribute.Caller)]
     public void ApplyStaticCharge() => isStaticCharged = true;
 
     public void LaunchIntoTheAir()
@@ -88,6 +92,7 @@ public sealed partial class EnemyAggressiveScript
         After(StatusTime, RegainFooting);
     }
 
+    [Kept(KeptAttribute.Caller)]
     public void StopFalling() => RegainFooting();
 
     void RegainFooting()

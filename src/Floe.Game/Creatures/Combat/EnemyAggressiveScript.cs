@@ -53,8 +53,10 @@ public sealed partial class EnemyAggressiveScript : GameComponent
     AnimalSoundsScript mySoundScript => myBehaviorController.Sounds;
     SmoothLookAt Looker => myBehaviorController.Looker;
 
+    [Kept(KeptAttribute.Caller)]
     public Entity? GetRideTransform() => rideTransform;
 
+    [Kept(KeptAttribute.Caller)]
     public bool GetCanRide() => canRide;
 
     public void SetNewTarget(Entity target)

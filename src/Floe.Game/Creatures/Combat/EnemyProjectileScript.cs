@@ -9,6 +9,7 @@ public sealed class EnemyProjectileScript : GameComponent
     public int projectileDamage = 10;
     public Template explosionPrefab;
 
+    [Kept(KeptAttribute.Caller)]
     public void SetStats(float speed, int damage) => (projectileSpeed, projectileDamage) = (speed, damage);
 
     /// <summary>Waits a frame, for whoever took it from the pool to aim it.</summary>

@@ -9,6 +9,7 @@ public sealed class ProjectileManager : GameComponent
     public readonly List<Entity> arrowObjects = [];
     public Template arrowPrefab;
 
+    [Kept(KeptAttribute.Caller)]
     public Entity GetEnemyProjectile()
     {
         if (arrowObjects.Find(arrow => !arrow.IsSwitchedOn) is { } spare)

@@ -45,6 +45,7 @@ public sealed class MateAggressiveScript : GameComponent
         Every(0, ReactionTime, react);
     }
 
+    [Kept(KeptAttribute.Caller)]
     public void LoseTarget() => Sim.LoseTarget();
 
     public void UpdateStatsForLevel(int level)

@@ -18,6 +18,7 @@ public sealed partial class MateBehaviorController
     /// <summary>The point <paramref name="x"/> metres from one place on the way to another.</summary>
     public static Vector3 LerpByDistance(Vector3 a, Vector3 b, float x) => a + x * (b - a).Normalised();
 
+    [Kept(KeptAttribute.Caller)]
     public bool CheckForCarryingPrey() => carryingPrey;
 
     public void InitiateCarryPrey(Entity prey)

@@ -56,8 +56,10 @@ public sealed partial class MateBehaviorController
         myMat.Colour = new(rgb.X, rgb.Y, rgb.Z);
     }
 
+    [Kept(KeptAttribute.Caller)]
     public void SetNormalMat() => myRenderer.Material = myMat;
 
+    [Kept(KeptAttribute.Caller)]
     public void SetHeatMat(Material material) => myRenderer.Material = material;
 
     /// <summary>The body of one age stage.</summary>

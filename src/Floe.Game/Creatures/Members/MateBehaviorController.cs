@@ -155,6 +155,7 @@ public sealed partial class MateBehaviorController
         Sit();
     }
 
+    [Kept(KeptAttribute.Caller)]
     public void HatchEgg(bool showEffects)
     {
         isHatched = true;
@@ -164,6 +165,7 @@ public sealed partial class MateBehaviorController
         FollowPlayer();
     }
 
+    [Kept(KeptAttribute.Caller)]
     public void EatObject()
     {
         myAnimator.Trigger(Anim.Eat);
@@ -223,6 +225,7 @@ public sealed partial class MateBehaviorController
 
     public void SetStandStatus(bool isStanding) => myIdleBehavior.SetStandingState(isStanding);
 
+    [Kept(KeptAttribute.Caller)]
     public Entity GetMiddleBodyBone() => middleBodyBone;
 
     /// <summary>Gets to its feet and runs one behaviour in place of the others.</summary>

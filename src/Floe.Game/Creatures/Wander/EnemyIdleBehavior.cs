@@ -92,12 +92,14 @@ public sealed class EnemyIdleBehavior : IdleBehavior
             Rearm(SomeWhile(), changeSpeed);
     }
 
+    [Kept(KeptAttribute.Caller)]
     public void DestroySelf()
     {
         Scene.Tweens.Cancel(Entity);
         Sim.ReturnDinosaur(Entity);
     }
 
+    [Kept(KeptAttribute.Caller)]
     public void SetCanMove(bool mayMove) => canMove = mayMove;
 
     public void SetWaterState(bool inWater) => isInWater = inWater;

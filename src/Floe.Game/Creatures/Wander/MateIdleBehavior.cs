@@ -124,6 +124,7 @@ public sealed class MateIdleBehavior : IdleBehavior
         moveSpeed = runSpeed;
     }
 
+    [Kept(KeptAttribute.Caller)]
     public void StopMoving()
     {
         tweenRotation = false;

@@ -18,6 +18,7 @@ public sealed partial class EnemyBehaviorController
 
     public AlertUIController? myAlertController => myFollowElements?.myAlertSystem;
 
+    [Kept(KeptAttribute.Caller)]
     public HUDFollowElements? GetMyFollowPanel() => myFollowElements;
 
     public void PerimeterBreach(Collider intruder)
@@ -52,6 +53,7 @@ public sealed partial class EnemyBehaviorController
         Begin(CheckAlertLevels);
     }
 
+    [Kept(KeptAttribute.Caller)]
     public void HideAlertSystem()
     {
         if (myFollowElements is not { } panel)

@@ -123,6 +123,7 @@ public sealed partial class EnemyBehaviorController : AnimalController
 
     public void ReturnToIdle() => myAgressiveBehavior.ReturnToIdle();
 
+    [Kept(KeptAttribute.Caller)]
     public void ReturnToBase(Entity lookTarget)
     {
         if (myAgressiveBehavior.Enabled)
@@ -160,6 +161,7 @@ public sealed partial class EnemyBehaviorController : AnimalController
 
     public bool GetCanFly() => myIdleBehavior.canFly;
 
+    [Kept(KeptAttribute.Caller)]
     public void SetIsFlying()
     {
         myAnimator.SetBool(Anim.IsFlying, true);

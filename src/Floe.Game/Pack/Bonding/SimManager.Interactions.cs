@@ -34,8 +34,10 @@ public sealed partial class SimManager
         cleaningTimeSlider.Value = roarChallengeTiming_Slider.Value = ridingTiming_Slider.Value = timerTweenFloat;
     }
 
+    [Kept(KeptAttribute.Caller)]
     public void TweenCameraToMate(MateBehaviorController mate) => TweenCameraTo(mate);
 
+    [Kept(KeptAttribute.Caller)]
     public void TweenCameraToEnemy(EnemyBehaviorController animal) => TweenCameraTo(animal);
 
     public void EndMateCamera()

@@ -19,6 +19,7 @@ public sealed class NestScript : GameComponent
 
     string Progress => $"{curCompletionCount}/{totalCompletionCount}";
 
+    [Kept(KeptAttribute.Caller)]
     public bool GetIsFullyBuilt() => isBuilt;
 
     public void PlayerNearby()

@@ -29,6 +29,7 @@ public sealed partial class SimManager
     /// <summary>Everyone but the controlled animal, in the order of their slots.</summary>
     public IEnumerable<MateBehaviorController> Members => mateAnimals.OfType<MateBehaviorController>();
 
+    [Kept(KeptAttribute.Caller)]
     public int GetCurAnimalIndex() => curAnimalIndex;
 
     /// <summary>An ID that nobody has reads as the controlled animal.</summary>

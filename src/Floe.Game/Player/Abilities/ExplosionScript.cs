@@ -10,6 +10,7 @@ public sealed class ExplosionScript : GameComponent
     public int projectileDamage = 5;
     public bool instaKill;
 
+    [Kept(KeptAttribute.Caller)]
     public void Fire(bool slows)
     {
         projectileDamage = ElementalVolume.DamageAtLevel(initialDamage, Sim.curLevel);
@@ -20,6 +21,7 @@ public sealed class ExplosionScript : GameComponent
         After(0.01f + Clock.StepLength, TurnOffCollider);
     }
 
+    [Kept(KeptAttribute.Caller)]
     public void PlayParticles() => myParticles.Play();
 
     protected override void OnEnter(Collider other)

@@ -43,8 +43,10 @@ public sealed partial class PlayerController
 
     public bool CheckAbility2Equals(int level) => ability2Level >= level;
 
+    [Kept(KeptAttribute.Caller)]
     public bool CheckAutoDodge() => autoDodgeEnabled;
 
+    [Kept(KeptAttribute.Caller)]
     public bool IsSpikeyFurActive() => spikeyFurActive;
 
     public void Ability1_1()

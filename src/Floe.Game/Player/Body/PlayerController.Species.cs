@@ -92,6 +92,7 @@ public sealed partial class PlayerController
 
     public void SetNormalMat() => animal.dogRenderer.Material = animal.dogMaterial;
 
+    [Kept(KeptAttribute.Caller)]
     public void SetHeatMat(Material heatMaterial) => animal.dogRenderer.Material = heatMaterial;
 
     public void SetTailSize(float size) => Resize(size, static bones => bones.tailTransform is { } tail ? [tail] : []);
@@ -118,6 +119,7 @@ public sealed partial class PlayerController
         myAudio.Pitch = myAnimator.Entity.Get<Speaker>().Pitch = Age.audioPitch - 1 + pitch;
 
     /// <summary>The model of a species, for a preview. In first person the camera steps off it for a moment.</summary>
+    [Kept(KeptAttribute.Caller)]
     public Entity GetAnimalObject(int species)
     {
         if (isPOV && species == curAnimalIndex)
@@ -129,8 +131,10 @@ public sealed partial class PlayerController
         return myPlayableAnimals[species].animalTransform;
     }
 
+    [Kept(KeptAttribute.Caller)]
     public Mesh GetAnimalMesh(int species) => myPlayableAnimals[species].ageLevels[AgeLevel.Adult].ageMesh;
 
+    [Kept(KeptAttribute.Caller)]
     public Material GetAnimalMaterial(int species) => myPlayableAnimals[species].dogMaterial;
 
     public float GetAnimalSize(int species) => myPlayableAnimals[species].previewScale;
@@ -149,6 +153,7 @@ public sealed partial class PlayerController
 
     public bool[] GetAnimalDenList() => animal.denIndexes;
 
+    [Kept(KeptAttribute.Caller)]
     public bool GetIsHanger() => animal.canHang;
 
     public bool GetIsEggLayer() => animal.doesLayEggs;

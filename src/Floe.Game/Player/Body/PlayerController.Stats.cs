@@ -67,6 +67,7 @@ public sealed partial class PlayerController
     public void SetRunSpeedModifier(float level, float divider) =>
         runSpeedModifier = (level / divider + 1) * (Sim.HasPower(BossPower.WindWalker) ? WindWalkerSpeed : 1);
 
+    [Kept(KeptAttribute.Caller)]
     public void SetLifeSteal(bool on, int strength) => (lifeStealActive, lifeStealEffectStrength) = (on, strength);
 
     public float GetHealthMod() => animal.healthModifier;

@@ -78,6 +78,7 @@ public sealed partial class MobileTamberixCamera : GameComponent
     Entity _t => Entity;
     bool IsPlayerUnderWay => myPlayer.isWalking || myPlayer.isFlying;
 
+    [Kept(KeptAttribute.Caller)]
     public static float GetAngle(Vector2 from, Vector2 to) => 180 + Angles.Atan2(from.Y - to.Y, from.X - to.X);
 
     public void SetNewRotationY(float yaw) => originRotation.X = yaw;
@@ -119,6 +120,7 @@ public sealed partial class MobileTamberixCamera : GameComponent
             SetNewRotationX(DefaultPitch);
     }
 
+    [Kept(KeptAttribute.Caller)]
     public void SetHuntingMode(bool on) => isHunting = on;
 
     public void SetIsLockedOn(bool on)

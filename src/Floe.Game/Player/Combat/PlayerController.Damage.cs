@@ -63,6 +63,7 @@ public sealed partial class PlayerController
         Maul(victim, attackDamage * (isCritical ? CritFactor : 1), isCritical);
     }
 
+    [Kept(KeptAttribute.Caller)]
     public void NovaBlastHit(Entity creature)
     {
         if (creature.Get<EnemyAggressiveScript>() is not { dead: false } victim)

@@ -50,6 +50,7 @@ public sealed partial class PlayerController
     /// <summary>How loudly the animal moves, 0 to 2.</summary>
     public float GetCurrentPlayerSpeed() => isRunning ? tempForce : tempForce * 0.5f;
 
+    [Kept(KeptAttribute.Caller)]
     public void SetIsTouchRotating(bool isRotating) => isTouchRotating = isRotating;
 
     public void SetGustForces(float x, float y, float z) => gustForces = new Vector3(x, y, z) * 6;

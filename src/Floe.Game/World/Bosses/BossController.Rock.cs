@@ -46,6 +46,7 @@ public sealed partial class BossController
 
     public void GroundSmoke() => Required(groundSmokeParticles).Play();
 
+    [Kept(KeptAttribute.Caller)]
     public void EndPillarPhase() => HideShield();
 
     void AllowCleave() => canCleave = true;

@@ -72,8 +72,10 @@ public partial class SimManager
     public ParticleEmitter GetFootDebrisParticles(Vector3 position) =>
         biomeDebrisParticleSystems[curZoneIndex].textureParticleSystems[myTerrainTester.GetMainTexture(position)];
 
+    [Kept(KeptAttribute.Caller)]
     public ParticleEmitter GetFootprintParticles() => footprintParticleSystem;
 
+    [Kept(KeptAttribute.Caller)]
     public ParticleEmitter GetFootSplashParticles() => footsplashParticleSystem;
 
     public void PlayPlantSound(Vector3 position) =>

@@ -12,6 +12,7 @@ public sealed class TerrainManager : GameComponent
     byte[] mSplatmapData = [];
     int mNumTextures;
 
+    [Kept(KeptAttribute.Caller)]
     public int GetTerrainAtPosition(Vector3 position)
     {
         var across = (position - mTerrainData.Entity.Position) / mTerrainData.Size;

@@ -17,6 +17,7 @@ public sealed class Dayvo_DarkenAtNight : GameComponent
         : Sim.myTimeController.Hour is > 6 and < 18 ? startColor
         : lerpedColor;
 
+    [Kept(KeptAttribute.Caller)]
     public void SetStorming(bool storming) => isStorming = storming;
 
     protected override void OnStart() => myMat.Colour = Target;

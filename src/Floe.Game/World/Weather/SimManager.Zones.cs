@@ -15,6 +15,7 @@ public partial class SimManager
 
     Dayvo_DarkenAtNight Backdrop => backgroundSphereTransform.Get<Dayvo_DarkenAtNight>();
 
+    [Kept(KeptAttribute.Caller)]
     public int GetZoneIndex() => curZoneIndex;
 
     public void SetCurrentMapZone(int newZoneIndex)

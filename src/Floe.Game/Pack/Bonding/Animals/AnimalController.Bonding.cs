@@ -8,10 +8,12 @@ public abstract partial class AnimalController
 
     public bool IsAvoidingObstacle => isAvoidingObstacle;
 
+    [Kept(KeptAttribute.Caller)]
     public Entity ReturnMateCameraSpot() => myCameraSpot;
 
     public void SetNewCleanLevel(float level) => dirtyMaterial.Set("_Cutoff", level / 5 + 0.4f);
 
+    [Kept(KeptAttribute.Caller)]
     public void FollowTreat(Entity treat)
     {
         curTreat = treat;

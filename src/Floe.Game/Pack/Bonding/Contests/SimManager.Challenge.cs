@@ -19,6 +19,7 @@ public sealed partial class SimManager
 
     public bool isChallengingMate => curChallengeMate is not null;
 
+    [Kept(KeptAttribute.Caller)]
     public bool GetIsChallenging() => isChallenging;
 
     public void ChallengeMate()

@@ -29,6 +29,7 @@ public sealed partial class SimManager
         curBondTarget = animal;
     }
 
+    [Kept(KeptAttribute.Caller)]
     public void SetInteractEnemy(EnemyBehaviorController animal) => curInteractEnemy = animal;
 
     public void InteractWithEnemy()

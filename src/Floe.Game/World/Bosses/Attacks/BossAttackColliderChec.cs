@@ -6,6 +6,7 @@ public sealed class BossAttackColliderChec : PlayerTrigger
     public BossController myBoss;
     public Collider myCollider;
 
+    [Kept(KeptAttribute.Caller)]
     public void EnableColliders(float delay)
     {
         if (delay == 0)
