@@ -15,15 +15,6 @@ public static class NeedTuning
     /// <summary>The drain of energy while running, per physics step; oxygen goes at a fifth of it.</summary>
     public const float EnergyLoseSpeed = 0.00055f;
 
-    /// <summary>Seconds after a start, a meal or a drink before hunger and thirst begin to fall again.</summary>
-    public const float LoseDelay = 10;
-
-    /// <summary>How long a drink lasts, in seconds.</summary>
-    public const float DrinkSeconds = 2;
-
-    /// <summary>The species that never thirsts.</summary>
-    public const int NeverThirstySpecies = 9;
-
     public static readonly Need Hunger = new(DeathCause.Hunger, LoseSpeed, GainSpeed * 3, 0.5f, 0.25f);
     public static readonly Need Thirst = new(DeathCause.Thirst, LoseSpeed, GainSpeed * 2, 0.5f, 0.25f);
     public static readonly Need Warmth = new(DeathCause.Cold, LoseSpeed * 5, GainSpeed * 2, 0.5f, 0.25f);

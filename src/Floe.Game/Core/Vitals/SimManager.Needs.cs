@@ -3,10 +3,10 @@ namespace Floe.Game;
 // Hunger, thirst, warmth and oxygen, as tuned in NeedTuning. Amounts are fractions of full, and rates are per physics step.
 public sealed partial class SimManager
 {
-    const float DrinkSeconds = NeedTuning.DrinkSeconds;
-    const int NeverThirstySpecies = NeedTuning.NeverThirstySpecies;
+    const float DrinkSeconds = 2;
+    const int NeverThirstySpecies = 9;
 
-    public float loseDelay = NeedTuning.LoseDelay;
+    public float loseDelay = 10;
     public float loseSpeed = NeedTuning.LoseSpeed;
     public float gainSpeed = NeedTuning.GainSpeed;
 
