@@ -4,7 +4,7 @@ namespace Floe.Engine.Widgets;
 public sealed class Grid : Component
 {
     /// <summary>From one cell to the next: x along a row, y from row to row (negative to go down).</summary>
-    public Vector2 Step { get; init; }
+    public Vector2 Step { get; set; }
 
     public int Columns { get; init; } = int.MaxValue;
 

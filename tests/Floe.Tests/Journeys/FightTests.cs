@@ -172,7 +172,7 @@ public sealed class FightTests : IDisposable
         StandOff(wolf, near);
         game.Wait(1);
         StandOff(wolf, far);
-        game.Wait(9);
+        game.Wait(FightTuning.PatienceAtADistance - 1);
         Assert.True(fight.Enabled);
         game.Wait(1.5f);
         Assert.False(fight.Enabled);
@@ -195,7 +195,7 @@ public sealed class FightTests : IDisposable
         var health = game.Sim.curHealth;
         game.WaitUntil(() => fight.chargeSuccessful, seconds: 8);
         game.WaitUntil(() => game.Sim.curHealth < health, seconds: 5);
-        Assert.Equal(health - 3 * fight.curAttackDamage, game.Sim.curHealth);
+        Assert.Equal(health - FightTuning.ChargeDamageFactor * fight.curAttackDamage, game.Sim.curHealth);
     }
 
     /// <summary>A level-1 bear that only bites, and never dodges.</summary>

@@ -2,6 +2,8 @@ namespace Floe.Tests.Journeys;
 
 public class SettingsJourneys
 {
+    static readonly IReadOnlyList<Setting> Declared = Floe.Game.Settings.All;
+
     /// <summary>Every setting of the four pages, each moved once away from where a new slot has it.</summary>
     static readonly string[] EveryChange =
     [
@@ -130,6 +132,88 @@ public class SettingsJourneys
             Assert.Equal(claim.Says, claim.Label.Text);
             Assert.True(claim.Holds, $"{claim.Label.Entity.Parent?.Name} is not {claim.Says}");
         });
+    }
+
+    /// <summary>
+    /// Each declared setting as a new slot has it and as its label says, then moved once by its own button: its key holds
+    /// what the game has, a restart brings it back, and another slot has its own unless every slot shares it.
+    /// </summary>
+    [Fact]
+    public void EveryDeclaredSettingIsKeptUnderItsKeyAndComesBackInTheSlotsItBelongsTo()
+    {
+        using var game = Play.NewGame();
+        int Stored(Setting setting) => game.Save.GetInt(setting.Key(game.Keys).Name);
+        game.TapThrough("Settings");
+        Dictionary<Setting, int> changed = [];
+        foreach (var tab in Enum.GetValues<SettingTab>())
+        {
+            game.Tap($"{tab}");
+            foreach (var setting in Declared.Where(setting => setting.Tab == tab))
+            {
+                var isShared = setting.Key(new(0, 0)).Name == setting.Key(new(1, 0)).Name;
+                Assert.Equal(setting.Scope == SettingScope.AllSlots, isShared);
+                Assert.Equal(setting.Default, setting.Value(game.Sim));
+                if (setting.Status is { } status)
+                    Assert.Equal(setting.Show(setting.Default), status(game.Sim).Text);
+
+                var button =
+                    setting.IsSwitch ? setting.Caption
+                    : setting.Default == setting.Highest ? $"{setting.Caption} down"
+                    : $"{setting.Caption} up";
+                game.Tap(button);
+                changed[setting] = setting.Value(game.Sim);
+                Assert.NotEqual(setting.Default, changed[setting]);
+                Assert.Equal(changed[setting], Stored(setting));
+                if (setting.Status is { } shown)
+                    Assert.Equal(setting.Show(changed[setting]), shown(game.Sim).Text);
+            }
+        }
+        Assert.Equal(Declared.Count, changed.Count);
+        game.Tap("Close");
+
+        game.Restart();
+        Assert.All(Declared, setting =>
+            Assert.Equal((setting.Caption, changed[setting]), (setting.Caption, setting.Value(game.Sim)))
+        );
+
+        game.TapThrough("Settings", "Saves", "Slot 3");
+        Assert.All(Declared, setting =>
+            Assert.Equal(
+                (setting.Caption, setting.Scope == SettingScope.AllSlots ? changed[setting] : setting.Default),
+                (setting.Caption, setting.Value(game.Sim))
+            )
+        );
+    }
+
+    [Theory]
+    [MemberData(nameof(LayoutJourneys.Screens), MemberType = typeof(LayoutJourneys))]
+    public void EveryLineOfEveryTabLiesInsideTheFrameEvenWithTheLinksAndALineMore(float width, float height)
+    {
+        using var game = Play.NewGame();
+        game.Scene.Graphics.ScreenSize = new(width, height);
+        game.Frames(2);
+        game.Sim.moreGamesLink = "https://example.org/games";
+        Array.Fill(game.Sim.gameLinks, "https://example.org/game");
+        var lists = GUIManager.instance.settingsPanels;
+        // As a new setting would add to the longest tab.
+        lists[0].Card("Another setting", default, new(664, 50));
+        game.TapThrough("Settings");
+        var frame = game.Sim.settingsPanel.Children.Single(part => part.Name == "Frame").Get<Sprite>();
+        foreach (var (tab, list) in ((string[])["Gameplay", "Graphics", "Audio", "Saves"]).Zip(lists))
+        {
+            game.Tap(tab);
+            game.Frames(2);
+            var inside = frame.ScreenBounds;
+            foreach (var line in list.Children.Where(line => line.IsSwitchedOn && line.Find<Sprite>() is not null))
+            {
+                var bounds = line.Get<Sprite>().ScreenBounds;
+                Assert.True(
+                    inside.Contains(bounds.Min) && inside.Contains(bounds.Max),
+                    $"{tab}: {line.Name} at {bounds} is not inside {inside}"
+                );
+            }
+            LayoutJourneys.AssertReadable(game);
+        }
     }
 
     /// <summary>What each setting has done to the game: the values that are seen and heard, not only those stored.</summary>

@@ -33,7 +33,7 @@ public class VitalsJourneys
         game.Wait(10);
         Assert.False(game.Shows(game.Sim.needWarningPanel));
 
-        game.WaitUntil(() => game.Sim.hungerAmount < 0.25f, 60);
+        game.WaitUntil(() => game.Sim.hungerAmount < NeedTuning.Hunger.UrgentBelow, 60);
         game.Frames(2);
         Assert.True(game.Shows(game.Sim.needWarningPanel));
         Assert.True(game.Shows("Hungry!"));

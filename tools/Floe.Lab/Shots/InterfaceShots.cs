@@ -18,6 +18,8 @@ sealed class InterfaceShots : IShotList
             After("menu-gameplay", "Settings"),
             After("menu-settings", "Settings", "Graphics"),
             After("menu-saves", "Settings", "Saves"),
+            After("menu-audio", "Settings", "Audio"),
+            new("menu-gameplay-links", GameplayWithLinks),
             new("warning-hungry", () =>
                 Needing(0.2501f, game => game.WaitUntil(() => game.Sim.hungerAmount < 0.25f, 15), 1)
             ),
@@ -35,6 +37,17 @@ sealed class InterfaceShots : IShotList
             game.TapThrough(buttons);
             return Settled(game);
         });
+
+    /// <summary>The gameplay tab at its fullest, with every store link filled in.</summary>
+    static GameHost GameplayWithLinks()
+    {
+        var game = Play.NewGame();
+        game.Sim.moreGamesLink = "https://example.org/games";
+        for (var i = 0; i < game.Sim.gameLinks.Length; i++)
+            game.Sim.gameLinks[i] = $"https://example.org/game{i + 1}";
+        game.TapThrough("Settings");
+        return Settled(game);
+    }
 
     static GameHost Drinking()
     {

@@ -5,6 +5,14 @@ namespace Floe.Content.Interface;
 /// <summary>The settings, on four tabs: gameplay, graphics, audio and the save slots.</summary>
 sealed class SettingsPage(SceneBuild build)
 {
+    const float RowStep = 57;
+
+    /// <summary>The frame's height less that of the lines: the title and the tabs above, a margin below.</summary>
+    const float AroundRows = 213;
+
+    /// <summary>What the smallest screen holds, less a margin.</summary>
+    const float TallestFrame = 696;
+
     readonly SimManager sim = build.Sim;
     readonly GUIManager gui = build.Gui;
 
@@ -54,15 +62,35 @@ sealed class SettingsPage(SceneBuild build)
         gui.settingsPanels =
         [
             .. tabs.Select(tab =>
-                panel.Row($"{tab.Caption} options", new(0, 136), new(0, -57), columns: 1).Entity.Hidden()
+                panel.Row($"{tab.Caption} options", new(0, 136), new(0, -RowStep), columns: 1).Entity.Hidden()
             ),
         ];
         gui.settingsPanels[0].SetActive(true);
 
         BuildGameplay(gui.settingsPanels[0]);
-        BuildGraphics(gui.settingsPanels[1]);
-        BuildAudio(gui.settingsPanels[2]);
+        BuildSettings(gui.settingsPanels[1], SettingTab.Graphics);
+        BuildSettings(gui.settingsPanels[2], SettingTab.Audio);
         BuildSaves(gui.settingsPanels[3]);
+        FitRows(panel);
+        sim.settingsPanel.Add(new WhenShown(() => FitRows(panel)));
+    }
+
+    /// <summary>
+    /// Makes the frame as tall as its longest tab needs, with the title and the tabs above the lines; on a tab too long
+    /// for the smallest screen the lines close up instead.
+    /// </summary>
+    void FitRows(Entity frame)
+    {
+        var rows = gui.settingsPanels.Max(list => list.Children.Count);
+        var step = Math.Min(RowStep, (TallestFrame - AroundRows) / (rows - 1));
+        var height = AroundRows + (rows - 1) * step;
+        var sprite = frame.Get<Sprite>();
+        var rise = (height - sprite.Size.Y) / 2;
+        sprite.Size = sprite.Size with { Y = height };
+        foreach (var part in frame.Children)
+            part.LocalPosition += new Vector3(0, rise, 0);
+        foreach (var list in gui.settingsPanels)
+            list.Get<Grid>().Step = new(0, -step);
     }
 
     static Entity Line(Entity list, string name, string caption)
@@ -80,84 +108,58 @@ sealed class SettingsPage(SceneBuild build)
         return line.Text(value, new(215, 0), new(120, 20), TextStyle.Heading.Sized(17).In(Theme.Accent));
     }
 
-    /// <summary>A switch that follows the label that the rules write.</summary>
-    static Label Switch(Entity list, string name, string value, Action turnOff, Action turnOn, string onText = "On")
+    /// <summary>A switch whose knob follows what the game has, whatever turned it.</summary>
+    Label Switch(Entity list, Setting setting, Action turnOff, Action turnOn)
     {
+        var name = setting.Caption;
         var line = Line(list, $"{name} setting", name);
+        var value = setting.Show(setting.Default);
         var label = line.Text(value, new(180, 0), new(120, 20), TextStyle.Heading.Sized(17).In(Theme.Accent).Right);
         var track = line.Plate(new(287, 0), new(64, 34), Theme.Well);
         var knob = track.Entity.Plate(default, new(26), Colour.White).Entity;
-        track.Tappable(name, () => (label.Text == onText ? turnOff : turnOn)());
-        var position = value == onText ? 1f : 0;
+        track.Tappable(name, () => (setting.IsOn(sim) ? turnOff : turnOn)());
+        var position = setting.Default == setting.On ? 1f : 0;
         line.EachFrame(() =>
         {
-            position = Scalar.MoveTowards(position, label.Text == onText ? 1 : 0, 0.15f);
+            position = Scalar.MoveTowards(position, setting.IsOn(sim) ? 1 : 0, 0.15f);
             knob.LocalPosition = new(Scalar.Lerp(-15, 15, position), 0, 0);
             track.Colour = Colour.Lerp(Theme.Well, Theme.Accent, position);
         });
         return label;
     }
 
-    void BuildGameplay(Entity list)
+    /// <summary>
+    /// The lines of one tab, one for each of its settings. The rules write the labels of their own settings; the page
+    /// writes those of the settings that others keep, when they are changed here and whenever the tab shows.
+    /// </summary>
+    void BuildSettings(Entity list, SettingTab tab)
     {
-        sim.settings_touchRotationStatusLabel = Stepper(
-            list,
-            "Camera speed",
-            "5",
-            sim.LowerRotationSpeed,
-            sim.RaiseRotationSpeed
-        );
-        sim.settings_uiStyleStatusLabel = Stepper(
-            list,
-            "Button opacity",
-            "5",
-            sim.LowerUITransparency,
-            sim.RaiseUITransparency
-        );
-        sim.lockedCameraSettingStatusLabel = Switch(
-            list,
-            "Locked camera",
-            "Off",
-            sim.TurnLockedCameraOff,
-            sim.TurnLockedCameraOn
-        );
-        sim.settings_TooltipsStatusPanel = Switch(list, "Tooltips", "On", sim.TurnTooltipsOff, sim.TurnTooltipsOn);
-        sim.bloodSettingStatusPanel = Switch(list, "Blood", "Off", sim.TurnBloodOff, sim.TurnBloodOn);
-        BuildViews(list);
-        BuildLinks(list);
+        foreach (var setting in Settings.All.Where(setting => setting.Tab == tab))
+        {
+            Label? label = null;
+            Action Pressing(Action press) =>
+                setting.Status is not null
+                    ? press
+                    : () =>
+                    {
+                        press();
+                        label!.Text = setting.Show(setting.Value(sim));
+                    };
+            var (lower, raise) = (Pressing(setting.Lower(sim)), Pressing(setting.Raise(sim)));
+            label = setting.IsSwitch
+                ? Switch(list, setting, lower, raise)
+                : Stepper(list, setting.Caption, setting.Show(setting.Default), lower, raise);
+            if (setting.Status is { } status)
+                status(sim) = label;
+            else
+                list.Add(new WhenShown(() => label.Text = setting.Show(setting.Value(sim))));
+        }
     }
 
-    /// <summary>The camera's three styles in turn, and the light patterns under water; both are kept.</summary>
-    void BuildViews(Entity list)
+    void BuildGameplay(Entity list)
     {
-        var player = build.Player;
-        // In the order of the stepper, which is not the order they are saved in.
-        (string Name, CameraStyle Style)[] views =
-        [
-            ("Free", CameraStyle.Free),
-            ("Behind", CameraStyle.Locked),
-            ("First person", CameraStyle.FirstPerson),
-        ];
-        int Now() => Array.FindIndex(views, view => view.Style == player.GetCameraStyle());
-        Label? shown = null;
-        void Step(int by)
-        {
-            var next = (Now() + by + views.Length) % views.Length;
-            player.ChooseCameraStyle(views[next].Style);
-            shown!.Text = views[next].Name;
-        }
-        shown = Stepper(list, "View", "Free", () => Step(-1), () => Step(+1));
-        list.Add(new WhenShown(() => shown.Text = views[Now()].Name));
-
-        var camera = sim.playerCameraScript;
-        Label? caustics = null;
-        void Light(bool on)
-        {
-            (on ? (Action)camera.TurnCausticsOn : camera.TurnCausticsOff)();
-            caustics!.Text = on ? "On" : "Off";
-        }
-        caustics = Switch(list, "Underwater light", "Off", () => Light(false), () => Light(true));
-        list.Add(new WhenShown(() => caustics.Text = camera.isCausticsOn ? "On" : "Off"));
+        BuildSettings(list, SettingTab.Gameplay);
+        BuildLinks(list);
     }
 
     /// <summary>A line of buttons to the store, each shown only once its link is filled in.</summary>
@@ -193,63 +195,6 @@ sealed class SettingsPage(SceneBuild build)
                 line.SetActive(sim.moreGamesLink.Length > 0 || sim.gameLinks.Any(link => link.Length > 0));
             })
         );
-    }
-
-    void BuildGraphics(Entity list)
-    {
-        sim.qualitySettingStatusPanel = Stepper(list, "Quality", "Medium", sim.LowerQuality, sim.RaiseQuality);
-        sim.setting_viewDistanceStatusLabel = Stepper(
-            list,
-            "View distance",
-            "Medium",
-            sim.LowerViewDistance,
-            sim.RaiseViewDistance
-        );
-        sim.setting_floraDistanceStatusLabel = Stepper(
-            list,
-            "Flora distance",
-            "Medium",
-            sim.LowerFloraDistance,
-            sim.RaiseFloraDistance
-        );
-        sim.setting_floraQualityStatusLabel = Stepper(
-            list,
-            "Flora density",
-            "Medium",
-            sim.LowerFloraQuality,
-            sim.RaiseFloraQuality
-        );
-        sim.shadowSettingStatusPanel = Switch(list, "Shadows", "Off", sim.TurnShadowsOff, sim.TurnShadowsOn);
-        sim.settings_waterQualityStatusLabel = Switch(
-            list,
-            "Water quality",
-            "High",
-            sim.SetWaterLQ,
-            sim.SetWaterHQ,
-            onText: "High"
-        );
-        sim.settings_waterReflectionStatusLabel = Switch(
-            list,
-            "Water reflections",
-            "Off",
-            sim.WaterReflectionsOff,
-            sim.WaterReflectionsOn
-        );
-        sim.settings_postProcessingStatusLabel = Switch(
-            list,
-            "Post-processing",
-            "Off",
-            sim.PostProcessingOff,
-            sim.PostProcessingOn
-        );
-    }
-
-    void BuildAudio(Entity list)
-    {
-        sim.volumeSettingStatusPanel = Stepper(list, "Game volume", "10", sim.VolumeDown, sim.VolumeUp);
-        sim.volume_MusicSettingStatusPanel = Stepper(list, "Music volume", "5", sim.MusicVolumeDown, sim.MusicVolumeUp);
-        sim.volume_UISettingStatusPanel = Stepper(list, "Interface volume", "5", sim.UIVolumeDown, sim.UIVolumeUp);
-        sim.settings_AmbientMusicStatusLabel = Switch(list, "Music", "Off", sim.TurnOffMusic, sim.TurnOnMusic);
     }
 
     void BuildSaves(Entity list)

@@ -3,8 +3,6 @@ namespace Floe.Game;
 // What the picture costs: quality, distances, shadows, water and post-processing.
 public sealed partial class SimManager
 {
-    static readonly string[] GradeNames = ["Very Low", "Low", "Medium", "High", "Very High"];
-
     static readonly ViewDistance[] ViewDistances =
     [
         new(FarPlane: 60, Spawning: 65, FogEnd: 65, FogDensity: 0.007f, Fauna: 65, Trees: 65, ExtraSpawns: null),
@@ -25,10 +23,10 @@ public sealed partial class SimManager
 
     static readonly float[] FloraDensities = [0.1f, 0.3f, 0.6f, 0.8f, 1];
 
-    public int qualityIndex = 2;
-    public int viewDistanceIndex = 2;
-    public int floraDistanceIndex = 2;
-    public int floraQualityIndex = 2;
+    public int qualityIndex = Settings.Quality.Default;
+    public int viewDistanceIndex = Settings.ViewDistance.Default;
+    public int floraDistanceIndex = Settings.FloraDistance.Default;
+    public int floraQualityIndex = Settings.FloraDensity.Default;
     public Label qualitySettingStatusPanel;
     public Label setting_viewDistanceStatusLabel;
     public Label setting_floraDistanceStatusLabel;
@@ -49,21 +47,23 @@ public sealed partial class SimManager
     public PostEffect postProssScript;
     public Label settings_postProcessingStatusLabel;
 
-    public void RaiseQuality() => StepGrade(ref qualityIndex, +1, ManageQualitySetting);
+    public void RaiseQuality() => StepGrade(Settings.Quality, ref qualityIndex, +1, ManageQualitySetting);
 
-    public void LowerQuality() => StepGrade(ref qualityIndex, -1, ManageQualitySetting);
+    public void LowerQuality() => StepGrade(Settings.Quality, ref qualityIndex, -1, ManageQualitySetting);
 
-    public void RaiseViewDistance() => StepGrade(ref viewDistanceIndex, +1, ManageViewDistance);
+    public void RaiseViewDistance() => StepGrade(Settings.ViewDistance, ref viewDistanceIndex, +1, ManageViewDistance);
 
-    public void LowerViewDistance() => StepGrade(ref viewDistanceIndex, -1, ManageViewDistance);
+    public void LowerViewDistance() => StepGrade(Settings.ViewDistance, ref viewDistanceIndex, -1, ManageViewDistance);
 
-    public void RaiseFloraDistance() => StepGrade(ref floraDistanceIndex, +1, ManageFloraDistance);
+    public void RaiseFloraDistance() =>
+        StepGrade(Settings.FloraDistance, ref floraDistanceIndex, +1, ManageFloraDistance);
 
-    public void LowerFloraDistance() => StepGrade(ref floraDistanceIndex, -1, ManageFloraDistance);
+    public void LowerFloraDistance() =>
+        StepGrade(Settings.FloraDistance, ref floraDistanceIndex, -1, ManageFloraDistance);
 
-    public void RaiseFloraQuality() => StepGrade(ref floraQualityIndex, +1, ManageFloraQuality);
+    public void RaiseFloraQuality() => StepGrade(Settings.FloraDensity, ref floraQualityIndex, +1, ManageFloraQuality);
 
-    public void LowerFloraQuality() => StepGrade(ref floraQualityIndex, -1, ManageFloraQuality);
+    public void LowerFloraQuality() => StepGrade(Settings.FloraDensity, ref floraQualityIndex, -1, ManageFloraQuality);
 
     public void TurnShadowsOn() => SetShadows(true);
 
@@ -86,7 +86,7 @@ public sealed partial class SimManager
         var count = SceneGraphics.QualityLevelCount;
         ReadOnlySpan<int> levels = [1, 2, count / 2 - 1, count - 2, count - 1];
         Scene.Graphics.QualityIndex = levels[qualityIndex];
-        RecordGrade(Keys.QualitySettings, qualityIndex, qualitySettingStatusPanel);
+        Record(Settings.Quality, qualityIndex);
     }
 
     public void ManageViewDistance()
@@ -106,63 +106,58 @@ public sealed partial class SimManager
             for (var group = 0; group < extraAnimalSpawns.Length; group++)
                 extraAnimalSpawns[group].SetActive(group < extraSpawns);
         }
-        RecordGrade(Keys.ViewDistanceSettings, viewDistanceIndex, setting_viewDistanceStatusLabel);
+        Record(Settings.ViewDistance, viewDistanceIndex);
     }
 
     public void ManageFloraDistance()
     {
         foreach (var terrain in biomeTerrains)
             (terrain.DetailDistance, terrain.BillboardDistance) = FloraDistances[floraDistanceIndex];
-        RecordGrade(Keys.FloraDistanceSettings, floraDistanceIndex, setting_floraDistanceStatusLabel);
+        Record(Settings.FloraDistance, floraDistanceIndex);
     }
 
     public void ManageFloraQuality()
     {
         foreach (var terrain in biomeTerrains)
             terrain.DetailDensity = FloraDensities[floraQualityIndex];
-        RecordGrade(Keys.FloraQualitySettings, floraQualityIndex, setting_floraQualityStatusLabel);
+        Record(Settings.FloraDensity, floraQualityIndex);
     }
 
-    void SetShadows(bool on)
+    internal void SetShadows(bool on)
     {
         gameDirLight.Shadows = on ? ShadowMode.Soft : ShadowMode.None;
-        RecordSwitch(Keys.ActivateShadows, on, shadowSettingStatusPanel);
+        RecordSwitch(Settings.Shadows, on);
     }
 
-    void SetWaterQuality(bool isLow)
+    /// <summary>The low-quality water clicks up, being the cheaper, as the lower grades do.</summary>
+    internal void SetWaterQuality(bool isLow)
     {
         foreach (var water in waterRenderers)
             water.Material = isLow ? lowQualityWaterMat : highQualityWaterMat;
-        settings_waterQualityStatusLabel.Text = isLow ? "Low" : "High";
-        Save.Set(Keys.WaterQuality, isLow);
+        Record(Settings.WaterQuality, isLow ? 1 : 0);
         PlaySettingClick(up: isLow);
     }
 
-    void SetWaterReflections(bool on)
+    internal void SetWaterReflections(bool on)
     {
         highQualityWaterMat.Set(Ondrel_FakeWaves.ReflectionIntensity, on ? Ondrel_FakeWaves.FullReflection : 0);
         waterReflectionScript.Enabled = on;
         waterFakeWavesScript.SetReflection(on);
-        RecordSwitch(Keys.ActivateReflections, on, settings_waterReflectionStatusLabel);
+        RecordSwitch(Settings.WaterReflections, on);
     }
 
-    void SetPostProcessing(bool on)
+    internal void SetPostProcessing(bool on)
     {
         postProssScript.Enabled = on;
-        RecordSwitch(Keys.DeactivatePostProcessing, on, settings_postProcessingStatusLabel);
+        RecordSwitch(Settings.PostProcessing, on);
     }
 
-    void StepGrade(ref int grade, int step, Action apply)
+    /// <summary>A lower grade costs less, and clicks up.</summary>
+    void StepGrade(Setting grade, ref int value, int step, Action apply)
     {
-        grade = Math.Clamp(grade + step, 0, GradeNames.Length - 1);
+        value = Math.Clamp(value + step, grade.Lowest, grade.Highest);
         apply();
         PlaySettingClick(up: step < 0);
-    }
-
-    void RecordGrade(IntKey key, int grade, Label status)
-    {
-        status.Text = GradeNames[grade];
-        Save.Set(key, grade);
     }
 
     /// <summary>

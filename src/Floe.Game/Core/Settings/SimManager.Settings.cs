@@ -3,13 +3,12 @@ namespace Floe.Game;
 // The settings page, the gameplay settings, and bringing a slot's settings back at start-up.
 public sealed partial class SimManager
 {
-    const int MaxSettingStep = 10;
     const float InterfaceStepsToOpaque = 13;
 
     public bool isBloodOn;
     public bool isTooltipsOn = true;
-    public int touchRotationSpeed = 5;
-    public int uiTransparencyIndex = 5;
+    public int touchRotationSpeed = Settings.CameraSpeed.Default;
+    public int uiTransparencyIndex = Settings.ButtonOpacity.Default;
     public Label bloodSettingStatusPanel;
     public Label lockedCameraSettingStatusLabel;
     public Label settings_TooltipsStatusPanel;
@@ -32,9 +31,9 @@ public sealed partial class SimManager
         PlayClick();
     }
 
-    public void TurnBloodOn() => RecordSwitch(Keys.ActivateBlood, isBloodOn = true, bloodSettingStatusPanel);
+    public void TurnBloodOn() => SetBlood(true);
 
-    public void TurnBloodOff() => RecordSwitch(Keys.ActivateBlood, isBloodOn = false, bloodSettingStatusPanel);
+    public void TurnBloodOff() => SetBlood(false);
 
     public void TurnLockedCameraOn() => SetLockedCamera(true);
 
@@ -44,18 +43,22 @@ public sealed partial class SimManager
 
     public void TurnTooltipsOff() => SetTooltips(false);
 
-    public void RaiseRotationSpeed() => StepSetting(ref touchRotationSpeed, +1, lowest: 1, ManageRotationSpeed);
+    public void RaiseRotationSpeed() =>
+        StepSetting(Settings.CameraSpeed, ref touchRotationSpeed, +1, ManageRotationSpeed);
 
-    public void LowerRotationSpeed() => StepSetting(ref touchRotationSpeed, -1, lowest: 1, ManageRotationSpeed);
+    public void LowerRotationSpeed() =>
+        StepSetting(Settings.CameraSpeed, ref touchRotationSpeed, -1, ManageRotationSpeed);
 
-    public void RaiseUITransparency() => StepSetting(ref uiTransparencyIndex, +1, lowest: 0, ManageUITransparency);
+    public void RaiseUITransparency() =>
+        StepSetting(Settings.ButtonOpacity, ref uiTransparencyIndex, +1, ManageUITransparency);
 
-    public void LowerUITransparency() => StepSetting(ref uiTransparencyIndex, -1, lowest: 0, ManageUITransparency);
+    public void LowerUITransparency() =>
+        StepSetting(Settings.ButtonOpacity, ref uiTransparencyIndex, -1, ManageUITransparency);
 
     public void ManageRotationSpeed()
     {
         playerCameraScript.SetRotationModifier(touchRotationSpeed);
-        RecordNumber(Keys.RotationSpeedSettings, touchRotationSpeed, settings_touchRotationStatusLabel);
+        Record(Settings.CameraSpeed, touchRotationSpeed);
     }
 
     public void ManageUITransparency()
@@ -63,43 +66,38 @@ public sealed partial class SimManager
         var alpha = uiTransparencyIndex / InterfaceStepsToOpaque;
         foreach (var widget in allMainGUISprites.Concat<Widget>(allMainGUILabels))
             widget.Alpha = alpha;
-        RecordNumber(Keys.UITransparencySettings, uiTransparencyIndex, settings_uiStyleStatusLabel);
+        Record(Settings.ButtonOpacity, uiTransparencyIndex);
     }
 
-    static string OnOrOff(bool on) => on ? "On" : "Off";
+    /// <summary>What the key of a setting holds now in the slot being played.</summary>
+    internal int Stored(Setting setting) => Save.Get(setting.Key(Keys));
 
-    void SetLockedCamera(bool on)
-    {
-        playerCameraScript.stayBehindTarget = on;
-        RecordSwitch(Keys.ActivateLockedCamera, on, lockedCameraSettingStatusLabel);
-    }
+    internal void SetBlood(bool on) => RecordSwitch(Settings.Blood, isBloodOn = on);
 
-    void SetTooltips(bool on)
-    {
-        isTooltipsOn = on;
-        settings_TooltipsStatusPanel.Text = OnOrOff(on);
-        Save.Set(Keys.DeactivateTooltips, !on);
-        PlaySettingClick(up: on);
-    }
+    internal void SetLockedCamera(bool on) =>
+        RecordSwitch(Settings.LockedCamera, playerCameraScript.stayBehindTarget = on);
 
-    void StepSetting(ref int value, int step, int lowest, Action apply)
+    internal void SetTooltips(bool on) => RecordSwitch(Settings.Tooltips, isTooltipsOn = on);
+
+    void StepSetting(Setting setting, ref int value, int step, Action apply)
     {
-        value = Math.Clamp(value + step, lowest, MaxSettingStep);
+        value = Math.Clamp(value + step, setting.Lowest, setting.Highest);
         apply();
         PlaySettingClick(up: step > 0);
     }
 
-    void RecordSwitch(IntKey key, bool on, Label status)
+    /// <summary>Shows a switch turned on or off, keeps it, and clicks the way it went.</summary>
+    void RecordSwitch(Setting setting, bool on)
     {
-        status.Text = OnOrOff(on);
-        Save.Set(key, on);
+        Record(setting, on ? setting.On : 1 - setting.On);
         PlaySettingClick(up: on);
     }
 
-    void RecordNumber(IntKey key, int value, Label status)
+    /// <summary>Shows the value on the setting's label and keeps it under its key.</summary>
+    void Record(Setting setting, int value)
     {
-        status.Text = $"{value}";
-        Save.Set(key, value);
+        setting.Status!(this).Text = setting.Show(value);
+        Save.Set(setting.Key(Keys), value);
     }
 
     void PlaySettingClick(bool up)
@@ -108,45 +106,30 @@ public sealed partial class SimManager
             PlayInterfaceSound(up ? volumeUpSoundClip : volumeDownSoundClip);
     }
 
+    /// <summary>Brings back every stored setting but the shadows, which the start routine has brought back already.</summary>
     void RestoreSettings()
     {
         // The mixer outlives the scene, and must not keep the volume of the slot played before.
         Host.Mixer.Volume = Loudness(volumeLevel);
-
-        RestoreSwitch(Keys.ActivateBlood, TurnBloodOn);
-        RestoreSwitch(Keys.ActivateLockedCamera, TurnLockedCameraOn);
-        RestoreSwitch(Keys.DeactivateTooltips, TurnTooltipsOff);
-        var topGrade = GradeNames.Length - 1;
-        RestoreStep(Keys.ViewDistanceSettings, ref viewDistanceIndex, 0, topGrade, ManageViewDistance);
-        RestoreStep(Keys.FloraDistanceSettings, ref floraDistanceIndex, 0, topGrade, ManageFloraDistance);
-        RestoreStep(Keys.FloraQualitySettings, ref floraQualityIndex, 0, topGrade, ManageFloraQuality);
-        RestoreStep(Keys.QualitySettings, ref qualityIndex, 0, topGrade, ManageQualitySetting);
-        RestoreStep(Keys.RotationSpeedSettings, ref touchRotationSpeed, 1, MaxSettingStep, ManageRotationSpeed);
-        RestoreStep(Keys.UITransparencySettings, ref uiTransparencyIndex, 0, MaxSettingStep, ManageUITransparency);
-        RestoreStep(Keys.GameVolume, ref volumeLevel, 0, MaxVolumeLevel, SetVolume);
-        RestoreStep(Keys.MusicVolume, ref musicVolumeLevel, 0, MaxVolumeLevel, SetMusicVolume);
-        RestoreStep(Keys.UIVolume, ref uiVolumeLevel, 0, MaxVolumeLevel, SetUIVolume);
-        RestoreSwitch(Keys.ActivateMusic, PlayZoneMusic);
-        RestoreSwitch(Keys.ActivateReflections, WaterReflectionsOn);
-        RestoreSwitch(Keys.DeactivatePostProcessing, PostProcessingOn);
-        if (Save.Has(Keys.WaterQuality))
-            SetWaterQuality(isLow: Save.IsSet(Keys.WaterQuality));
-        if (Save.Has(Keys.CameraStyle))
-            curPlayer.ChooseCameraStyle((CameraStyle)Math.Clamp(Save.Get(Keys.CameraStyle), 0, 2));
-        playerCameraScript.SetCaustics(Save.IsSet(Keys.Caustics));
+        foreach (var setting in Settings.All)
+            if (setting.Restore != SettingRestore.AtStart)
+                RestoreSetting(setting);
     }
 
-    void RestoreSwitch(IntKey key, Action apply)
+    void RestoreSetting(Setting setting)
     {
-        if (Save.IsSet(key))
-            apply();
-    }
-
-    void RestoreStep(IntKey key, ref int value, int lowest, int highest, Action apply)
-    {
-        if (!Save.Has(key))
-            return;
-        value = Math.Clamp(Save.Get(key), lowest, highest);
-        apply();
+        var key = setting.Key(Keys);
+        switch (setting.Restore)
+        {
+            case SettingRestore.WhenStored when Save.Has(key):
+                setting.Apply(this, Math.Clamp(Save.Get(key), setting.Lowest, setting.Highest));
+                break;
+            case SettingRestore.WhenSet or SettingRestore.AtStart when Save.IsSet(key):
+                setting.Apply(this, 1);
+                break;
+            case SettingRestore.Always:
+                setting.Apply(this, Save.IsSet(key) ? 1 : 0);
+                break;
+        }
     }
 }

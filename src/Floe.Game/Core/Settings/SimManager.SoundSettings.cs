@@ -3,7 +3,6 @@ namespace Floe.Game;
 // The volumes, the interface's own sounds, and the music of the zones.
 public sealed partial class SimManager
 {
-    const int MaxVolumeLevel = 10;
     const float MusicFadeSeconds = 0.5f;
     const float PauseBetweenZoneMusic = 5;
 
@@ -12,9 +11,9 @@ public sealed partial class SimManager
     public Sound volumeUpSoundClip;
     public Sound volumeDownSoundClip;
 
-    public int volumeLevel = 10;
-    public int musicVolumeLevel = 5;
-    public int uiVolumeLevel = 5;
+    public int volumeLevel = Settings.GameVolume.Default;
+    public int musicVolumeLevel = Settings.MusicVolume.Default;
+    public int uiVolumeLevel = Settings.InterfaceVolume.Default;
     public float volume_UI = 0.5f;
     public float volume_Music = 1;
     public Label volumeSettingStatusPanel;
@@ -35,46 +34,46 @@ public sealed partial class SimManager
 
     public void PlayClick() => PlayInterfaceSound(uiClickSound);
 
-    public void VolumeUp() => StepVolume(ref volumeLevel, +1, SetVolume);
+    public void VolumeUp() => StepVolume(Settings.GameVolume, ref volumeLevel, +1, SetVolume);
 
-    public void VolumeDown() => StepVolume(ref volumeLevel, -1, SetVolume);
+    public void VolumeDown() => StepVolume(Settings.GameVolume, ref volumeLevel, -1, SetVolume);
 
-    public void MusicVolumeUp() => StepVolume(ref musicVolumeLevel, +1, SetMusicVolume);
+    public void MusicVolumeUp() => StepVolume(Settings.MusicVolume, ref musicVolumeLevel, +1, SetMusicVolume);
 
-    public void MusicVolumeDown() => StepVolume(ref musicVolumeLevel, -1, SetMusicVolume);
+    public void MusicVolumeDown() => StepVolume(Settings.MusicVolume, ref musicVolumeLevel, -1, SetMusicVolume);
 
-    public void UIVolumeUp() => StepVolume(ref uiVolumeLevel, +1, SetUIVolume);
+    public void UIVolumeUp() => StepVolume(Settings.InterfaceVolume, ref uiVolumeLevel, +1, SetUIVolume);
 
-    public void UIVolumeDown() => StepVolume(ref uiVolumeLevel, -1, SetUIVolume);
+    public void UIVolumeDown() => StepVolume(Settings.InterfaceVolume, ref uiVolumeLevel, -1, SetUIVolume);
 
     public void SetVolume()
     {
         Host.Mixer.Volume = Loudness(volumeLevel);
-        RecordNumber(Keys.GameVolume, volumeLevel, volumeSettingStatusPanel);
+        Record(Settings.GameVolume, volumeLevel);
     }
 
     public void SetMusicVolume()
     {
         zoneMusicSource.Volume = volume_Music = Loudness(musicVolumeLevel);
-        RecordNumber(Keys.MusicVolume, musicVolumeLevel, volume_MusicSettingStatusPanel);
+        Record(Settings.MusicVolume, musicVolumeLevel);
     }
 
     public void SetUIVolume()
     {
         volume_UI = Loudness(uiVolumeLevel);
-        RecordNumber(Keys.UIVolume, uiVolumeLevel, volume_UISettingStatusPanel);
+        Record(Settings.InterfaceVolume, uiVolumeLevel);
     }
 
     public void TurnOnMusic()
     {
         PlaySettingClick(up: true);
         PlayZoneMusic();
-        Save.Set(Keys.ActivateMusic, true);
+        Save.Set(Settings.Music.Key(Keys), true);
     }
 
     public void TurnOffMusic()
     {
-        RecordSwitch(Keys.ActivateMusic, false, settings_AmbientMusicStatusLabel);
+        RecordSwitch(Settings.Music, false);
         StopMusic();
     }
 
@@ -82,7 +81,7 @@ public sealed partial class SimManager
     {
         zoneMusicSource.Clip = zoneMusicClip[curZoneIndex] ??= Host.Mixer.Load($"Music/Zone{curZoneIndex}");
         FadeMusic(SoftStartAudio(zoneMusicSource, Loudness(musicVolumeLevel), 1));
-        settings_AmbientMusicStatusLabel.Text = OnOrOff(true);
+        settings_AmbientMusicStatusLabel.Text = Settings.Music.Show(1);
     }
 
     public void ChangeZoneMusic()
@@ -104,11 +103,12 @@ public sealed partial class SimManager
         musicFade = Begin(fade);
     }
 
-    static float Loudness(int level) => level / (float)MaxVolumeLevel;
+    static float Loudness(int level) => level / (float)Settings.GameVolume.Highest;
 
-    void StepVolume(ref int level, int step, Action apply)
+    /// <summary>A volume at either end stays silent, and any other step clicks, even while the game starts.</summary>
+    void StepVolume(Setting volume, ref int level, int step, Action apply)
     {
-        if (level + step is < 0 or > MaxVolumeLevel)
+        if (level + step < volume.Lowest || level + step > volume.Highest)
             return;
         level += step;
         apply();

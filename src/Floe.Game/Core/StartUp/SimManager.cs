@@ -54,8 +54,7 @@ public sealed partial class SimManager : GameComponent
 
         SetupPlayerAnimal();
 
-        if (Save.IsSet(Keys.ActivateShadows))
-            SetShadows(true);
+        RestoreSetting(Settings.Shadows);
         if (Save.Get(Keys.SeenInstructions) == 0)
         {
             StartInstructions();

@@ -161,7 +161,7 @@ public sealed partial class SimManager
     void ResetVitals()
     {
         FillVitals(hungerAndThirst: 0.5f);
-        SetNeed(ref warmthAmount, 1, warmthSlider, warmthSliderTween);
+        SetNeed(ref warmthAmount, NeedTuning.Warmth, 1, warmthSlider, warmthSliderTween);
         warmthSlider.Entity.SetActive(false);
         loseWarmth = false;
         StartVitals();
@@ -173,8 +173,8 @@ public sealed partial class SimManager
         curHealth = maxHealth;
         UpdateHealthSliders();
         energySlider.Value = energyAmount = 1;
-        SetNeed(ref hungerAmount, hungerAndThirst, hungerSlider, hungerSliderTween);
-        SetNeed(ref thirstAmount, hungerAndThirst, thirstSlider, thirstSliderTween);
+        SetNeed(ref hungerAmount, NeedTuning.Hunger, hungerAndThirst, hungerSlider, hungerSliderTween);
+        SetNeed(ref thirstAmount, NeedTuning.Thirst, hungerAndThirst, thirstSlider, thirstSliderTween);
     }
 
     void GatherPack(DenInfo? home)

@@ -7,7 +7,7 @@ public sealed partial class SimManager
     const float EnergyRegainDelay = 0.1f;
 
     public float energyAmount = 1;
-    public float energyLoseSpeed = 0.00055f;
+    public float energyLoseSpeed = NeedTuning.EnergyLoseSpeed;
     public bool loseEnergy,
         gainEnergy;
     public bool isRunning;

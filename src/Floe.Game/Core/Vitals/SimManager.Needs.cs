@@ -1,16 +1,14 @@
 namespace Floe.Game;
 
-// Hunger, thirst, warmth and oxygen. Amounts are fractions of full, and rates are per physics step.
+// Hunger, thirst, warmth and oxygen, as tuned in NeedTuning. Amounts are fractions of full, and rates are per physics step.
 public sealed partial class SimManager
 {
-    const float NeedBarShowsBelow = 0.5f;
-    const float NeedIsUrgentBelow = 0.25f;
     const float DrinkSeconds = 2;
     const int NeverThirstySpecies = 9;
 
     public float loseDelay = 10;
-    public float loseSpeed = 0.0000175f;
-    public float gainSpeed = 0.0015f;
+    public float loseSpeed = NeedTuning.LoseSpeed;
+    public float gainSpeed = NeedTuning.GainSpeed;
 
     public float hungerAmount = 0.5f;
     public float thirstAmount = 0.5f;
@@ -107,21 +105,21 @@ public sealed partial class SimManager
     {
         TickHealth();
 
-        var appetite = skillLevel3 >= 5 ? loseSpeed / 2 : loseSpeed;
         if (loseHunger)
-            LoseNeed(ref hungerAmount, appetite, hungerSlider, hungerSliderTween, DeathCause.Hunger);
+            LoseNeed(ref hungerAmount, NeedTuning.Hunger, Appetite(NeedTuning.Hunger), hungerSlider, hungerSliderTween);
         else if (gainHunger)
-            gainHunger = RefillNeed(ref hungerAmount, gainSpeed * 3, hungerSlider, hungerSliderTween);
+            gainHunger = RefillNeed(ref hungerAmount, NeedTuning.Hunger, hungerSlider, hungerSliderTween);
 
         if (loseThirst && curAnimalIndex != NeverThirstySpecies)
-            LoseNeed(ref thirstAmount, appetite, thirstSlider, thirstSliderTween, DeathCause.Thirst);
+            LoseNeed(ref thirstAmount, NeedTuning.Thirst, Appetite(NeedTuning.Thirst), thirstSlider, thirstSliderTween);
         else if (gainThirst)
-            gainThirst = RefillNeed(ref thirstAmount, gainSpeed * 2, thirstSlider, thirstSliderTween);
+            gainThirst = RefillNeed(ref thirstAmount, NeedTuning.Thirst, thirstSlider, thirstSliderTween);
 
+        var cold = NeedTuning.Warmth;
         if (loseWarmth)
-            LoseNeed(ref warmthAmount, loseSpeed * 5, warmthSlider, warmthSliderTween, DeathCause.Cold);
+            LoseNeed(ref warmthAmount, cold, cold.DrainPerStep, warmthSlider, warmthSliderTween);
         else if (gainWarmth)
-            gainWarmth = RefillNeed(ref warmthAmount, gainSpeed * 2, warmthSlider, warmthSliderTween);
+            gainWarmth = RefillNeed(ref warmthAmount, cold, warmthSlider, warmthSliderTween);
 
         TickEnergy();
         TickOxygen();
@@ -129,19 +127,22 @@ public sealed partial class SimManager
         WarnOfNeeds();
     }
 
-    void LoseNeed(ref float amount, float rate, Slider bar, Tweener pulse, DeathCause need)
+    /// <summary>Hunger and thirst fall at half the pace once the third skill tree reaches level 5.</summary>
+    float Appetite(Need need) => skillLevel3 >= 5 ? need.DrainPerStep / 2 : need.DrainPerStep;
+
+    void LoseNeed(ref float amount, Need need, float rate, Slider bar, Tweener pulse)
     {
         if (amount <= 0)
         {
-            lastHarm = need;
+            lastHarm = need.Cause;
             DamagePlayer(1, canReduce: false);
             return;
         }
 
         bar.Value = amount = Math.Max(amount - rate, 0);
-        if (amount < NeedBarShowsBelow)
+        if (amount < need.ShowsBelow)
             bar.Entity.SetActive(true);
-        if (amount < NeedIsUrgentBelow && !pulse.Enabled)
+        if (amount < need.UrgentBelow && !pulse.Enabled)
         {
             pulse.PlayForward();
             curPlayer.Whimper();
@@ -149,18 +150,18 @@ public sealed partial class SimManager
     }
 
     /// <returns>Whether there is room for more.</returns>
-    static bool RefillNeed(ref float amount, float rate, Slider bar, Tweener pulse)
+    static bool RefillNeed(ref float amount, Need need, Slider bar, Tweener pulse)
     {
-        SetNeed(ref amount, Math.Min(amount + rate, 1), bar, pulse);
-        if (amount > NeedBarShowsBelow)
+        SetNeed(ref amount, need, Math.Min(amount + need.RefillPerStep, 1), bar, pulse);
+        if (amount > need.ShowsBelow)
             bar.Entity.SetActive(false);
         return amount < 1;
     }
 
-    static void SetNeed(ref float amount, float value, Slider bar, Tweener pulse)
+    static void SetNeed(ref float amount, Need need, float value, Slider bar, Tweener pulse)
     {
         bar.Value = amount = value;
-        if (amount <= NeedIsUrgentBelow || !pulse.Enabled)
+        if (amount <= need.UrgentBelow || !pulse.Enabled)
             return;
         pulse.Reset();
         pulse.Enabled = false;
@@ -171,7 +172,7 @@ public sealed partial class SimManager
         if (!loseOxygen)
             return;
         if (oxygenAmount > 0)
-            oxygenSlider.Value = oxygenAmount = Math.Max(oxygenAmount - energyLoseSpeed / 5, 0);
+            oxygenSlider.Value = oxygenAmount = Math.Max(oxygenAmount - NeedTuning.Oxygen.DrainPerStep, 0);
         else
         {
             lastHarm = DeathCause.Drowning;

@@ -28,12 +28,12 @@ public sealed partial class SimManager
     (DeathCause Need, bool IsEmpty)? WorstNeed()
     {
         (DeathCause Need, bool IsEmpty)? worst = null;
-        var least = NeedIsUrgentBelow;
+        var least = float.MaxValue;
         foreach (var need in Needs)
         {
             var amount = AmountOf(need);
             var isEmpty = amount <= 0;
-            if (amount >= NeedIsUrgentBelow || (worst is { IsEmpty: true } && !isEmpty))
+            if (amount >= NeedTuning.Of(need).UrgentBelow || (worst is { IsEmpty: true } && !isEmpty))
                 continue;
             if (amount < least || (isEmpty && worst is not { IsEmpty: true }))
                 (worst, least) = ((need, isEmpty), amount);

@@ -3,9 +3,9 @@ namespace Floe.Game;
 // The charge of the horned and tusked animals: a warning, a straight run, and a heavy blow that cannot be dodged.
 public sealed partial class EnemyAggressiveScript
 {
-    const float WindUpTime = 3;
-    const float ChargeTime = 2;
-    const int ChargeDamageFactor = 3;
+    const float WindUpTime = FightTuning.ChargeWindUp;
+    const float ChargeTime = FightTuning.ChargeTime;
+    const int ChargeDamageFactor = FightTuning.ChargeDamageFactor;
 
     bool isCharging;
 

@@ -6,7 +6,7 @@ public sealed partial class EnemyAggressiveScript
     const float NumberTime = 0.5f;
 
     /// <summary>Above this level of the first skill tree, hits on a badly hurt creature count double.</summary>
-    const int FinisherLevel = 7;
+    const int FinisherLevel = FightTuning.FinisherLevel;
 
     int initHealth;
     int initExperience;
@@ -98,7 +98,14 @@ public sealed partial class EnemyAggressiveScript
     {
         if (Enabled)
             return true;
-        if (isBoss || (isEvasiveAnimal && GetCurHealthPercentage() < 0.05f && Random.Chance(0.2f)))
+        if (
+            isBoss
+            || (
+                isEvasiveAnimal
+                && GetCurHealthPercentage() < FightTuning.LastEscapeBelow
+                && Random.Chance(FightTuning.LastEscapeOdds)
+            )
+        )
             return false;
         if (isNPC && attacker is null)
             myBehaviorController.Flee();
@@ -109,7 +116,7 @@ public sealed partial class EnemyAggressiveScript
 
     int Worsened(int damage)
     {
-        if (Sim.skillLevel1 > FinisherLevel && GetCurHealthPercentage() < 0.2f)
+        if (Sim.skillLevel1 > FinisherLevel && GetCurHealthPercentage() < FightTuning.FinisherBelow)
             damage *= 2;
         return defenseIsReduced ? damage * 6 / 5 : damage;
     }
@@ -119,8 +126,8 @@ public sealed partial class EnemyAggressiveScript
         LoseHealth(damage, byPlayer);
         if (!dead)
         {
-            var isTooWeakToFlinch = isEvasiveAnimal && GetCurHealthPercentage() < 0.1f;
-            if (Random.Chance(0.3f) && !isBoss && !isTooWeakToFlinch)
+            var isTooWeakToFlinch = isEvasiveAnimal && GetCurHealthPercentage() < FightTuning.TooWeakToFlinchBelow;
+            if (Random.Chance(FightTuning.FlinchOdds) && !isBoss && !isTooWeakToFlinch)
                 myAnimator.Trigger(Anim.Hit);
             if (poisons)
                 PoisonEnemy(damage);

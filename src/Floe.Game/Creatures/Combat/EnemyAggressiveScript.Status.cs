@@ -5,11 +5,11 @@ namespace Floe.Game;
 // What can be wrong with a creature for a while.
 public sealed partial class EnemyAggressiveScript
 {
-    const float StatusTime = 3;
-    const float PoisonInterval = 0.4f;
-    const float PoisonTime = 4;
-    const float WeakenedTime = 20;
-    const float SlowFactor = 0.3f;
+    const float StatusTime = FightTuning.StatusTime;
+    const float PoisonInterval = FightTuning.PoisonInterval;
+    const float PoisonTime = FightTuning.PoisonTime;
+    const float WeakenedTime = FightTuning.WeakenedTime;
+    const float SlowFactor = FightTuning.SlowFactor;
 
     bool isTumbling;
 

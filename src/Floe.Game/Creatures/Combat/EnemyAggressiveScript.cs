@@ -3,13 +3,13 @@ namespace Floe.Game;
 /// <summary>A wild creature's strength, health and death. While it is switched on, the creature fights.</summary>
 public sealed partial class EnemyAggressiveScript : GameComponent
 {
-    const float ReactionInterval = 0.3f;
-    const float StrikeDelay = 1;
-    const float PatienceAtADistance = 10;
-    const float BossLeash = 75;
+    const float ReactionInterval = FightTuning.ReactionInterval;
+    const float StrikeDelay = FightTuning.StrikeDelay;
+    const float PatienceAtADistance = FightTuning.PatienceAtADistance;
+    const float BossLeash = FightTuning.BossLeash;
 
     /// <summary>From this level of the first skill tree, a dodged attack hurts the attacker.</summary>
-    const int CounterLevel = 5;
+    const int CounterLevel = FightTuning.CounterLevel;
 
     public enum TargetType
     {
@@ -189,7 +189,7 @@ public sealed partial class EnemyAggressiveScript : GameComponent
         if (playerDistance == FightRange.far)
             Cancel(ReturnToIdle);
         playerDistance =
-            distance > attackDistance + 1 ? FightRange.medium
+            distance > attackDistance + FightTuning.CloseBeyondReach ? FightRange.medium
             : distance > attackDistance ? FightRange.close
             : FightRange.tooclose;
     }
@@ -233,7 +233,7 @@ public sealed partial class EnemyAggressiveScript : GameComponent
             return;
         }
         enemyMovementState = FightStep.still;
-        if (Random.Chance(0.8f))
+        if (Random.Chance(FightTuning.CloseRangeAttackOdds))
             Attack();
         else if (canDoAction)
         {
@@ -251,12 +251,12 @@ public sealed partial class EnemyAggressiveScript : GameComponent
     void Lunge()
     {
         CloseIn();
-        PauseActionFor(0.5f);
+        PauseActionFor(FightTuning.LungePause);
     }
 
     void NowAndThen(string trigger)
     {
-        if (Random.Chance(0.1f))
+        if (Random.Chance(FightTuning.CallOdds))
             myAnimator.Trigger(trigger);
     }
 
@@ -267,7 +267,9 @@ public sealed partial class EnemyAggressiveScript : GameComponent
         curAttackDirection = Random.Range(0, 3);
         myAnimator.Trigger(Anim.Attack);
         After(StrikeDelay, AttackHitCheck);
-        PauseActionFor(Random.Range(2f, 3) / attackSpeedModifier);
+        PauseActionFor(
+            Random.Range(FightTuning.LeastPauseAfterAttack, FightTuning.MostPauseAfterAttack) / attackSpeedModifier
+        );
         (enemyMovementState, curFightState) = (FightStep.still, FightState.punching);
         if (myTargetType == TargetType.player)
             Sim.EnemyAttacked(curAttackDamage, curAttackDirection);

@@ -3,8 +3,8 @@ namespace Floe.Game;
 // The action buttons: bite, swipe, the calls, marking and stealth.
 public sealed partial class PlayerController
 {
-    const float BiteCoolDown = 0.6f;
-    const float CallCoolDown = 3;
+    const float BiteCoolDown = FightTuning.BiteCoolDown;
+    const float CallCoolDown = FightTuning.CallCoolDown;
 
     /// <summary>How long a bite or a swipe can connect.</summary>
     const float StrikeSeconds = 0.1f;

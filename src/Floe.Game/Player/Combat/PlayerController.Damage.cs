@@ -3,8 +3,8 @@ namespace Floe.Game;
 // The damage that the animal deals.
 public sealed partial class PlayerController
 {
-    const float CritChance = 0.05f;
-    const int CritFactor = 3;
+    const float CritChance = FightTuning.CritChance;
+    const int CritFactor = FightTuning.CritFactor;
 
     /// <summary>Makes the next bite a critical hit.</summary>
     public bool forceCrit;

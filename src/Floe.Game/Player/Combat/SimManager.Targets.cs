@@ -3,8 +3,8 @@ namespace Floe.Game;
 // Whom the player is fighting, and how the world around takes it.
 public sealed partial class SimManager
 {
-    const float FightHeardWithin = 15;
-    const float SwitchTargetWithin = 10;
+    const float FightHeardWithin = FightTuning.FightHeardWithin;
+    const float SwitchTargetWithin = FightTuning.SwitchTargetWithin;
 
     public SkillButton attackCooldownSprite;
     public SkillButton attack2CooldownSprite;
