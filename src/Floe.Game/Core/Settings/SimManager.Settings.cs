@@ -17,8 +17,10 @@ public sealed partial class SimManager
     public Sprite[] allMainGUISprites;
     public Label[] allMainGUILabels;
 
+    [Kept(KeptAttribute.Caller)]
     public bool IsBloodOn() => isBloodOn;
 
+    [Kept(KeptAttribute.Caller)]
     public bool IsTooltipsOn() => isTooltipsOn;
 
     public void ShowSettingsPanel()

@@ -28,6 +28,7 @@ public sealed partial class SimManager
     /// <summary>The music's fade in or out. A new one replaces it, or a fade-out still running would stop the music.</summary>
     Routine? musicFade;
 
+    [Kept(KeptAttribute.Caller)]
     public float GetUIVolume() => volume_UI;
 
     public void PlayInterfaceSound(Sound clip) => twoDimensionAudioSource.PlayOnce(clip, volume_UI);
