@@ -4,7 +4,7 @@ namespace Floe.Content.Bosses;
 /// What rings each arena and shuts its way in: spires of glacier ice round the frozen lake, sea stacks on the tidal
 /// flat, basalt pillars in the crater, and blossoming trunks round the glade. Each ring is closed but for its gate.
 /// </summary>
-static class ArenaScenery
+public static class ArenaScenery
 {
     public const float RingRadius = 40;
 
@@ -45,6 +45,19 @@ static class ArenaScenery
             _ => materials.Rough,
         };
     }
+
+    /// <summary>
+    /// How far a piece's leaning crystals or crown reach out past its foot, as an upright capsule that keeps only the
+    /// camera out of them; none for the stacks and pillars, whose sides stand straight. Each starts above the height of
+    /// the point the camera looks at, so that an animal beneath one is still seen from outside it.
+    /// </summary>
+    public static (float Radius, float Bottom, float Top)? OverhangOf(int power) =>
+        power switch
+        {
+            0 => (3.2f, 3.5f, 10),
+            3 => (5, 7, 19),
+            _ => null,
+        };
 
     /// <summary>About four metres across at the foot and ten to fourteen high; the ring's colliders assume so.</summary>
     static Shape Piece(int power, int variant)
