@@ -12,6 +12,7 @@ sealed class CameraShots : IShotList
             new("camera-den-wood", () => ZoomedOut(game => game.Stage.BackToASpruceByTheFirstDen())),
             new("camera-under-floe", UnderTheFloe),
             new("arena-gate-outside", () => ZoomedOut(game => game.Stage.BeyondTheRing(0))),
+            new("arena-gate-way-in", () => ZoomedOut(game => game.Stage.PlaceAtArena(0, metresOut: 50))),
         ];
 
     static GameHost ZoomedOut(Action<Play> stage)
