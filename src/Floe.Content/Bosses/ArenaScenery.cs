@@ -47,16 +47,17 @@ public static class ArenaScenery
     }
 
     /// <summary>
-    /// How far a piece's leaning crystals or crown reach out past its foot, as an upright capsule that keeps only the
-    /// camera out of them; none for the stacks and pillars, whose sides stand straight. Each starts above the height of
-    /// the point the camera looks at, so that an animal beneath one is still seen from outside it.
+    /// What of a piece stands above its solid foot, which is only as high as an animal needs, and how far its leaning
+    /// crystals or crown reach out past it: an upright capsule that keeps only the camera out. Each starts above the
+    /// point the camera looks at, so that an animal beneath one is still seen from outside it.
     /// </summary>
-    public static (float Radius, float Bottom, float Top)? OverhangOf(int power) =>
+    public static (float Radius, float Bottom, float Top) OverhangOf(int power) =>
         power switch
         {
-            0 => (3.2f, 3.5f, 10),
-            3 => (5, 7, 19),
-            _ => null,
+            0 => (3.2f, 3.5f, 17),
+            1 => (2.4f, 7, 16),
+            2 => (2.2f, 7, 16),
+            _ => (5, 7, 19),
         };
 
     /// <summary>About four metres across at the foot and ten to fourteen high; the ring's colliders assume so.</summary>

@@ -158,23 +158,22 @@ public static class BossSetup
                 new CapsuleCollider
                 {
                     Radius = 2.2f,
-                    Height = 18,
-                    Centre = Vectors.Up * 6,
+                    Height = 16,
                     IsUpright = true,
                 }
             );
-            if (ArenaScenery.OverhangOf(power) is var (radius, bottom, top))
-                piece
-                    .Attach(new Entity("Overhang") { Layer = Layers.Canopy })
-                    .Add(
-                        new CapsuleCollider
-                        {
-                            Radius = radius,
-                            Height = top - bottom,
-                            Centre = Vectors.Up * ((top + bottom) / 2),
-                            IsUpright = true,
-                        }
-                    );
+            var (radius, bottom, top) = ArenaScenery.OverhangOf(power);
+            piece
+                .Attach(new Entity("Overhang") { Layer = Layers.Canopy })
+                .Add(
+                    new CapsuleCollider
+                    {
+                        Radius = radius,
+                        Height = top - bottom,
+                        Centre = Vectors.Up * ((top + bottom) / 2),
+                        IsUpright = true,
+                    }
+                );
             piece.Show(ArenaScenery.PieceOf(power, i), material, shade: 3);
         }
     }
