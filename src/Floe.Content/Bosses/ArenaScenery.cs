@@ -4,7 +4,7 @@ namespace Floe.Content.Bosses;
 /// What rings each arena and shuts its way in: spires of glacier ice round the frozen lake, sea stacks on the tidal
 /// flat, basalt pillars in the crater, and blossoming trunks round the glade. Each ring is closed but for its gate.
 /// </summary>
-static class ArenaScenery
+public static class ArenaScenery
 {
     public const float RingRadius = 40;
 
@@ -45,6 +45,20 @@ static class ArenaScenery
             _ => materials.Rough,
         };
     }
+
+    /// <summary>
+    /// What of a piece stands above its solid foot, which is only as high as an animal needs, and how far its leaning
+    /// crystals or crown reach out past it: an upright capsule that keeps only the camera out. Each starts above the
+    /// point the camera looks at, so that an animal beneath one is still seen from outside it.
+    /// </summary>
+    public static (float Radius, float Bottom, float Top) OverhangOf(int power) =>
+        power switch
+        {
+            0 => (3.2f, 3.5f, 17),
+            1 => (2.4f, 7, 16),
+            2 => (2.2f, 7, 16),
+            _ => (5, 7, 19),
+        };
 
     /// <summary>About four metres across at the foot and ten to fourteen high; the ring's colliders assume so.</summary>
     static Shape Piece(int power, int variant)

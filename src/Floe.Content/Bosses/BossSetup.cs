@@ -90,6 +90,7 @@ public static class BossSetup
             }
         );
         AddRing(root, spirit.Power, build.Scene);
+        root.Child("Way in").Add(new ArenaWayIn { arena = arena, ringRadius = ArenaScenery.RingRadius });
         if (spirit.Element == BossController.ElementType.flower)
             AddPortal(root);
         SpiritAttacks.Furnish(build, arena, root, spirit.Element);
@@ -161,6 +162,18 @@ public static class BossSetup
                     IsUpright = true,
                 }
             );
+            var (radius, bottom, top) = ArenaScenery.OverhangOf(power);
+            piece
+                .Attach(new Entity("Overhang") { Layer = Layers.Canopy })
+                .Add(
+                    new CapsuleCollider
+                    {
+                        Radius = radius,
+                        Height = top - bottom,
+                        Centre = Vectors.Up * ((top + bottom) / 2),
+                        IsUpright = true,
+                    }
+                );
             piece.Show(ArenaScenery.PieceOf(power, i), material, shade: 3);
         }
     }

@@ -62,8 +62,13 @@ static class Dens
                         IsUpright = true,
                         Radius = 1.5f,
                         Height = 9,
+                        // Up to the tops of the rocks, which stand five metres high.
+                        Centre = Vectors.Up * 1.5f,
                     }
                 );
+        // The roof slab keeps only the camera out: a camera lifted over the rocks would otherwise look through it.
+        cave.Attach(new Entity("Roof") { Layer = Layers.Canopy, LocalPosition = new(0, 4.9f, -1.2f) })
+            .Add(new BoxCollider { Size = new(12.8f, 2.6f, 9.6f) });
     }
 
     static void AddNest(Entity centre, Entity entry, int index, PropMaterials materials)

@@ -1,3 +1,4 @@
+using Floe.Content.Bosses;
 using Floe.Content.Land;
 using Floe.Harness;
 
@@ -182,5 +183,165 @@ public class CameraJourneys
             }
         }
         return null;
+    }
+
+    static readonly LayerMask Scenery = LayerMask.Of(Layers.Ground, Layers.Obstacle, Layers.Canopy);
+
+    /// <summary>What stands between the eye and a point of the bear, or the eye itself is in; null when the view is clear.</summary>
+    static string? InTheWay(Play game, Vector3 seen)
+    {
+        var eye = Eye(game).Position;
+        List<Collider> around = [];
+        game.Scene.Physics.OverlapSphere(eye, 0.15f, Scenery, around);
+        if (around.Count > 0)
+            return $"the eye at {eye} is inside {around[0].Entity.Name}";
+        // Boughs over the bear's back thin out before it; they are no more in the way than its own fur.
+        List<Collider> among = [],
+            overhead = [];
+        game.Scene.Physics.OverlapSphere(seen, 0.05f, LayerMask.Of(Layers.Canopy), among);
+        game.Scene.Physics.OverlapSphere(
+            game.Position + Vectors.Up * 1.6f,
+            0.05f,
+            LayerMask.Of(Layers.Canopy),
+            overhead
+        );
+        among.AddRange(overhead);
+        var from = eye;
+        while (game.Scene.Physics.LineCast(from, seen, Scenery, out var hit))
+        {
+            if (!among.Contains(hit.Collider))
+                return $"{hit.Entity.Name} at {hit.Point} between the eye at {eye} and the bear at {seen}";
+            from = hit.Point + (seen - eye).Normalised() * 0.01f;
+        }
+        return null;
+    }
+
+    static void AssertInSight(Play game)
+    {
+        var why = InTheWay(game, Middle(game));
+        Assert.True(why is null, why);
+    }
+
+    static Vector3 Middle(Play game) => game.Position + Vectors.Up * 0.8f;
+
+    /// <summary>Turns the wheel so many notches out, or in for a negative count.</summary>
+    static void WheelOut(Play game, int notches)
+    {
+        for (var notch = 0; notch < Math.Abs(notches); notch++)
+        {
+            game.Host.Input.TurnWheel(-Math.Sign(notches));
+            game.Frames(3);
+        }
+        game.Wait(1.5f);
+    }
+
+    public static TheoryData<string> CrowdedPlaces => ["den rocks", "crystal ring", "flower ring", "wood by the den"];
+
+    static void StandIn(Play game, string place)
+    {
+        switch (place)
+        {
+            case "den rocks":
+                game.Stage.BackToTheDenRocks();
+                break;
+            case "crystal ring":
+                game.Stage.BackToTheRing(0);
+                break;
+            case "flower ring":
+                game.Stage.BackToTheRing(3);
+                break;
+            default:
+                game.Stage.BackToASpruceByTheFirstDen();
+                break;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(CrowdedPlaces))]
+    public void WithSceneryCloseBehindTheBearTheWheelStillZoomsAndNothingComesBetweenTheEyeAndTheBear(string place)
+    {
+        using var game = Play.NewGame();
+        game.Stage.StandUp();
+        StandIn(game, place);
+        AssertInSight(game);
+        var near = Eye(game).Position.DistanceTo(Middle(game));
+
+        WheelOut(game, 12);
+        var far = Eye(game).Position.DistanceTo(Middle(game));
+        var asked = game.Sim.playerCameraScript._wanted_distance;
+        Assert.True(
+            far > near + 1.5f && far > 0.7f * asked,
+            $"twelve notches out, asking for {asked:0.0} m, took the eye only from {near:0.0} to {far:0.0} m"
+        );
+        AssertInSight(game);
+
+        // Along the scenery, to the right of the camera, and back the other way.
+        List<string> hidden = [];
+        foreach (var aside in (float[])[90, -90])
+            for (var frame = 0; frame < 150; frame++)
+            {
+                game.Steer(Angles.Heading(CameraYaw(game) + aside), push: 0.5f);
+                game.Frames(1);
+                if (frame % 10 == 9 && InTheWay(game, Middle(game)) is { } why)
+                    hidden.Add(why);
+            }
+        game.LetGo();
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+
+        WheelOut(game, -12);
+        Assert.True(Eye(game).Position.DistanceTo(Middle(game)) < far - 2, "the wheel did not bring the eye back in");
+        AssertInSight(game);
+    }
+
+    [Fact]
+    public void ASwimmerThatPassesUnderAFloeIsFollowedBeneathItAndStaysInSight()
+    {
+        using var game = Play.NewGame();
+        var piece = game.Stage.AfloatBesideTheDriftIce();
+        game.RepeatUntil(
+            () => (piece.Position - game.Position).Flat().Length() < 0.8f,
+            () => game.Steer(piece.Position - game.Position),
+            15
+        );
+        List<string> hidden = [];
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Steer(piece.Position - game.Position, push: 0.3f);
+            game.Frames(1);
+            if (Eye(game).Position.Y > 0)
+                hidden.Add($"the eye at {Eye(game).Position} over a bear at {game.Position}");
+            else if (InTheWay(game, game.Position + Vectors.Up * 0.3f) is { } why)
+                hidden.Add(why);
+        }
+        game.LetGo();
+        Assert.Empty(hidden);
+        Assert.True(
+            Eye(game).Position.DistanceTo(game.Position) > 2,
+            $"the eye is {Eye(game).Position.DistanceTo(game.Position):0.0} m off"
+        );
+    }
+
+    [Fact]
+    public void APlayerAtTheFarSideOfARingIsToldOnWhichSideItsGateIsAndNothingAtTheGate()
+    {
+        using var game = Stage.GameAtLevel(20);
+        var site = Sites.Arenas[0];
+        var word = ArenaWayIn.WayIn(site.Yaw);
+        game.Stage.BeyondTheRing(0, metresOut: 20);
+        game.RepeatUntil(() => game.Shows(word), () => game.Steer((site.Position - game.Position).Flat()), 20);
+        game.LetGo();
+        Assert.True(
+            (game.Position - site.Position).Flat().Length() > ArenaScenery.RingRadius,
+            "the bear got inside the ring"
+        );
+
+        // Round to the gate, as the word says: from there the way in is in sight, and nothing is said.
+        game.Stage.PlaceAtArena(0, metresOut: 60);
+        game.Wait(8);
+        game.WalkTo(site.Position + Angles.Heading(site.Yaw) * (ArenaScenery.RingRadius + 3), within: 1);
+        game.LetGo();
+        game.Wait(1);
+        Assert.False(game.Shows(word));
+        Assert.False(game.Stage.Arena(0).isActive);
     }
 }

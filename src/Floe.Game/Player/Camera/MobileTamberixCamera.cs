@@ -251,20 +251,23 @@ public sealed partial class MobileTamberixCamera : GameComponent
     {
         returnSmoothing = Math.Clamp(returnSmoothing, 1, 9999);
         _input_rotation = Vector2.Lerp(_input_rotation, originRotation, Scalar.Clamp01(returnSmoothing * Clock.Delta));
-        _rotation = Angles.Rotation(_input_rotation.Y, _input_rotation.X, 0);
-        bearing.Euler = new(0, _input_rotation.X, 0);
+        var lookPoint = BelowIce(pivot.Position + pivot.DirectionToWorld(new(targetOffset, 0)), pivot);
+        var (yaw, pitch) = ClearView(lookPoint);
+        _rotation = Angles.Rotation(pitch, yaw, 0);
+        bearing.Euler = new(0, yaw, 0);
         distance = Math.Clamp(
             Scalar.Lerp(distance, _wanted_distance, Clock.Delta * zoomSmoothing),
             minDistance,
             maxDistance
         );
 
-        var lookPoint = pivot.Position + pivot.DirectionToWorld(new(targetOffset, 0));
-        var backward = new Ray(lookPoint, -Vectors.Forward.Rotated(_rotation));
-        if (!isOrbiting && Scene.Physics.RayCast(backward, 0.2f + _wanted_distance, collisionLayers, out var wall))
-            distance = Math.Clamp(wall.Distance - 0.6f, 0.7f, 10);
+        if (!isOrbiting && PulledIn(lookPoint, 0.2f + _wanted_distance) is { } clear)
+            distance = clear;
         if (!isPOV)
-            _t.SetPose(AboveGround(UnderTheSurface(backward, distance)), _rotation);
+            _t.SetPose(
+                OutOfScenery(AboveGround(UnderTheSurface(new(lookPoint, Backward(_rotation)), distance)), lookPoint),
+                _rotation
+            );
         KeepInView(_t.Get<Camera>(), pivot);
     }
 
