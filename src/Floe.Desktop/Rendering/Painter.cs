@@ -59,6 +59,9 @@ public sealed unsafe class Painter
     /// <summary>The making of whatever the picture has had to do without.</summary>
     public HashSet<Task> Awaited { get; } = [];
 
+    /// <summary>When measuring, books each batch of the picture itself to its pass.</summary>
+    public PassClock? Clock { get; internal set; }
+
     internal uint ShadowMap { get; set; }
     internal uint GroundShadeMap { get; set; }
     internal uint StandingShadeMap { get; set; }
@@ -129,14 +132,29 @@ public sealed unsafe class Painter
             {
                 Draw(batches[0], firstInstance);
                 firstInstance += batches[0].Instances.Count;
+                if (Clock is not null && View.Purpose == ViewPurpose.Picture)
+                    Clock.Lap(PassOf(batches[0].Shader), Drawn.Triangles);
             }
             foreach (var pass in Passes)
                 pass.Draw(stage, this);
         }
+        if (Clock is not null && View.Purpose == ViewPurpose.Picture)
+            Clock.Lap(PassClock.World, Drawn.Triangles);
 
         foreach (var task in List.Awaited)
             Awaited.Add(task);
         SetFlatState();
+    }
+
+    /// <summary>The pass that a batch of the picture is booked to, and its shader's name within it.</summary>
+    static string PassOf(Shader shader)
+    {
+        var pass =
+            shader.Source == "Foliage" || shader.Defines.Contains("CLEARS") ? PassClock.Foliage
+            : shader.Stage == DrawStage.Water ? PassClock.Water
+            : shader.Stage == DrawStage.Ground ? PassClock.Ground
+            : PassClock.World;
+        return $"{pass}: {shader.Name}";
     }
 
     /// <summary>No depth, culling or blending: how each pass over a whole picture finds things.</summary>
