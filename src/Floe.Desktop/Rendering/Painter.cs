@@ -197,7 +197,7 @@ public sealed unsafe class Painter
     }
 
     /// <summary>
-    /// Puts the copies of an opaque mesh nearest first, so that software rendering can skip the pixels of those that
+    /// Puts the copies of a solid mesh nearest first, so that software rendering can skip the pixels of those that
     /// nearer ones hide. Copies of foliage that may stand in the clearing before the subject go before all the rest,
     /// and are the only ones drawn with it: the clearing costs every pixel that has it.
     /// </summary>
@@ -209,6 +209,7 @@ public sealed unsafe class Painter
             batch.Mesh is not { } mesh
             || copies.Length < 2 && !Clears(batch.Shader)
             || batch.Shader.Blending != Blending.None
+            || batch.Shader.Stage is not (DrawStage.Solid or DrawStage.Ground)
             || batch.FirstPosedVertex >= 0
             || View.Purpose == ViewPurpose.Shadows
         )
