@@ -11,7 +11,22 @@ static class Bench
     const int MeasuredFrames = 5 * 60 * 60;
     const int Pictures = 60;
 
-    public static int Run()
+    /// <summary>
+    /// Plain triangles to the number that the budget allows a picture, on a wall that fills the view: what drawing
+    /// costs before anything the game does is added, for comparing pictures measured in the same run.
+    /// </summary>
+    static readonly Mesh BareWall = new("Bare wall", () =>
+    {
+        var wall = Meshes.Grid(380, 250, (column, row) => new(column * 0.08f - 15.2f, row * 0.08f - 5, 0));
+        return wall with
+        {
+            Normals = [.. wall.Positions.Select(_ => -Vector3.UnitZ)],
+            Colours = [.. wall.Positions.Select(_ => new Colour(0.64f, 0.73f, 0.86f))],
+        };
+    });
+
+    /// <param name="passes">Also draws each scene again pass by pass, and prints what each pass took.</param>
+    public static int Run(bool passes = false)
     {
         LandSetup.Prepare();
         using var darkroom = new Darkroom();
@@ -21,17 +36,22 @@ static class Bench
 
         game.Wait(20);
         MeasureDrawing(game, darkroom, "draw");
+        if (passes)
+            MeasurePasses(game, darkroom, "draw");
         MeasureFrames(game);
 
         game.Stage.Place(Stage.DensestWood(within: 60));
         game.Wait(5);
         MeasureDrawing(game, darkroom, "wood_draw", turn: 360f / Pictures);
+        if (passes)
+            MeasurePasses(game, darkroom, "wood_draw", turn: 360f / Pictures);
 
         var reloading = Stopwatch.StartNew();
         game.Host.Enter(GameScenes.Game);
         game.Frames(1);
         darkroom.DrawComplete(game.Scene);
         Print("reload_ms", reloading.Elapsed.TotalMilliseconds);
+        MeasureBare(darkroom, passes);
         Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
         return 0;
     }
@@ -53,6 +73,70 @@ static class Bench
         Print($"{name}_ms_median", pictures.Select(picture => picture.Milliseconds).Order().ElementAt(Pictures / 2));
         Print($"{name}_triangles", pictures.Max(picture => picture.Drawn.Triangles));
         Print($"{name}_calls", pictures.Max(picture => picture.Drawn.Calls));
+    }
+
+    /// <summary>Draws the pictures again, each pass waited for, and prints the mean milliseconds of each pass.</summary>
+    static void MeasurePasses(Play game, Darkroom darkroom, string name, float turn = 0)
+    {
+        var clock = new PassClock(darkroom.Gl);
+        for (var picture = 0; picture < Pictures; picture++)
+        {
+            if (turn != 0)
+                game.Sim.playerCameraScript.SetNewRotationY(picture * turn);
+            game.Frames(10);
+            darkroom.DrawComplete(game.Scene);
+            darkroom.Renderer.Clock = clock;
+            darkroom.Time(game.Scene);
+            darkroom.Renderer.Clock = null;
+        }
+        PrintPasses(name, clock);
+    }
+
+    /// <summary>Each pass's mean milliseconds and triangles, most time first, then those of the shaders within it.</summary>
+    static void PrintPasses(string name, PassClock clock)
+    {
+        var passes = clock
+            .Spent.Select(lap => (Part: lap.Key, Milliseconds: lap.Value.Milliseconds / Pictures, lap.Value.Triangles))
+            .GroupBy(lap => lap.Part.Split(':')[0])
+            .OrderByDescending(pass => pass.Sum(part => part.Milliseconds));
+        foreach (var pass in passes)
+        {
+            PrintPass(name, pass.Key, pass.Sum(part => part.Milliseconds), pass.Sum(part => part.Triangles));
+            foreach (var (part, milliseconds, triangles) in pass.Where(part => part.Part.Contains(':')))
+                PrintPass(name, "  " + part, milliseconds, triangles);
+        }
+        Print($"{name}_pass all", clock.Spent.Values.Sum(pass => pass.Milliseconds) / Pictures);
+    }
+
+    static void PrintPass(string name, string pass, double milliseconds, long triangles) =>
+        Console.WriteLine(
+            FormattableString.Invariant($"{name}_pass {pass} {milliseconds:0.##} ms {triangles / Pictures} triangles")
+        );
+
+    static void MeasureBare(Darkroom darkroom, bool passes)
+    {
+        var studio = GameHost.Of(scene =>
+        {
+            scene
+                .Root.Child("Camera", new Vector3(0, 5, -20))
+                .With(new Camera { FieldOfView = 35 })
+                .LookAt(new(0, 5, 0));
+            scene.Root.Child("Wall").Show(BareWall, new Material(Shaders.Unlit)).CastsShadow = false;
+        });
+        studio.RunFor(0.1f);
+        darkroom.DrawComplete(studio.Scene);
+        var times = Enumerable.Range(0, Pictures).Select(_ => darkroom.Time(studio.Scene)).ToArray();
+        Print("bare_draw_ms_mean", times.Average());
+        Print("bare_draw_ms_median", times.Order().ElementAt(Pictures / 2));
+        Print("bare_draw_triangles", darkroom.Renderer.Drawn.Triangles);
+        if (!passes)
+            return;
+
+        var clock = darkroom.Renderer.Clock = new PassClock(darkroom.Gl);
+        for (var picture = 0; picture < Pictures; picture++)
+            darkroom.Time(studio.Scene);
+        darkroom.Renderer.Clock = null;
+        PrintPasses("bare_draw", clock);
     }
 
     static void MeasureFrames(Play game)

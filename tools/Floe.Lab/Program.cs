@@ -8,7 +8,8 @@ const string usage = """
                             a name may end in *
       soak --minutes M --seed N
                             plays at random without a window
-      bench                 plays the game and prints what it costs
+      bench [--passes]      plays the game and prints what it costs; with --passes, also what each pass
+                            of drawing takes, each waited for in turn
       sounds DIR            writes every clip as a WAV file
     """;
 
@@ -22,6 +23,7 @@ try
         ["soak", "--minutes", var minutes, "--seed", var seed]
             when int.TryParse(minutes, out var m) && int.TryParse(seed, out var n) => Soak.Run(m, n),
         ["bench"] => Bench.Run(),
+        ["bench", "--passes"] => Bench.Run(passes: true),
         ["sounds", var directory] => SoundExport.Run(directory),
         _ => Fail(usage),
     };

@@ -17,8 +17,15 @@ public sealed unsafe class Painter
     readonly GpuBuffer<PosedVertex> posedBuffer;
     readonly QuadBuffer quads;
     readonly List<Instance> instances = [];
+    readonly List<int> copiesInClearing = [];
+    readonly Dictionary<MeshData, (BoundingSphere Bounds, float Sway)> reaches = new(
+        ReferenceEqualityComparer.Instance
+    );
+    float[] nearness = [];
     Shader? currentShader;
     ShaderProgram? currentProgram;
+    bool isClearing,
+        currentIsClearing;
 
     public Painter(GL gl)
     {
@@ -36,6 +43,7 @@ public sealed unsafe class Painter
     {
         SunShadows = 1,
         Caustics = 2,
+        Clearing = 4,
     }
 
     public GL Gl { get; }
@@ -59,6 +67,9 @@ public sealed unsafe class Painter
     /// <summary>The making of whatever the picture has had to do without.</summary>
     public HashSet<Task> Awaited { get; } = [];
 
+    /// <summary>When measuring, books each batch of the picture itself to its pass.</summary>
+    public PassClock? Clock { get; internal set; }
+
     internal uint ShadowMap { get; set; }
     internal uint GroundShadeMap { get; set; }
     internal uint StandingShadeMap { get; set; }
@@ -70,7 +81,7 @@ public sealed unsafe class Painter
     /// <summary>Makes ready to draw with a shader: its program, blending and depth, and the scene's global values.</summary>
     public ShaderProgram Use(Shader shader)
     {
-        if (ReferenceEquals(shader, currentShader) && currentProgram is not null)
+        if (ReferenceEquals(shader, currentShader) && currentProgram is not null && isClearing == currentIsClearing)
             return currentProgram;
 
         SetState(shader);
@@ -88,6 +99,7 @@ public sealed unsafe class Painter
             SetTexture(program, name, texture);
 
         currentShader = shader;
+        currentIsClearing = isClearing;
         return currentProgram = program;
     }
 
@@ -121,22 +133,37 @@ public sealed unsafe class Painter
         Gl.FrontFace(View.Purpose == ViewPurpose.Reflection ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 
         var batches = List.Batches;
-        var firstInstance = 1;
+        var (firstInstance, index) = (1, 0);
         foreach (var stage in Stages)
         {
             currentShader = null;
-            for (; !batches.IsEmpty && batches[0].Shader.Stage == stage; batches = batches[1..])
+            for (; !batches.IsEmpty && batches[0].Shader.Stage == stage; batches = batches[1..], index++)
             {
-                Draw(batches[0], firstInstance);
+                Draw(batches[0], firstInstance, copiesInClearing[index]);
                 firstInstance += batches[0].Instances.Count;
+                if (Clock is not null && View.Purpose == ViewPurpose.Picture)
+                    Clock.Lap(PassOf(batches[0].Shader), Drawn.Triangles);
             }
             foreach (var pass in Passes)
                 pass.Draw(stage, this);
         }
+        if (Clock is not null && View.Purpose == ViewPurpose.Picture)
+            Clock.Lap(PassClock.World, Drawn.Triangles);
 
         foreach (var task in List.Awaited)
             Awaited.Add(task);
         SetFlatState();
+    }
+
+    /// <summary>The pass that a batch of the picture is booked to, and its shader's name within it.</summary>
+    static string PassOf(Shader shader)
+    {
+        var pass =
+            shader.Source == "Foliage" || shader.Defines.Contains("CLEARS") ? PassClock.Foliage
+            : shader.Stage == DrawStage.Water ? PassClock.Water
+            : shader.Stage == DrawStage.Ground ? PassClock.Ground
+            : PassClock.World;
+        return $"{pass}: {shader.Name}";
     }
 
     /// <summary>No depth, culling or blending: how each pass over a whole picture finds things.</summary>
@@ -158,14 +185,84 @@ public sealed unsafe class Painter
         // Quads are already in world space, and all use the first instance.
         instances.Clear();
         instances.Add(new Instance(Matrix4x4.Identity));
+        copiesInClearing.Clear();
         foreach (var batch in List.Batches)
+        {
+            copiesInClearing.Add(Arrange(batch, frame.Subject));
             instances.AddRange(batch.Instances);
+        }
         instanceBuffer.Fill(CollectionsMarshal.AsSpan(instances));
         posedBuffer.Fill(List.PosedVertices);
         quads.Fill(List.QuadCorners);
     }
 
-    void Draw(Batch batch, int firstInstance)
+    /// <summary>
+    /// Puts the copies of a solid mesh nearest first, so that software rendering can skip the pixels of those that
+    /// nearer ones hide. Copies of foliage that may stand in the clearing before the subject go before all the rest,
+    /// and are the only ones drawn with it: the clearing costs every pixel that has it.
+    /// </summary>
+    /// <returns>How many of the first copies are drawn with the clearing.</returns>
+    int Arrange(Batch batch, Vector4 subject)
+    {
+        var copies = CollectionsMarshal.AsSpan(batch.Instances);
+        if (
+            batch.Mesh is not { } mesh
+            || copies.Length < 2 && !Clears(batch.Shader)
+            || batch.Shader.Blending != Blending.None
+            || batch.Shader.Stage is not (DrawStage.Solid or DrawStage.Ground)
+            || batch.FirstPosedVertex >= 0
+            || View.Purpose == ViewPurpose.Shadows
+        )
+            return 0;
+
+        var clears = subject.W > 0 && View.Purpose == ViewPurpose.Picture && Clears(batch.Shader);
+        var (bounds, sway) = clears ? ReachOf(mesh) : default;
+        if (nearness.Length < copies.Length)
+            nearness = new float[copies.Length * 2];
+        var keys = nearness.AsSpan(0, copies.Length);
+        var inClearing = 0;
+        for (var copy = 0; copy < copies.Length; copy++)
+        {
+            var world = copies[copy].World;
+            keys[copy] = Vector3.DistanceSquared(world.Translation, View.Eye);
+            if (clears && MayStandInClearing(bounds.Transformed(world), sway, subject))
+            {
+                // Far less than anything outside the clearing, which sorts after it.
+                keys[copy] = -1 / (1 + keys[copy]);
+                inClearing++;
+            }
+        }
+        keys.Sort(copies);
+        return inClearing;
+    }
+
+    /// <summary>Whether any of a sphere, swayed by up to so many metres, can be in the cone from the eye to the subject.</summary>
+    bool MayStandInClearing(BoundingSphere sphere, float sway, Vector4 subject)
+    {
+        var (eye, towards) = (View.Eye, subject.AsVector3() - View.Eye);
+        var along = Math.Clamp(
+            Vector3.Dot(sphere.Centre - eye, towards) / MathF.Max(towards.LengthSquared(), 1e-4f),
+            0,
+            1
+        );
+        // The cone lies within this far of the line of sight.
+        return Vector3.Distance(sphere.Centre, eye + towards * along) < sphere.Radius + sway + subject.W;
+    }
+
+    /// <summary>Whether the shader thins out its surfaces in the clearing, when told to.</summary>
+    static bool Clears(Shader shader) =>
+        shader.Source == "Foliage" ? !shader.Defines.Contains("BILLBOARD") : shader.Defines.Contains("CLEARS");
+
+    (BoundingSphere Bounds, float Sway) ReachOf(MeshData mesh)
+    {
+        if (reaches.TryGetValue(mesh, out var reach))
+            return reach;
+        // Shaders sway a vertex by up to its details' y in metres, times two and a half in the strongest wind.
+        var sway = mesh.Details is { Length: > 0 } details ? details.Max(detail => MathF.Abs(detail.Y)) * 2.5f : 0;
+        return reaches[mesh] = (BoundingSphere.Around(mesh.Positions), sway + 0.1f);
+    }
+
+    void Draw(Batch batch, int firstInstance, int inClearing)
     {
         var isShadow = View.Purpose == ViewPurpose.Shadows;
         Use(
@@ -188,16 +285,29 @@ public sealed unsafe class Painter
             Resources[mesh].BindAtRest();
         else
             Resources[mesh].BindPosed(posedBuffer, batch.FirstPosedVertex);
-        FeedInstances(firstInstance);
+
+        if (inClearing > 0)
+        {
+            isClearing = true;
+            Use(batch.Material, batch.Shader);
+            FeedInstances(firstInstance);
+            DrawCopies(mesh, inClearing);
+            isClearing = false;
+            if (inClearing == batch.Instances.Count)
+                return;
+            Use(batch.Material, batch.Shader);
+        }
+        FeedInstances(firstInstance + inClearing);
+        var copies = batch.Instances.Count - inClearing;
 
         if (batch.Shader.NearestSurfaceOnly)
         {
             Gl.ColorMask(false, false, false, false);
             Gl.DepthMask(true);
-            DrawCopies(mesh, batch.Instances.Count);
+            DrawCopies(mesh, copies);
             Gl.ColorMask(true, true, true, true);
         }
-        DrawCopies(mesh, batch.Instances.Count);
+        DrawCopies(mesh, copies);
     }
 
     void DrawCopies(MeshData mesh, int copies)
@@ -265,9 +375,13 @@ public sealed unsafe class Painter
             features |= Features.SunShadows;
         if (Surroundings.HasCaustics && View.Purpose == ViewPurpose.Picture)
             features |= Features.Caustics;
+        if (isClearing)
+            features |= Features.Clearing;
 
         if (!variants.TryGetValue(shader, out var compiled))
-            variants[shader] = compiled = new ShaderProgram?[(int)(Features.SunShadows | Features.Caustics) + 1];
+            variants[shader] = compiled = new ShaderProgram?[
+                (int)(Features.SunShadows | Features.Caustics | Features.Clearing) + 1
+            ];
         return compiled[(int)features] ??= Compile(shader, features);
     }
 
@@ -279,6 +393,8 @@ public sealed unsafe class Painter
             defines.Add("SUN_SHADOWS");
         if (features.HasFlag(Features.Caustics))
             defines.Add("CAUSTICS");
+        if (features.HasFlag(Features.Clearing))
+            defines.Add("CLEARING");
 
         var key = string.Join(' ', [shader.Source, .. defines]);
         return programs.TryGetValue(key, out var program)

@@ -34,6 +34,13 @@ public sealed class Renderer
         widgets = new(painter);
     }
 
+    /// <summary>When set, every picture waits for each pass to finish and books its time.</summary>
+    public PassClock? Clock
+    {
+        get => painter.Clock;
+        set => painter.Clock = value;
+    }
+
     /// <summary>The draw calls and triangles of the last picture.</summary>
     public (int Calls, int Triangles) Drawn => painter.Drawn;
 
@@ -46,6 +53,7 @@ public sealed class Renderer
     {
         painter.Drawn = default;
         painter.Awaited.Clear();
+        Clock?.Start();
         scene.Graphics.ScreenSize = ScreenSizeOf(new Vector2(output.Width, output.Height));
 
         foreach (var camera in scene.Graphics.Cameras)
@@ -60,6 +68,7 @@ public sealed class Renderer
             output.BindAndClear(Colour.Black);
 
         widgets.Draw(scene, output);
+        Clock?.Lap(PassClock.Interface, painter.Drawn.Triangles);
         painter.Resources.EndPicture();
         ReportFailures(scene.Host.Faults);
     }
@@ -93,6 +102,7 @@ public sealed class Renderer
 
         var effect = camera.Entity.Find<PostEffect>() is { Enabled: true } enabled ? enabled : null;
         present.Draw(picture, output, smoothsEdges: samples < wanted, effect);
+        Clock?.Lap(PassClock.Present, painter.Drawn.Triangles);
     }
 
     void DrawCamera(Camera camera, RenderTarget target)
@@ -109,17 +119,23 @@ public sealed class Renderer
         frame.PictureSize = new Vector2(target.Width, target.Height);
 
         standingShade.Draw(ref frame);
+        Clock?.Lap(PassClock.StandingShade, painter.Drawn.Triangles);
         if (surroundings.HasSunShadows)
             shadows.Draw(ref frame);
+        Clock?.Lap(PassClock.SunShadow, painter.Drawn.Triangles);
         if (surroundings.Reflection is { } water)
             reflection.Draw(ref frame, water.Entity.Position.Y, projection, background);
+        Clock?.Lap(PassClock.Reflection, painter.Drawn.Triangles);
 
         painter.Gather(new Viewpoint(ViewPurpose.Picture, frame.Eye, view, projection, camera.FarPlane));
+        Clock?.Lap(PassClock.Gathering, painter.Drawn.Triangles);
         groundShade.Draw(ref frame);
+        Clock?.Lap(PassClock.GroundShade, painter.Drawn.Triangles);
         // Only in the picture itself: shadows and reflections keep every bough.
         if (camera.Subject is { } subject)
             frame.Subject = new Vector4(subject, camera.SubjectReach);
         target.BindAndClear(background);
+        Clock?.Lap(PassClock.World, painter.Drawn.Triangles);
         painter.Paint(frame);
     }
 

@@ -1,4 +1,5 @@
 // Props. A vertex's details are its occlusion, sway in metres, glow and gloss.
+// Props that thin out before the subject have CLEARS; the painter adds CLEARING for the copies that may be in the way.
 #include "Mesh"
 #include "Lighting"
 #include "Noise"
@@ -37,7 +38,7 @@ void main()
     if (paint.a < 0.5)
         discard;
 #endif
-#ifdef CLEARS
+#ifdef CLEARING
     if (isCleared(sightlineAt(point)))
         discard;
 #endif

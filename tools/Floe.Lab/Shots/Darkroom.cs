@@ -18,6 +18,8 @@ sealed class Darkroom : IDisposable
 
     public Vector2 Size { get; }
 
+    public Silk.NET.OpenGL.GL Gl => window.Gl;
+
     public Renderer Renderer { get; }
 
     public void DrawComplete(Scene scene)

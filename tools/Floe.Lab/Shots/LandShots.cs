@@ -27,6 +27,7 @@ sealed class LandShots : IShotList
             At("snowstorm", new(-60, 0, 470), yaw: 40, game => Brew(game, 0.65f)),
             At("sandstorm", new(480, 0, 60), yaw: 140, game => Brew(game, 0.55f)),
             new("underwater", Underwater),
+            .. new[] { 0, 90, 180, 270 }.Select(turn => new Shot($"densest-wood-{turn}", () => DensestWood(turn))),
             new("world-map", () =>
             {
                 var game = Play.NewGame();
@@ -47,6 +48,17 @@ sealed class LandShots : IShotList
                 return game.Host;
             }),
         ];
+
+    /// <summary>Where the spruces stand thickest, looking round from the bear as the benchmark does.</summary>
+    static GameHost DensestWood(float turn)
+    {
+        var game = Play.NewGame();
+        game.Stage.Place(Stage.DensestWood(within: 60));
+        game.Wait(5);
+        game.Sim.playerCameraScript.SetNewRotationY(turn);
+        game.Frames(10);
+        return game.Host;
+    }
 
     /// <summary>A dive into the nearest deep water off the start, heading out to sea.</summary>
     static GameHost Underwater()

@@ -2,6 +2,7 @@
 //   BOUGHS:    the texture holds brightness and where snow settles
 //   BILLBOARD: the same, for whole distant trees. A vertex is the tree's foot; its details are the corner's offset
 //   TUFTS:     the texture holds colours, which the season tints and its snow buries
+// CLEARING thins out boughs and tufts before the subject; the painter gives it only to copies that may be in the way.
 #include "Mesh"
 #include "Lighting"
 #include "GroundMaps"
@@ -13,7 +14,7 @@ uniform vec4 handover, _HealthyColor, _DryColor;
 VARYING vec2 coordinates;
 VARYING vec3 albedo, light;
 VARYING vec4 haze;
-#ifndef BILLBOARD
+#ifdef CLEARING
 VARYING vec4 sightline; // where it stands from the line of sight to the subject, and how far along that line it is
 #endif
 
@@ -43,7 +44,7 @@ void main()
 #endif
 #endif
     haze = hazeAt(point);
-#ifndef BILLBOARD
+#ifdef CLEARING
     sightline = sightlineAt(point);
 #endif
     gl_Position = viewProjection * vec4(point, 1.0);
@@ -55,7 +56,7 @@ void main()
     vec4 texel = texture(_MainTex, coordinates);
     if (texel.a < 0.42)
         discard;
-#ifndef BILLBOARD
+#ifdef CLEARING
     if (isCleared(sightline))
         discard;
 #endif
