@@ -100,6 +100,14 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("[]")]
     [InlineData("{}")]
     [InlineData("{\"ints\": 3}")]
+    [InlineData("""{"ints": {"00Level": true, "Kept": 7}}""")]
+    [InlineData("""{"ints": {"00Level": null, "Kept": 7}}""")]
+    [InlineData("""{"ints": {"00Level": [5], "Kept": 7}}""")]
+    [InlineData("""{"ints": {"00Level": 5.5, "Kept": 7}}""")]
+    [InlineData("""{"ints": {"00Level": 3000000000, "Kept": 7}}""")]
+    [InlineData("""{"ints": {"Kept": 7}, "floats": {"Pitch": "NaN"}}""")]
+    [InlineData("""{"ints": {"Kept": 7}, "floats": {"Pitch": 1e39}}""")]
+    [InlineData("""{"ints": {"Kept": 7}, "texts": {"Name": 5}}""")]
     public void AGarbledFileIsSetAsideAndTheLastGoodOneLoaded(string garbled)
     {
         SaveLevel(1);
@@ -160,32 +168,15 @@ public sealed class SaveFileTests : IDisposable
 
     [Theory]
     [InlineData("""{"ints": {"00Level": true, "Kept": 7}}""")]
-    [InlineData("""{"ints": {"00Level": null, "Kept": 7}}""")]
-    [InlineData("""{"ints": {"00Level": [5], "Kept": 7}}""")]
-    [InlineData("""{"ints": {"00Level": 5.5, "Kept": 7}}""")]
-    [InlineData("""{"ints": {"00Level": 3000000000, "Kept": 7}}""")]
     [InlineData("""{"ints": {"Kept": 7}, "floats": {"Pitch": "NaN"}}""")]
-    [InlineData("""{"ints": {"Kept": 7}, "floats": {"Pitch": 1e39}}""")]
-    [InlineData("""{"ints": {"Kept": 7}, "texts": {"Name": 5}}""")]
-    public void AValueThatCannotBeReadSetsTheFileAsideAndTheLastGoodOneIsLoaded(string fixture)
+    [InlineData("""{"ints": {"Kept": 7}, "texts": {"Name": [""]}}""")]
+    public void WithoutAGoodCopyWhatCanBeReadOfADamagedSaveIsLoaded(string fixture)
     {
-        SaveLevel(1);
-        SaveLevel(2);
         File.WriteAllText(SavePath, fixture);
-        using (var save = SaveFile.Open(path))
-        {
-            Assert.Equal(1, save.Preferences.Get(Level));
-            Assert.Contains("last good copy", Assert.Single(Messages(save)));
-        }
-        Assert.Equal(fixture, File.ReadAllText(Path.Combine(path, SaveFile.Name + ".damaged-1")));
-
-        // With no good copy left, what can be read is better than a new game.
-        File.Delete(Path.Combine(path, SaveFile.LastGoodName));
-        File.WriteAllText(SavePath, fixture);
-        using var again = SaveFile.Open(path);
-        Assert.Equal(7, again.Preferences.GetInt("Kept"));
-        Assert.Contains("What could be read of it was loaded", Assert.Single(Messages(again)));
-        Assert.Equal(fixture, File.ReadAllText(Path.Combine(path, SaveFile.Name + ".damaged-2")));
+        using var save = SaveFile.Open(path);
+        Assert.Equal(7, save.Preferences.GetInt("Kept"));
+        Assert.Contains("What could be read of it was loaded", Assert.Single(Messages(save)));
+        Assert.Equal(fixture, File.ReadAllText(SavePath + ".damaged-1"));
     }
 
     [Theory]
@@ -193,10 +184,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("""{"ints": {}, "floats": {}, "texts": {}}""")]
     public void ASaveThatHoldsNoGameGivesWayToTheLastGoodCopy(string fixture)
     {
-        SaveLevel(1);
-        SaveLevel(2);
-        File.WriteAllText(SavePath, fixture);
-        using (var save = SaveFile.Open(path))
+        using (var save = OpenOverTwoGames(fixture))
         {
             Assert.Equal(1, save.Preferences.Get(Level));
             Assert.Contains("held no game", Assert.Single(Messages(save)));
@@ -338,6 +326,15 @@ public sealed class SaveFileTests : IDisposable
     {
         while (save.TryTakeMessage(out var message))
             yield return message;
+    }
+
+    /// <summary>Opens the save after two games were saved in it, with a fixture in place of the current file.</summary>
+    SaveFile OpenOverTwoGames(string fixture)
+    {
+        SaveLevel(1);
+        SaveLevel(2);
+        File.WriteAllText(SavePath, fixture);
+        return SaveFile.Open(path);
     }
 
     void SaveLevel(int level)
