@@ -36,6 +36,7 @@ sealed unsafe class GameLoop(GameWindow window, GameHost host, SaveFile save)
             while (host.Scene.Clock.Frame < SettlingFrames)
                 host.RunFrame();
             save.Commit();
+            input.FollowTextWanted();
             if (!window.IsMinimised)
                 Draw();
             while (save.TryTakeMessage(out var message))
@@ -66,10 +67,10 @@ sealed unsafe class GameLoop(GameWindow window, GameHost host, SaveFile save)
         window.ShowPicture();
     }
 
+    /// <summary>Play goes on while the game shows it in its own interface.</summary>
     void Tell(string message)
     {
         Console.Error.WriteLine(message);
-        host.Input.ReleaseAll();
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING, GameWindow.Title, message, window.Handle);
+        host.Notices.Enqueue(message);
     }
 }

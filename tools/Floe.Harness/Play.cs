@@ -43,6 +43,9 @@ public sealed partial class Play : IDisposable
     /// <summary>The very first start: an empty save, so the instruction pages are showing.</summary>
     public static Play FirstStart(int seed = 1) => new(seed, new Preferences());
 
+    /// <summary>A game from a save as it was loaded, such as one read from a real folder.</summary>
+    public static Play From(Preferences save, int seed = 1) => new(seed, save);
+
     /// <summary>A game whose player has read the instructions; <paramref name="prepare"/> may put more in the save.</summary>
     public static Play NewGame(int seed = 1, Action<Preferences>? prepare = null)
     {

@@ -15,11 +15,12 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(bool hidden = false)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        PassOverUnreachableWayland();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
 
         // Without a desktop, SDL may fall back on drivers that show nothing.
-        if (!hidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!hidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException("There is no display to open a window on.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -102,6 +103,27 @@ public sealed unsafe class GameWindow : IDisposable
         if (SDL_GetDisplayUsableBounds(display, &free) && free.w > 0 && (size.X > free.w || size.Y > free.h))
             size *= 0.9f * MathF.Min(free.w / size.X, free.h / size.Y);
         return ((int)size.X, (int)size.Y);
+    }
+
+    /// <summary>
+    /// A Wayland desktop is reached through a socket in the user's runtime folder, unless its name is a full path.
+    /// Without either there is none to reach, and asking for one only prints complaints to the terminal, so the
+    /// other ways to a display are tried alone. A choice the player made with SDL_VIDEO_DRIVER stands.
+    /// </summary>
+    static void PassOverUnreachableWayland()
+    {
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER") is { Length: > 0 })
+            return;
+        if (Path.IsPathFullyQualified(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") ?? ""))
+            return;
+        if (Path.IsPathFullyQualified(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") ?? ""))
+            return;
+
+        var others = Enumerable
+            .Range(0, SDL_GetNumVideoDrivers())
+            .Select(SDL_GetVideoDriver)
+            .Where(driver => driver is { Length: > 0 } and not ("wayland" or "offscreen" or "dummy" or "evdev"));
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', others));
     }
 
     bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;

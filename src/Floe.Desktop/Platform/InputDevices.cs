@@ -15,7 +15,20 @@ sealed unsafe class InputDevices
     {
         (this.window, this.input) = (window, input);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
-        SDL_StartTextInput(window.Handle);
+        // Off until something is typed, and the system may have turned it on with the window.
+        SDL_StopTextInput(window.Handle);
+    }
+
+    /// <summary>Asks the system for text only while the game wants it. Call it after each run of frames.</summary>
+    public void FollowTextWanted()
+    {
+        if (input.WantsText != SDL_TextInputActive(window.Handle))
+        {
+            if (input.WantsText)
+                SDL_StartTextInput(window.Handle);
+            else
+                SDL_StopTextInput(window.Handle);
+        }
     }
 
     public void Handle(in SDL_Event happened)

@@ -28,9 +28,14 @@ public sealed class FactionMember(FactionStore store) : Component
     /// </summary>
     public string ToText() => text ??= Write();
 
-    /// <summary>Takes faction, mood and memory from a text. An empty or damaged text changes nothing.</summary>
-    public void Load(string stored)
+    /// <summary>
+    /// Takes faction, mood and memory from a text. An empty or damaged text changes nothing; a damaged one is told by
+    /// false.
+    /// </summary>
+    public bool Load(string stored)
     {
+        if (stored.Length == 0)
+            return true;
         var reader = new TokenReader(stored);
         var faction = reader.Int();
         var mood = new Mood(reader.Float(), reader.Float(), reader.Float(), reader.Float());
@@ -38,11 +43,12 @@ public sealed class FactionMember(FactionStore store) : Component
         for (var i = 0; i < remembered.Length; i++)
             remembered[i] = Recollection.Read(reader, Clock.Now);
         if (reader.IsDamaged)
-            return;
+            return false;
 
         Become(faction);
         Mood = mood;
         memory.AddRange(remembered);
+        return true;
     }
 
     /// <summary>Starts afresh as someone of a faction: calm, and remembering nothing.</summary>

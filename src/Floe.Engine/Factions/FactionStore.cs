@@ -38,17 +38,20 @@ public sealed class FactionStore(params IEnumerable<Faction> factions) : Compone
     /// <summary>The whole store as a text. It is built anew only after a change, so asking often is free.</summary>
     public string ToText() => text ??= Write();
 
-    /// <summary>Takes as many factions from a text as the table has. A damaged text changes nothing.</summary>
-    public void Load(string stored)
+    /// <summary>
+    /// Takes as many factions from a text as the table has. A damaged text changes nothing, and is told by false.
+    /// </summary>
+    public bool Load(string stored)
     {
         var reader = new TokenReader(stored);
         var read = new Faction[Math.Min(reader.Count(), table.Length)];
         for (var i = 0; i < read.Length; i++)
             read[i] = Faction.Read(reader);
         if (reader.IsDamaged)
-            return;
+            return false;
         read.CopyTo(table, 0);
         text = null;
+        return true;
     }
 
     string Write()

@@ -48,6 +48,12 @@ public sealed class InputState
     /// <summary>What was typed in this frame, in the player's own keyboard layout.</summary>
     public string TypedText { get; set; } = "";
 
+    /// <summary>
+    /// Whether a text is being typed. Only then does the window ask the system for text, which on some keyboards
+    /// brings up an input method that would otherwise stand in the way of playing.
+    /// </summary>
+    public bool WantsText { get; set; }
+
     public ReadOnlySpan<Key> PressedKeys => CollectionsMarshal.AsSpan(pressedKeys);
 
     public bool IsAnyKeyHeld => heldKeys.AsSpan().Contains(true);

@@ -24,6 +24,12 @@ public sealed class GameHost(IReadOnlyList<Action<Scene>> scenes, Preferences pr
 
     public Mixer Mixer { get; } = new();
 
+    /// <summary>
+    /// What the player should be told of things outside the game, such as the save. The game shows them in its own
+    /// interface, one at a time, and they wait while a scene without one runs.
+    /// </summary>
+    public Queue<string> Notices { get; } = new();
+
     /// <summary>Shows a web page to the player. Without a desktop, nothing happens.</summary>
     public Action<Uri> OpenLink { get; set; } = _ => { };
 
@@ -79,6 +85,7 @@ public sealed class GameHost(IReadOnlyList<Action<Scene>> scenes, Preferences pr
         (requestedIndex, loading) = (null, null);
         scene?.Close();
         Mixer.LeaveScene();
+        Input.WantsText = false;
         (scene, SceneIndex) = (next, index);
         next.Begin();
     }

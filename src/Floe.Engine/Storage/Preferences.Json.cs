@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Floe.Engine.Storage;
@@ -10,9 +11,20 @@ public sealed partial class Preferences
 
     readonly List<string> sortedNames = [];
 
-    /// <summary>Reads a save file's content; null when it is not one. A value of the wrong type is left out.</summary>
-    public static Preferences? FromJson(byte[] content)
+    /// <summary>Whether the store holds no value at all.</summary>
+    public bool IsEmpty => ints.Count == 0 && floats.Count == 0 && texts.Count == 0;
+
+    /// <summary>Reads a save file's content; null when it is not one. A value that cannot be read is left out.</summary>
+    public static Preferences? FromJson(byte[] content) => FromJson(content, out _);
+
+    /// <summary>
+    /// Reads a save file's content; null when it is not one. Numbers are read as JSON tools and hand edits write them:
+    /// a whole number as 5.0 or as "5" reads as 5. A value that cannot be read at all (true, null, a list, "NaN", a
+    /// number out of range) is left out, and then <paramref name="isWhole"/> is false.
+    /// </summary>
+    public static Preferences? FromJson(byte[] content, out bool isWhole)
     {
+        isWhole = false;
         try
         {
             // Some editors put a byte order mark first, which only the stream reader skips.
@@ -22,14 +34,29 @@ public sealed partial class Preferences
                 return null;
 
             var read = new Preferences();
-            foreach (var entry in Entries(root, Ints, JsonValueKind.Number))
-                if (entry.Value.TryGetInt32(out var value))
+            var unreadable = 0;
+            foreach (var entry in Entries(root, Ints))
+            {
+                if (AsWholeNumber(entry.Value) is { } value)
                     read.ints[entry.Name] = value;
-            foreach (var entry in Entries(root, Floats, JsonValueKind.Number))
-                if (entry.Value.TryGetSingle(out var value))
+                else
+                    unreadable++;
+            }
+            foreach (var entry in Entries(root, Floats))
+            {
+                if (AsRealNumber(entry.Value) is { } value)
                     read.floats[entry.Name] = value;
-            foreach (var entry in Entries(root, Texts, JsonValueKind.String))
-                read.texts[entry.Name] = entry.Value.ToString();
+                else
+                    unreadable++;
+            }
+            foreach (var entry in Entries(root, Texts))
+            {
+                if (entry.Value.ValueKind == JsonValueKind.String)
+                    read.texts[entry.Name] = entry.Value.GetString()!;
+                else
+                    unreadable++;
+            }
+            isWhole = unreadable == 0;
             return read;
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
@@ -66,10 +93,38 @@ public sealed partial class Preferences
         Revision = other.Revision;
     }
 
-    static IEnumerable<JsonProperty> Entries(JsonElement root, string section, JsonValueKind kind) =>
-        root.TryGetProperty(section, out var map)
-            ? map.EnumerateObject().Where(entry => entry.Value.ValueKind == kind)
-            : [];
+    static IEnumerable<JsonProperty> Entries(JsonElement root, string section) =>
+        root.TryGetProperty(section, out var map) ? map.EnumerateObject() : [];
+
+    static int? AsWholeNumber(JsonElement value) =>
+        AsNumber(value) is { } number && number == Math.Floor(number) && number is >= int.MinValue and <= int.MaxValue
+            ? (int)number
+            : null;
+
+    // Read as a float where it can be, which a double narrowed to a float might round differently.
+    static float? AsRealNumber(JsonElement value) =>
+        value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out var written) && float.IsFinite(written)
+            ? written
+        : AsNumber(value) is { } number && Math.Abs(number) <= float.MaxValue ? (float)number
+        : null;
+
+    /// <summary>A finite number, written as one or as a text.</summary>
+    static double? AsNumber(JsonElement value)
+    {
+        var number = value.ValueKind switch
+        {
+            JsonValueKind.Number when value.TryGetDouble(out var written) => written,
+            JsonValueKind.String
+                when double.TryParse(
+                    value.GetString(),
+                    NumberStyles.Float,
+                    CultureInfo.InvariantCulture,
+                    out var typed
+                ) => typed,
+            _ => double.NaN,
+        };
+        return double.IsFinite(number) ? number : null;
+    }
 
     // JSON has no spelling for the others, and they read as absent anyway.
     static void WriteIfFinite(Utf8JsonWriter json, string name, float value)

@@ -6,6 +6,7 @@ public sealed partial class Preferences
     readonly Dictionary<string, int> ints = [];
     readonly Dictionary<string, float> floats = [];
     readonly Dictionary<string, string> texts = [];
+    readonly List<string> unreadable = [];
 
     /// <summary>Rises with every change. Storing the value that a key already holds is none.</summary>
     public long Revision { get; private set; }
@@ -44,6 +45,25 @@ public sealed partial class Preferences
             if (ints.Remove(key.Name) | floats.Remove(key.Name) | texts.Remove(key.Name))
                 Revision++;
         }
+    }
+
+    /// <summary>
+    /// Tells the store that a text it holds could not be read, so the game goes on without it and will soon write
+    /// over it. The save then keeps a copy of the file it was loaded from.
+    /// </summary>
+    public void KeepUnreadable(TextKey key)
+    {
+        lock (unreadable)
+            unreadable.Add(key.Name);
+    }
+
+    /// <summary>The texts that could not be read, in the order they were told.</summary>
+    internal int UnreadableCount => unreadable.Count;
+
+    internal string[] Unreadable()
+    {
+        lock (unreadable)
+            return [.. unreadable];
     }
 
     public int GetInt(string name) => Get(new IntKey(name));

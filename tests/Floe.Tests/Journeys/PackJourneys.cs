@@ -368,6 +368,17 @@ public sealed class PackJourneys
     }
 
     [Fact]
+    public void TextIsAskedOfTheSystemOnlyWhileANameIsTyped()
+    {
+        using var game = WithPack(0);
+        Assert.False(game.Host.Input.WantsText);
+        game.TapThrough("Menu", "Pack", "Name");
+        Assert.True(game.Host.Input.WantsText);
+        game.TapThrough("Enter");
+        Assert.False(game.Host.Input.WantsText);
+    }
+
+    [Fact]
     public void AChangeOfSpeciesAndBackLeavesBothPacksIntact()
     {
         using var game = Play.NewGame(prepare: save =>

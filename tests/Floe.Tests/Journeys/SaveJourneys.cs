@@ -43,6 +43,38 @@ public class SaveJourneys
     }
 
     [Theory]
+    [InlineData("0FactionData", "1,0,Founder100,50,50,50,50,0,0,")]
+    [InlineData("0MemberData0", "0,1.52,3,4,0,")]
+    public void A_relationship_text_that_cannot_be_read_is_kept_and_told_while_play_goes_on(string key, string damaged)
+    {
+        var folder = Directory.CreateTempSubdirectory("floe-regard").FullName;
+        try
+        {
+            var fixture = $$$"""{"ints": {"0SeenInstructions": 1}, "texts": {"{{{key}}}": "{{{damaged}}}"}}""";
+            File.WriteAllText(Path.Combine(folder, SaveFile.Name), fixture);
+            using var save = SaveFile.Open(folder);
+            using var game = Play.From(save.Preferences);
+            game.Wait(3);
+            Assert.NotEqual(damaged, game.Save.GetText(key));
+            save.Commit();
+            Assert.True(save.Flush());
+            Assert.Equal(fixture, File.ReadAllText(Path.Combine(folder, SaveFile.Name + ".damaged-1")));
+
+            // As the window does with what the save has to say.
+            Assert.True(save.TryTakeMessage(out var message));
+            game.Host.Notices.Enqueue(message);
+            game.WaitUntil(() => game.Shows(key), seconds: 2);
+            var frame = game.Scene.Clock.Frame;
+            game.Wait(1);
+            Assert.True(game.Scene.Clock.Frame > frame);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory]
     [InlineData("SavedGameIndex", 77)]
     [InlineData("0AnimalIndex", -3)]
     [InlineData("FormationIndex", 99)]

@@ -115,7 +115,13 @@ public sealed class CustomKeyboardScript : GameComponent
     [Kept(KeptAttribute.Key)]
     public void PressedKeyZ() => AddToName("Z");
 
-    protected override void OnEnable() => curAnimalName = curNameDisplay.Text;
+    protected override void OnEnable()
+    {
+        curAnimalName = curNameDisplay.Text;
+        Host.Input.WantsText = true;
+    }
+
+    protected override void OnDisable() => Host.Input.WantsText = false;
 
     protected override void OnFrame()
     {

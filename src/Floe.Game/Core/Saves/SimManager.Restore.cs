@@ -161,7 +161,7 @@ public sealed partial class SimManager
 
     void RestoreRelationships(bool isNewPack)
     {
-        playerFactionMemberScript.Load(Save.Get(Keys.MemberData(curPackIndex)));
+        LoadStored(playerFactionMemberScript.Load, Keys.MemberData(curPackIndex));
         playerFactionMemberScript.FactionId = curPackIndex;
         if (!isNewPack)
             return;

@@ -45,7 +45,7 @@ public sealed partial class SimManager : GameComponent
             savedGameIndex = Save.GetIndex(Keys.SavedGameIndex, SaveSlots);
         myTimeController.Resume(Keys.Calendar);
         cameraTweenLookScript = mainCamera.Entity.Get<TweenLookAt>();
-        myFactionManager.Load(Save.Get(Keys.FactionData));
+        LoadStored(myFactionManager.Load, Keys.FactionData);
         curAnimalIndex = Save.GetIndex(Keys.AnimalIndex, curPlayer.myPlayableAnimals.Length);
         announcementLabelAlphaTween = announcementLabel.Entity.Get<AlphaTweener>();
         announcementLabelPositionTween = announcementLabel.Entity.Get<PositionTweener>();
@@ -84,6 +84,7 @@ public sealed partial class SimManager : GameComponent
     {
         FollowWithMinimap();
         KeepAttributesCurrent();
+        ShowNextNotice();
     }
 
     /// <summary>The second phase of start-up, once everything has started. It runs again after a change of species.</summary>

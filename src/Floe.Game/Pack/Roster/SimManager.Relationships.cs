@@ -48,6 +48,13 @@ public sealed partial class SimManager
 
     void SaveMind(FactionMember member) => Save.Set(Keys.MemberData(member.FactionId), member.ToText());
 
+    /// <summary>Reads a stored relationship text. One that cannot be read is kept in a copy of the save, as it will soon be written over.</summary>
+    void LoadStored(Func<string, bool> load, TextKey key)
+    {
+        if (!load(Save.Get(key)))
+            Save.KeepUnreadable(key);
+    }
+
     /// <summary>Two members meet twice here, so they gain double what each gains with the controlled animal.</summary>
     void DrawPackTogether(float trust, float maturity)
     {

@@ -109,7 +109,7 @@ public sealed partial class SimManager
         mateWeight[slot] = WeightOf(member);
 
         var mind = mateFactionMemberScripts[slot] = member.Entity.Get<FactionMember>();
-        mind.Load(Save.Get(Keys.MemberData(packId)));
+        LoadStored(mind.Load, Keys.MemberData(packId));
         mind.FactionId = packId;
         return member;
     }
