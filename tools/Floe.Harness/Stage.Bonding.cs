@@ -19,14 +19,18 @@ public sealed partial class Stage
         return game;
     }
 
-    /// <summary>A wild bear whose dialogue is open, asking for a given challenge.</summary>
-    public EnemyBehaviorController Suitor(EnemyBondScript.BondType request)
+    /// <summary>A wild animal, a bear unless another kind is given, whose dialogue is open, asking for a given challenge.</summary>
+    public EnemyBehaviorController Suitor(EnemyBondScript.BondType request, CreatureKind? kind = null)
     {
-        var bear = Spawn(Bestiary.PolarBear, metresAhead: 5, toTheRight: 1.5f);
+        var bear = Spawn(kind ?? Bestiary.PolarBear, metresAhead: 5, toTheRight: 1.5f);
         game.Frames(2);
         game.Sim.SetCurrentBondTarget(bear.Entity);
-        do game.Sim.InteractWithEnemy();
-        while (game.Sim.curBondTypeIndex != (int)request);
+        for (var asked = 0; game.Sim.curBondTypeIndex != (int)request || asked == 0; asked++)
+        {
+            if (asked == 200)
+                throw new PlayException($"The {bear.Entity.Name} never asked for {request}.");
+            game.Sim.InteractWithEnemy();
+        }
         game.Wait(0.5f);
         return bear;
     }

@@ -29,12 +29,20 @@ static class BondingParts
             new EnemyRaceScript { myAnimator = animal.myAnimator, normalSpeed = RacingPace(kind) }
         );
         animal.Entity.Add(new EnemyBondScript { bondTypeDescriptions = Requests });
-        if (kind != Animals.PolarBear)
-            return;
-        // The ragdoll's few small spheres leave most of the coat uncovered, where a rub would count for nothing.
+        if (Cast.Animals.Playable.Contains(kind))
+            FitCoat(animal, kind.Adult);
+    }
+
+    /// <summary>
+    /// Any kind that can be played can offer to join, and may ask to be cleaned. The ragdoll's few small spheres leave
+    /// most of the coat uncovered, where a rub would count for nothing, so a box round the trunk takes the rubs.
+    /// </summary>
+    static void FitCoat(EnemyBehaviorController animal, Cast.Figure body)
+    {
+        var depth = body.Height - body.Centre.Y;
         var coat = animal
-            .Entity.Child("Coat", new(0, 0.7f, 0.1f))
-            .With(new SphereCollider { Radius = 0.8f, IsTrigger = true });
+            .Entity.Child("Coat", body.Centre)
+            .With(new BoxCollider { Size = new(2 * body.HalfWidth, 2 * depth, body.Length * 0.8f), IsTrigger = true });
         (coat.Tag, coat.Layer) = (Tags.EnemyBody, Layers.Ragdoll);
     }
 

@@ -32,6 +32,34 @@ public class BondingJourneys
         );
     }
 
+    /// <summary>Every kind that can offer to join has a coat that a rub along the middle of its back meets.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    public void A_wild_animal_of_any_kind_played_is_cleaned_by_rubbing_its_back(int species)
+    {
+        using var game = Stage.ReadyToRecruit(prepare: save =>
+        {
+            save.Set(new Keys(0, 0).AnimalIndex, species);
+            save.Set(new Keys(0, species).Member(0).Level, 5);
+        });
+        var kin = game.Stage.Suitor(BondType.Clean, Floe.Content.Cast.Animals.Forest[species].Wild);
+        game.Tap("Accept");
+        game.Wait(3);
+        Vector2 Back() => game.Sim.mainCamera.WorldToScreen(kin.CameraFocus.Position).XY();
+        for (var rub = 0; rub < 50 && game.Sim.isCleaning; rub++)
+            game.Drag(Back() - new Vector2(10, 0), Back() + new Vector2(10, 0));
+        Assert.False(game.Sim.isCleaning, $"Cleaned {game.Sim.curCleanAmount:P0} in 15 s");
+        game.WaitUntil(() => game.Shows("caring leader"), 5);
+    }
+
     [Fact]
     public void A_bear_that_has_noticed_the_player_calmly_offers_to_bond()
     {

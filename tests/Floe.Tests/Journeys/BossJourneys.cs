@@ -32,7 +32,8 @@ public sealed class BossJourneys
         Assert.True(game.Shows(game.Sim.bossUIPanel));
         Assert.True(game.Shows(Spirits.All[power].Name));
         Assert.True(game.HasHeard(arena.fightMusic));
-        Assert.False(game.CanTap("Map"));
+        Assert.False(game.CanTap("Menu") || game.CanTap("Settings"));
+        Assert.True(game.CanTap("Map"));
         game.Wait(1);
         Assert.True(gate.Position.Y > gateOpen.Y + 8);
 
@@ -42,7 +43,7 @@ public sealed class BossJourneys
         Assert.Equal(spirit.Entity.Get<SpiritMoves>().Attacks.Order(), attacks.Order());
         Assert.True(game.Shows($"{spirit.bossName} Defeated!"));
         Assert.False(game.Shows(game.Sim.bossUIPanel));
-        Assert.True(game.CanTap("Map"));
+        Assert.True(game.CanTap("Menu"));
         Assert.True(arena.bossTreasureChest!.active);
         Assert.True(game.Sim.HasPower((BossPower)power));
         Assert.Equal(power == 1 ? 1.1f : 1, game.Player.runSpeedModifier / runSpeed, 3);
@@ -183,6 +184,42 @@ public sealed class BossJourneys
             10
         );
         Assert.True(arena.isActive && game.Shows(game.Sim.bossUIPanel));
+    }
+
+    /// <summary>
+    /// A bear too weak to win, shut in at the gate, can still travel home from the map; once it is gone the arena
+    /// resets and opens its gate.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void AWeakBearShutInTravelsHomeFromTheMapAndTheArenaOpensBehindIt(int power)
+    {
+        using var game = Stage.GameAtLevel(1, save =>
+        {
+            var keys = new Keys(0, 0);
+            save.Set(keys.DensDiscovered(1), true);
+            save.Set(keys.CurrentDen, 1);
+        });
+        var arena = game.Stage.Arena(power);
+        var spirit = WalkIntoFight(game, power);
+        var site = Sites.Arenas[power];
+        game.WalkTo(site.Position + Angles.Heading(site.Yaw) * 37.5f, run: true);
+        Assert.False(arena.bossGateScript!.gateIsOpen);
+        Assert.False(game.CanTap("Menu") || game.CanTap("Settings"));
+
+        game.Tap("Map");
+        game.Tap("Den 1");
+        game.Wait(3);
+        Assert.InRange(game.Position.DistanceTo(game.Sim.denList[1].denCenterTransform.Position), 0, 5);
+        Assert.True(game.Player.isAlive);
+        Assert.False(game.Shows(game.Sim.bossUIPanel));
+        Assert.True(game.CanTap("Menu") && game.Sim.toggleablePlayerColliders.IsSwitchedOn);
+
+        game.Wait(60);
+        Assert.False(arena.isActive || spirit.Entity.IsActive);
+        Assert.True(arena.bossGateScript.gateIsOpen);
+        Assert.False(game.Sim.bossFightAudioSources[2].IsPlaying);
     }
 
     [Theory]

@@ -139,6 +139,35 @@ public class MovementJourneys
         Assert.False(game.Shows(game.Sim.oxygenPanel));
     }
 
+    /// <summary>An animal that cannot dive, steered at a floe, stays at the surface at its edge or goes round it.</summary>
+    [Theory]
+    [InlineData(3), InlineData(4)]
+    public void ASwimmerThatCannotDiveIsNeverHeldUnderAFloe(int species)
+    {
+        using var game = Stage.GameAs(species);
+        game.Host.Input.KeyDown(Key.W);
+        game.WaitUntil(() => game.Player.isSwimming, 60);
+        game.Host.Input.KeyUp(Key.W);
+        var floe = game
+            .Scene.Root.All<BoxCollider>()
+            .Where(box => box.Entity is { Tag: Tags.Ice, IsActive: true })
+            .MinBy(box => box.Entity.Position.DistanceTo(game.Position))!
+            .Entity;
+        Assert.InRange(floe.Position.DistanceTo(game.Position), 0, 80);
+
+        var (under, longestUnder) = (0, 0);
+        for (var frame = 0; frame < 30 / Clock.FrameLength; frame++)
+        {
+            game.Steer(floe.Position - game.Position);
+            game.Frames(1);
+            under = game.Player.isSubmergedInWater ? under + 1 : 0;
+            longestUnder = Math.Max(longestUnder, under);
+        }
+        game.LetGo();
+        Assert.True(longestUnder * Clock.FrameLength < 3, $"under water for {longestUnder} frames on end");
+        Assert.False(game.Shows(game.Sim.oxygenPanel));
+    }
+
     [Fact]
     public void DrinkingTakesFourSecondsOfHolding()
     {

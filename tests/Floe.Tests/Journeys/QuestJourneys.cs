@@ -149,6 +149,29 @@ public class QuestJourneys
     }
 
     [Fact]
+    public void TheQuestAnimalRunsOnUntilCaughtLongAfterItHasLeftThePlayerBehind()
+    {
+        using var game = Stage.ReadyToRecruit();
+        var (member, _) = Giver(game, Type.Catch);
+        Talk(game, member);
+        game.Tap("Accept");
+        var animal = game.Scene.Root.All<QuestAnimal>().Single();
+        game.Stage.Place(animal.Entity.Position - Angles.Heading(0) * 15, 0);
+        game.WalkTo(animal.Entity, within: 8, seconds: 10);
+        game.LetGo();
+        game.Wait(40);
+        Assert.True(animal.Entity.DistanceTo(game.Player.Entity) > 30);
+
+        var place = animal.Entity.Position;
+        game.Wait(5);
+        Assert.True(animal.isRunning);
+        Assert.True(
+            animal.Entity.Position.DistanceTo(place) > 10,
+            $"{animal.Entity.Position.DistanceTo(place)} m in 5 s"
+        );
+    }
+
+    [Fact]
     public void ASpotIsFoundOnGroundAndTheSearchGivesUpWhereThereIsNone()
     {
         using var game = Play.NewGame();

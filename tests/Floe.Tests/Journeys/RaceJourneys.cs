@@ -35,10 +35,14 @@ public sealed class RaceJourneys
             game.Wait(0.5f);
             game.Tap("Race");
 
-            Race(game, runs);
+            var pace = Race(game, runs, member.Entity);
             game.Frames(1);
             Assert.Equal(runs, game.Shows("bested in a race!"));
             Assert.Equal(!runs, game.Shows("was faster!"));
+
+            // Every kind's racers keep to a little below the running speed of that kind, whether it is fast or slow.
+            var share = pace / Animals.Playable[species].Speeds.Run;
+            Assert.True(share is > 0.69f and < 0.95f, $"The rival kept to {share:P1} of its kind's running speed");
         }
     }
 
@@ -74,15 +78,20 @@ public sealed class RaceJourneys
     /// Follows the guide from checkpoint to checkpoint, stepping aside round whatever it runs into. A runner holds the run
     /// key, and presses it afresh whenever the run has stopped, as it does where a seal comes out of the water.
     /// </summary>
-    internal static void Race(Play game, bool runs)
+    /// <summary>Races the course, running or walking it. Returns the rival's mean speed while it ran.</summary>
+    internal static float Race(Play game, bool runs, Entity? rival = null)
     {
         var checkpoint = game.Sim.myRaceManager.checkpointCollider;
         game.WaitUntil(() => checkpoint.IsActive, 8);
         var (blocked, aside) = (0, 0);
+        var (kept, moving, other) = (0f, 0, rival?.Position ?? default);
         game.RepeatUntil(
             () => !game.Sim.isRacing,
             () =>
             {
+                if (rival is not null && (rival.Position - other).Flat().Length() is var step and > 0.01f)
+                    (kept, moving) = (kept + step, moving + 1);
+                other = rival?.Position ?? default;
                 var ahead = checkpoint.Position - game.Position;
                 blocked = game.Player.myRigidbody.Velocity.Flat().Length() < 0.5f ? blocked + 1 : 0;
                 if (blocked > 20)
@@ -99,5 +108,6 @@ public sealed class RaceJourneys
         );
         game.Host.Input.KeyUp(Key.Shift);
         game.LetGo();
+        return kept / Math.Max(1, moving) / Clock.FrameLength;
     }
 }

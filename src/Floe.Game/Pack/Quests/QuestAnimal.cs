@@ -65,7 +65,10 @@ public sealed class QuestAnimal : QuestCollectible
         moveMultiplier = Random.Range(1, 1.3f);
     }
 
-    /// <summary>Once it has shaken the player off it rests, and the maps show where.</summary>
+    /// <summary>
+    /// Once it has shaken the player off it drops out of its running gait, though it keeps going until it is caught,
+    /// and the maps show where it was.
+    /// </summary>
     void ReturnToIdle()
     {
         if (Entity.DistanceTo(playerTransform) <= SafeDistance)
@@ -73,7 +76,6 @@ public sealed class QuestAnimal : QuestCollectible
             After(IdleCheckInterval, ReturnToIdle);
             return;
         }
-        isRunning = false;
         myAnimator.SetFloat(Anim.MoveSpeed, 0);
         if (myMapSprite is not null && myMiniMapSprite is not null)
             originQuestGiver?.MarkOnMaps(myMapSprite, myMiniMapSprite, Entity.Position);

@@ -131,7 +131,7 @@ public sealed partial class PlayerController
 
     /// <summary>
     /// A diver goes where its buttons say and keeps the depth it dived to. Near the top, and wherever the animal was
-    /// only pushed under, the surface draws it up; but one pushed under a floe while it swims on goes on beneath it.
+    /// only pushed under, the surface draws it up; but a diver pushed under a floe while it swims on goes on beneath it.
     /// </summary>
     float SwimmingClimb(int climb)
     {
@@ -146,7 +146,7 @@ public sealed partial class PlayerController
             return MathF.Min(speed, toSurface * 4);
         if (!isSubmergedInWater)
             return toSurface;
-        return hasDived || (HasInput && IsUnderIce(out _)) ? 0 : toSurface;
+        return hasDived || (HasInput && animal.canSwimUnderwater && IsUnderIce(out _)) ? 0 : toSurface;
     }
 
     /// <summary>Whether a floe hangs over some part of the animal, and which way its nearest open water lies.</summary>
@@ -170,11 +170,12 @@ public sealed partial class PlayerController
 
     /// <summary>
     /// A floe overhead holds a rising animal under: left to itself, it makes for the nearest edge, to come up in open
-    /// water. One that is steered goes where it is steered.
+    /// water. A diver that is steered goes where it is steered; one that cannot dive is always pushed back out, so
+    /// that steered at a floe it stops at the edge.
     /// </summary>
     void SlipOutFromUnderIce()
     {
-        if (HasInput || !IsUnderIce(out var away))
+        if ((HasInput && animal.canSwimUnderwater) || !IsUnderIce(out var away))
             return;
         var pace = DiveSpeed * animal.swimModifier;
         var outwards = Vector3.Dot(myRigidbody.Velocity.Flat(), away);
