@@ -149,6 +149,83 @@ public sealed class BossJourneys
         Assert.True(game.Sim.HasPower(BossPower.IcyVeins));
     }
 
+    /// <summary>
+    /// A great move whose own end frees the claws (the spike spin's) or drops the shield too (the cold fire's), bitten
+    /// through into the last phase some seconds after it began, so that its end falls inside the flame spin.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(BossController.FireWavesAttack), 6.5f, 14)]
+    [InlineData(nameof(BossController.SpikeSpin), 1.5f, 8)]
+    public void AMoveUnderWayWhenTheIceSpiritsLastPhaseBeginsLeavesItsFlameSpinWhole(
+        string move,
+        float bitesAfter,
+        float endsAfter
+    )
+    {
+        using var game = Stage.GameAtLevel(20);
+        var floor = game.Stage.Arena(0).bossFloor!;
+        var spirit = WalkIntoFight(game, 0);
+        double? begun = null;
+        spirit.myAnimator.Bind(move, () => begun = game.Scene.Clock.Now);
+        double Since(double? then) => game.Scene.Clock.Now - then!.Value;
+        float Left() => spirit.curHealth / spirit.maxHealth - 0.3f;
+
+        // Bitten down to a few bites above its last phase, once the first phase's spin is over.
+        var (health, biggestBite) = (spirit.curHealth, 0f);
+        bool NearlyThere()
+        {
+            biggestBite = MathF.Max(biggestBite, (health - spirit.curHealth) / spirit.maxHealth);
+            health = spirit.curHealth;
+            return spirit is { phaseInt: 1, shieldPower.IsSwitchedOn: false } && Left() < 2 * biggestBite;
+        }
+        Fight(game, spirit, dodges: true, until: NearlyThere);
+        Assert.True(Left() > 0);
+
+        // Close by and dodging but no longer biting, the bear waits for the move, and bites into the spirit's last
+        // phase once the move has been under way for a while.
+        begun = null;
+        Fight(
+            game,
+            spirit,
+            dodges: true,
+            bites: () => false,
+            until: () => begun is not null && Since(begun) > bitesAfter
+        );
+        Fight(game, spirit, dodges: true, until: () => spirit.phaseInt == 2);
+        Assert.True(game.Player.isAlive);
+        var spin = game.Scene.Clock.Now;
+        Assert.InRange(spin - begun!.Value, bitesAfter, endsAfter - 2);
+        Assert.True(floor.Enabled);
+
+        // The move ends some seconds into the spin; the spin goes on whole to its own end all the same, with the bear
+        // standing in reach of the claws.
+        var clawSounds = () => spirit.attackSounds.Sum(game.Host.Mixer.TimesPlayed);
+        var (claws, yaw, turned) = (clawSounds(), floor.Entity.Yaw, spin);
+        game.RepeatUntil(
+            () => Since(spin) > 7.9,
+            () =>
+            {
+                var toSpirit = spirit.Entity.Position - game.Position;
+                if (toSpirit.Flat().Length() > BitingDistance)
+                    game.Steer(toSpirit);
+                else
+                    game.LetGo();
+                var at = $"{Since(spin):0.00} s into the spin";
+                Assert.True(spirit.shieldPower.IsSwitchedOn, $"The shield is down {at}");
+                Assert.True(floor.Enabled, $"The floor stopped {at}");
+                Assert.True(clawSounds() == claws, $"The claws struck {at}");
+                if (floor.Entity.Yaw != yaw)
+                    (yaw, turned) = (floor.Entity.Yaw, game.Scene.Clock.Now);
+                Assert.True(Since(turned) < 0.25, $"The floor stood still {at}");
+            },
+            9
+        );
+        Assert.True(Since(begun) > endsAfter + 0.5);
+        game.LetGo();
+        game.WaitUntil(() => !spirit.shieldPower.IsSwitchedOn && !floor.Enabled, seconds: 0.5f);
+        Assert.InRange(Since(spin), 7.9, 8.5);
+    }
+
     static float Bearing(Play game, Site site) => Angles.YawOf(game.Position - site.Position);
 
     [Theory]
@@ -340,9 +417,16 @@ public sealed class BossJourneys
 
     /// <summary>
     /// Goes for the spirit and bites. A bear that dodges pushes each claw attack aside, and backs off out of the ice
-    /// spirit's flame while it spins. It stops early, at once, when <paramref name="until"/> holds.
+    /// spirit's flame while it spins. It stops early, at once, when <paramref name="until"/> holds, and keeps close
+    /// without biting while <paramref name="bites"/> does not.
     /// </summary>
-    internal static void Fight(Play game, BossController spirit, bool dodges, Func<bool>? until = null)
+    internal static void Fight(
+        Play game,
+        BossController spirit,
+        bool dodges,
+        Func<bool>? until = null,
+        Func<bool>? bites = null
+    )
     {
         game.RepeatUntil(
             () => spirit.isDead || !game.Player.isAlive || until?.Invoke() == true,
@@ -364,7 +448,7 @@ public sealed class BossJourneys
                 else
                 {
                     game.Steer(toSpirit, push: 0.2f);
-                    if (game.Player.canAttack)
+                    if (game.Player.canAttack && bites?.Invoke() != false)
                         game.Tap("Bite");
                 }
             },
