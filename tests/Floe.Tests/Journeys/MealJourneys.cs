@@ -1,4 +1,5 @@
 using Floe.Content.Creatures;
+using Floe.Content.Land;
 
 namespace Floe.Tests.Journeys;
 
@@ -34,6 +35,80 @@ public sealed class MealJourneys : IDisposable
         Assert.All(catchOf.myAgressiveBehavior.ragdollRigidbodies, bone =>
             Assert.InRange(bone.Entity.Position.DistanceTo(catchOf.Entity.Position), 0, 1)
         );
+    }
+
+    [Fact]
+    public void ACatchSaysWhatIsHeldAndHowToPutItDownAndEatIt()
+    {
+        Catch("Arctic Hare");
+        Assert.True(game.Shows("Caught! Hold E to eat it here, or bite (F) to pick it up"));
+        game.Tap("Bite");
+        game.Wait(1);
+        Assert.True(game.Shows("Carrying the Arctic Hare. Bite (F) to put it down, then hold E to eat it."));
+        Assert.False(game.CanTap("Eat"));
+
+        game.Tap("Bite");
+        game.Wait(1);
+        Assert.False(game.Shows("Carrying the Arctic Hare"));
+        var hunger = game.Sim.hungerAmount;
+        game.Hold("Eat", 4.2f);
+        game.Wait(3);
+        Assert.True(game.Sim.hungerAmount > hunger + 0.1f, $"{hunger} {game.Sim.hungerAmount}");
+    }
+
+    [Fact]
+    public void TheFirstHareInSightTeachesTheHuntAndABiteThatMissesSaysSo()
+    {
+        game.Stage.ClearWildlife();
+        var hare = game.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 14);
+        hare.myIdleBehavior.Enabled = false;
+        game.Wait(0.5f);
+        Assert.True(game.Shows("Arctic Hare! Hold Ctrl to creep up quietly, then bite (F) from 2 m."));
+
+        game.Wait(9);
+        game.RepeatUntil(
+            () => game.Shows("The ring filling over the Arctic Hare is its alarm."),
+            () => game.Steer(hare.Entity.Position - game.Position),
+            seconds: 10
+        );
+        game.LetGo();
+        game.Tap("Bite");
+        game.Wait(0.5f);
+        Assert.True(hare.DistanceToPlayer > 2.5f);
+        Assert.True(game.Shows("Missed! A bite reaches only about 2 m"));
+    }
+
+    [Fact]
+    public void ADenSaysThatItIsHomeAndTheDeathCardWhereTheBearWillWake()
+    {
+        game.Sim.hungerAmount = 0;
+        game.WaitUntil(() => !game.Player.isAlive, seconds: 30);
+        Assert.True(game.Shows("You will wake where you began."));
+        game.WaitUntil(() => game.Player.isAlive, seconds: 10);
+
+        var den = Sites.Dens[0];
+        game.Stage.Place(den.Position + Angles.Heading(den.Yaw) * 14, den.Yaw + 180);
+        game.WalkTo(den.Position, within: 7);
+        Assert.True(game.Shows("Den Discovered!"));
+        Assert.True(game.Shows("Home! After a death you wake here, and your pack gathers here."));
+
+        var stone = game
+            .Scene.Root.All<Collider>()
+            .First(volume => volume.Entity.Is(Tags.PeeMarker) && volume.Entity.Parent!.Name == "Den 0");
+        game.Wait(10);
+        game.WalkTo(stone.Entity.Position, within: 0.8f);
+        game.LetGo();
+        game.Wait(0.5f);
+        Assert.True(game.Shows("The marking stone: press P to mark this den as your home."));
+        game.Press(Key.P);
+        game.Wait(0.2f);
+        Assert.True(game.Shows("Den Activated!"));
+
+        game.Sim.hungerAmount = 0;
+        game.WaitUntil(() => !game.Player.isAlive, seconds: 30);
+        Assert.True(game.Shows("You will wake at your den."));
+        game.WaitUntil(() => game.Player.isAlive, seconds: 10);
+        Assert.InRange(game.Position.DistanceTo(den.Position), 0, 1.5f);
     }
 
     /// <summary>Kills a weak creature of the kind that stands still in front of the bear, with the bite button.</summary>

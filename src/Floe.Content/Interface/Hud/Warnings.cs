@@ -14,12 +14,31 @@ static class Warnings
         sim.needWarningPanel = corner.Group("Need warning", new(16 + RowWidth / 2, -180)).Hidden();
         sim.needWarningRows = [.. Enumerable.Range(0, 4).Select(row => NeedRow(sim.needWarningPanel, row))];
 
+        BuildCoach(screen.Hud.Anchored("Coach", 0, -1));
+
         var card = sim.deathPanel = screen.Flashes.Panel("Death", new(0, 120), new(560, 150), 26).Hidden();
         var cardPlate = card.Get<Sprite>();
         (cardPlate.BlocksTouches, cardPlate.Border) = (false, new(2, Theme.Accent));
         sim.deathIcon = card.Icon("skull", new(0, 42), 40, Theme.Accent);
         sim.deathTitle = card.Text("", new(0, 2), new(520, 30), TextStyle.Title.Sized(26));
         sim.deathText = card.Text("", new(0, -44), new(520, 44), TextStyle.Body.Sized(15));
+    }
+
+    /// <summary>Low in the middle, between the stick and the buttons, where it covers nothing that is hunted.</summary>
+    static void BuildCoach(Entity bottom)
+    {
+        var panel = bottom.Panel("Coach", new(0, 122), new(600, 46), Kit.Round).Hidden();
+        var plate = panel.Get<Sprite>();
+        (plate.BlocksTouches, plate.Border) = (false, new(1.5f, Theme.Accent));
+        var badge = panel.Plate(new(-277, 0), new(34), Theme.Accent);
+        bottom.Add(
+            new Coach
+            {
+                panel = panel,
+                icon = badge.Entity.Icon("bite", default, 22, Theme.Ink),
+                line = panel.Text("", new(20, 0), new(540, 36), TextStyle.Body.Sized(15).Left),
+            }
+        );
     }
 
     const float RowHeight = 50;

@@ -124,7 +124,10 @@ public sealed partial class SimManager
             DeathCause.Fall => "There was no way back from there.",
             _ => "Health ran out in a fight. Heal, dodge, or run from what is too strong.",
         };
-        var waking = denIsDiscovered ? "You will wake at your den." : "You will wake where you began.";
+        var waking =
+            WakingDen is not null ? "You will wake at your den."
+            : curPlayer.animal.livesInWater ? "You will wake in the nearest open water."
+            : "You will wake where you began.";
         deathText.Text = $"{lesson}\n{waking}";
         deathIcon.SpriteName = lastHarm switch
         {
