@@ -79,6 +79,19 @@ public sealed class MealJourneys : IDisposable
     }
 
     [Fact]
+    public void TheTrackingArrowSaysWhatItLeadsToAndHowFar()
+    {
+        game.Stage.ClearWildlife();
+        game.Stage.Spawn(Bestiary.RingedSeal, metresAhead: 40);
+        game.Wait(10);
+        game.Tap("Track");
+        game.Wait(0.5f);
+        Assert.Contains(game.Texts(), text =>
+            text.StartsWith("The arrow leads to a Ringed Seal, ") && text.EndsWith(" m away.")
+        );
+    }
+
+    [Fact]
     public void ADenSaysThatItIsHomeAndTheDeathCardWhereTheBearWillWake()
     {
         game.Sim.hungerAmount = 0;

@@ -139,14 +139,14 @@ public sealed class Coach : GameComponent
     string TrackedText()
     {
         var target = Sim.closestEnemyArrow.IsSwitchedOn ? Sim.arrowFollowScript.target : null;
-        if (target is null || !target.Exists)
+        if (target is not { Exists: true } || target.Find<EnemyAggressiveScript>() is not { } animal)
             return "";
         var metres = (int)target.DistanceTo(Player.Entity);
         if (target != tracked || metres != trackedMetres)
             (tracked, trackedMetres, trackedText) = (
                 target,
                 metres,
-                $"The arrow leads to a {NameOf(target)}, {metres} m away."
+                $"The arrow leads to a {animal.enemyName}, {metres} m away."
             );
         return trackedText;
     }
