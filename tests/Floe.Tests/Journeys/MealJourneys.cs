@@ -46,6 +46,7 @@ public sealed class MealJourneys : IDisposable
         game.Wait(1);
         Assert.True(game.Shows("Carrying the Arctic Hare. Bite (F) to put it down, then hold E to eat it."));
         Assert.False(game.CanTap("Eat"));
+        LayoutJourneys.AssertReadable(game);
 
         game.Tap("Bite");
         game.Wait(1);

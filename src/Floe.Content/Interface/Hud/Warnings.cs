@@ -14,7 +14,8 @@ static class Warnings
         sim.needWarningPanel = corner.Group("Need warning", new(16 + RowWidth / 2, -180)).Hidden();
         sim.needWarningRows = [.. Enumerable.Range(0, 4).Select(row => NeedRow(sim.needWarningPanel, row))];
 
-        BuildCoach(screen.Hud.Anchored("Coach", 0, -1));
+        // First, so that a panel lowered below the coach is then lowered below the announcements too.
+        screen.Room.Lines.Insert(0, BuildCoach(screen.Hud.Anchored("Coach", 0, 1)));
 
         var card = sim.deathPanel = screen.Flashes.Panel("Death", new(0, 120), new(560, 150), 26).Hidden();
         var cardPlate = card.Get<Sprite>();
@@ -24,21 +25,26 @@ static class Warnings
         sim.deathText = card.Text("", new(0, -44), new(520, 44), TextStyle.Body.Sized(15));
     }
 
-    /// <summary>Low in the middle, between the stick and the buttons, where it covers nothing that is hunted.</summary>
-    static void BuildCoach(Entity bottom)
+    /// <summary>
+    /// High in the middle, between the tooltip and the announcements, over the sky rather than the hunt. Prompts that
+    /// follow the world keep out from under its line.
+    /// </summary>
+    static Label BuildCoach(Entity top)
     {
-        var panel = bottom.Panel("Coach", new(0, 122), new(600, 46), Kit.Round).Hidden();
+        var panel = top.Panel("Coach", new(0, -140), new(600, 46), Kit.Round).Hidden();
         var plate = panel.Get<Sprite>();
         (plate.BlocksTouches, plate.Border) = (false, new(1.5f, Theme.Accent));
         var badge = panel.Plate(new(-277, 0), new(34), Theme.Accent);
-        bottom.Add(
+        var line = panel.Text("", new(20, 0), new(540, 36), TextStyle.Body.Sized(15).Left);
+        top.Add(
             new Coach
             {
                 panel = panel,
                 icon = badge.Entity.Icon("bite", default, 22, Theme.Ink),
-                line = panel.Text("", new(20, 0), new(540, 36), TextStyle.Body.Sized(15).Left),
+                line = line,
             }
         );
+        return line;
     }
 
     const float RowHeight = 50;
