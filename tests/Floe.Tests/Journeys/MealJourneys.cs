@@ -80,6 +80,19 @@ public sealed class MealJourneys : IDisposable
     }
 
     [Fact]
+    public void TheFirstHareIsToldOfOnlyOnceTheInstructionsAreRead()
+    {
+        using var first = Play.FirstStart();
+        first.Stage.ClearWildlife();
+        first.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 12).myIdleBehavior.Enabled = false;
+        first.Wait(3);
+        Assert.False(first.Shows("Arctic Hare! Hold Ctrl to creep up quietly"));
+        first.TapThrough("Next", "Next", "Play");
+        first.Wait(0.5f);
+        Assert.True(first.Shows("Arctic Hare! Hold Ctrl to creep up quietly"));
+    }
+
+    [Fact]
     public void TheTrackingArrowSaysWhatItLeadsToAndHowFar()
     {
         game.Stage.ClearWildlife();

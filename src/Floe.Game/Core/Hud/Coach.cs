@@ -84,7 +84,7 @@ public sealed class Coach : GameComponent
             }
         }
 
-        if (!isNewHunter || timedLeft > 0)
+        if (!isNewHunter || timedLeft > 0 || !IsWorldInView())
             return;
         if (!toldPrey && NearestPrey(PreyInSight, mustBeSeen: true) is { } prey)
         {
@@ -123,6 +123,15 @@ public sealed class Coach : GameComponent
             toldMarking = true;
             Tell("The marking stone: press P to mark this den as your home.", "mark", 7);
         }
+    }
+
+    /// <summary>Whether the player sees the world, and not the first instructions or the menu in front of it.</summary>
+    static bool IsWorldInView()
+    {
+        foreach (var page in Sim.instructionsPanels)
+            if (page.IsSwitchedOn)
+                return false;
+        return Sim.allGUIObjects.IsSwitchedOn && !Sim.settingsPanel.IsSwitchedOn && !Sim.mapPanel.IsSwitchedOn;
     }
 
     string? CarriedText()
