@@ -9,7 +9,7 @@ public sealed class Coach : GameComponent
 {
     const float PreyInSight = 25;
     const float AlarmWorthTelling = 0.2f;
-    const float MissNearAnimal = 8;
+    const float MissNearAnimal = 15;
 
     public Entity panel;
     public Label line;
