@@ -249,6 +249,18 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void ABodyPinnedOnEveryAxisGoesWhereverThePhysicsCarriesItsParent()
+    {
+        var carrier = Put("carrier", new(0, 3, 0), new SphereCollider { Radius = 0.3f });
+        carrier.With(new Body { UseGravity = false }, new Legs(new(6, 0, 0)));
+        var load = new Entity("load") { LocalPosition = new(0, -1, 0.5f) };
+        carrier.Attach(load.With(new Body { Constraints = Freeze.All }, new SphereCollider { Radius = 0.2f }));
+        host.RunFor(2);
+        Assert.InRange(carrier.Position.X, 11, 13);
+        Assert.True(load.LocalPosition.DistanceTo(new(0, -1, 0.5f)) < 0.01f, $"{load.LocalPosition}");
+    }
+
+    [Fact]
     public void AHerdAmongTriggersAllocatesNextToNothing()
     {
         Put("land", default, new GroundCollider(Hills));

@@ -58,6 +58,27 @@ public class VitalsJourneys
     }
 
     [Fact]
+    public void TwoNeedsRunningOutAreEachWarnedOfAndTheWorseLooksWorse()
+    {
+        using var game = Play.NewGame();
+        game.Stage.StandUp();
+        (game.Sim.thirstAmount, game.Sim.hungerAmount) = (0.1f, 0.2f);
+        game.Frames(2);
+        Assert.True(game.Shows("Thirsty!") && game.Shows("Hungry!"));
+        var (thirst, hunger) = (game.Sim.needWarningRows[0], game.Sim.needWarningRows[1]);
+        Assert.Equal(("Thirsty!", "Hungry!"), (thirst.title.Text, hunger.title.Text));
+        Assert.True(game.Shows(thirst.left.Entity) && thirst.left.Value < hunger.left.Value);
+        Assert.False(game.Shows(game.Sim.needWarningRows[2].row));
+
+        var early = thirst.title.Colour;
+        game.WaitUntil(() => game.Sim.thirstAmount <= 0, 300);
+        game.Frames(2);
+        Assert.True(game.Shows("Parched!") && game.Shows("Hungry!"));
+        Assert.Equal((0f, "Parched!"), (thirst.left.Value, thirst.title.Text));
+        Assert.NotEqual(early, thirst.title.Colour);
+    }
+
+    [Fact]
     public void AStarvedLeaderIsSaidToHaveStarvedByTheMemberThatTakesOver()
     {
         using var game = Play.NewGame(prepare: save => save.AddPack(members: 2));

@@ -11,6 +11,7 @@ sealed class HuntShots : IShotList
             new("stalking", Stalking),
             new("fight", Fight),
             new("carcass", Carcass),
+            new("carrying", Carrying),
             new("level-up", LevelUp),
             new("salmon-run", SalmonRun),
         ];
@@ -44,6 +45,24 @@ sealed class HuntShots : IShotList
         game.Wait(0.5f);
         caribou.myAgressiveBehavior.Bitten(0, isInstaKill: true);
         game.Wait(6);
+        return game.Host;
+    }
+
+    /// <summary>A hare caught, picked up and carried off a few metres.</summary>
+    static GameHost Carrying()
+    {
+        var game = Play.NewGame();
+        game.Stage.ClearWildlife();
+        var hare = game.Stage.Spawn(Bestiary.ArcticHare, 1.2f);
+        (hare.myIdleBehavior.Enabled, hare.myAgressiveBehavior.curHealth) = (false, 1);
+        game.RepeatUntil(() => hare.myAgressiveBehavior.dead, () => game.Tap("Bite"));
+        game.Wait(1);
+        game.Tap("Bite");
+        game.Wait(0.5f);
+        var (start, way) = (game.Position, Angles.Heading(game.Player.Entity.Yaw + 60));
+        game.RepeatUntil(() => game.Position.DistanceTo(start) > 8, () => game.Steer(way));
+        game.LetGo();
+        game.Wait(0.6f);
         return game.Host;
     }
 

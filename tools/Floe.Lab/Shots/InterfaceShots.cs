@@ -26,6 +26,8 @@ sealed class InterfaceShots : IShotList
             new("warning-starving", () =>
                 Needing(0.0001f, game => game.WaitUntil(() => game.Sim.hungerAmount <= 0, 15), 0.6f)
             ),
+            new("warning-two-needs", () => TwoNeeds(0.1f, 0.2f)),
+            new("warning-parched-and-hungry", () => TwoNeeds(0, 0.15f)),
             new("death-told", () => Needing(0, game => game.WaitUntil(() => !game.Player.isAlive, 15), 4)),
             new("death-woken", () => Needing(0, game => game.WaitUntil(() => !game.Player.isAlive, 15), 6.5f)),
             new("loading", () => GameHost.Of(scene => LoadingScreen.Build(scene, 0))),
@@ -70,6 +72,16 @@ sealed class InterfaceShots : IShotList
         (game.Sim.hungerAmount, game.Sim.thirstAmount) = (amount, amount + 0.01f);
         until(game);
         game.Wait(thenSeconds);
+        return game.Host;
+    }
+
+    /// <summary>Thirst and hunger both urgent, as they were set.</summary>
+    static GameHost TwoNeeds(float thirst, float hunger)
+    {
+        var game = Play.NewGame();
+        game.Stage.StandUp();
+        (game.Sim.thirstAmount, game.Sim.hungerAmount) = (thirst, hunger);
+        game.Wait(1);
         return game.Host;
     }
 

@@ -56,6 +56,8 @@ sealed class BodyMotion(Body body)
 
     public bool CanMoveVertically => !body.IsKinematic && (body.Constraints & Freeze.PositionY) == 0;
 
+    bool IsPinned => body.Constraints == Freeze.All;
+
     bool Walks => (body.Constraints & Freeze.Tilt) == Freeze.Tilt && body.Constraints != Freeze.All && Hulls.Count > 0;
 
     public void Add(Hull hull)
@@ -127,6 +129,13 @@ sealed class BodyMotion(Body body)
     {
         if (body.IsKinematic || rigid is null)
             return;
+        if (IsPinned)
+        {
+            // The solver cannot move it, so its pose is the object's: a parent moved in this step takes it along, and
+            // the next step finds it elsewhere and places the solver's body there.
+            (lastLocalRotation, IsDisturbed) = (Entity.LocalRotation, false);
+            return;
+        }
         (body.Velocity, body.AngularVelocity) = (rigid.Velocity, rigid.AngularVelocity);
         if (rigid.AngularVelocity != default || Joint is not null)
             Entity.Rotation = rigid.Orientation;

@@ -99,6 +99,9 @@ public sealed partial class SimManager
         return best;
     }
 
+    /// <summary>Where the controlled animal comes back after a death: the home den, or else where it first began.</summary>
+    DenInfo? WakingDen => denIsDiscovered ? denList[curDenIndex] : null;
+
     bool IsStanding(int slot) => mateAnimals[slot] is not null && mateAliveStatus[slot];
 
     void FallAndTakeOver(int slot)
@@ -138,7 +141,7 @@ public sealed partial class SimManager
         if (GetNaturalOrderIndex(0) - 1 is var founderSlot and >= 0 && mateAnimals[founderSlot] is not null)
             FallAndTakeOver(founderSlot);
 
-        var home = denIsDiscovered ? denList[curDenIndex] : null;
+        var home = WakingDen;
         if (home is null)
             curPlayer.Entity.Position = SpawnPointNear(curPlayer.Entity.Position).Position;
         else

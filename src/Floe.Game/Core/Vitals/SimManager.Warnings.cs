@@ -6,11 +6,9 @@ public sealed partial class SimManager
     /// <summary>The death card stays this long once the animal is up again, so that it is read in the world.</summary>
     const float DeathCardAfterWaking = 3;
 
-    /// <summary>Stays up while a need is urgent; says which, and what will happen.</summary>
+    /// <summary>Stays up while a need is urgent: a row for each, the worst first, saying what will happen.</summary>
     public Entity needWarningPanel;
-    public Label needWarningTitle;
-    public Label needWarningText;
-    public Sprite needWarningIcon;
+    public NeedWarningRow[] needWarningRows = [];
 
     public Entity deathPanel;
     public Label deathTitle;
@@ -19,26 +17,19 @@ public sealed partial class SimManager
 
     public DeathCause lastHarm;
 
-    /// <summary>The warning that shows, as the need and how bad it is; none while everything is well.</summary>
-    (DeathCause Need, bool IsEmpty)? shownWarning;
-
     static readonly DeathCause[] Needs = [DeathCause.Hunger, DeathCause.Thirst, DeathCause.Cold, DeathCause.Drowning];
 
-    /// <summary>The shortest need, once it is urgent. An empty need outranks any that is only low.</summary>
-    (DeathCause Need, bool IsEmpty)? WorstNeed()
+    /// <summary>How each need stood when last warned of, by its place in <see cref="Needs"/>.</summary>
+    readonly Urgency[] warnedUrgency = new Urgency[Needs.Length];
+
+    /// <summary>The urgent needs, worst first: the empty ones, then the shortest.</summary>
+    readonly (DeathCause Need, float Amount)[] urgentNeeds = new (DeathCause, float)[Needs.Length];
+
+    enum Urgency
     {
-        (DeathCause Need, bool IsEmpty)? worst = null;
-        var least = float.MaxValue;
-        foreach (var need in Needs)
-        {
-            var amount = AmountOf(need);
-            var isEmpty = amount <= 0;
-            if (amount >= NeedTuning.Of(need).UrgentBelow || (worst is { IsEmpty: true } && !isEmpty))
-                continue;
-            if (amount < least || (isEmpty && worst is not { IsEmpty: true }))
-                (worst, least) = ((need, isEmpty), amount);
-        }
-        return worst;
+        Fine,
+        Low,
+        Empty,
     }
 
     float AmountOf(DeathCause need) =>
@@ -52,22 +43,42 @@ public sealed partial class SimManager
 
     void WarnOfNeeds()
     {
-        var worst = isAwaitingRespawn ? null : WorstNeed();
-        if (worst == shownWarning)
-            return;
-        var wasEmpty = shownWarning is { IsEmpty: true };
-        shownWarning = worst;
-        needWarningPanel.SetActive(worst is not null);
-        if (worst is not { } warning)
-            return;
+        var count = 0;
+        (string? news, float newsAmount) = (null, float.MaxValue);
+        for (var i = 0; i < Needs.Length; i++)
+        {
+            var amount = AmountOf(Needs[i]);
+            var urgency =
+                isAwaitingRespawn || amount >= NeedTuning.Of(Needs[i]).UrgentBelow ? Urgency.Fine
+                : amount <= 0 ? Urgency.Empty
+                : Urgency.Low;
+            if (urgency > warnedUrgency[i] && amount < newsAmount)
+                (news, newsAmount) = (WarningOf(Needs[i], urgency == Urgency.Empty).Title, amount);
+            warnedUrgency[i] = urgency;
+            if (urgency == Urgency.Fine)
+                continue;
+            var place = count++;
+            for (; place > 0 && urgentNeeds[place - 1].Amount > amount; place--)
+                urgentNeeds[place] = urgentNeeds[place - 1];
+            urgentNeeds[place] = (Needs[i], MathF.Max(amount, 0));
+        }
 
-        var (title, text, icon) = WarningOf(warning.Need, warning.IsEmpty);
-        (needWarningTitle.Text, needWarningText.Text, needWarningIcon.SpriteName) = (title, text, icon);
-        if (warning.IsEmpty || !wasEmpty)
-            MakeAnnouncement(title);
+        needWarningPanel.SetActive(count > 0);
+        for (var row = 0; row < needWarningRows.Length; row++)
+        {
+            needWarningRows[row].row.SetActive(row < count);
+            if (row < count)
+                needWarningRows[row]
+                    .Show(
+                        urgentNeeds[row].Need,
+                        urgentNeeds[row].Amount / NeedTuning.Of(urgentNeeds[row].Need).UrgentBelow
+                    );
+        }
+        if (news is not null)
+            MakeAnnouncement(news);
     }
 
-    static (string Title, string Text, string Icon) WarningOf(DeathCause need, bool isEmpty) =>
+    internal static (string Title, string Text, string Icon) WarningOf(DeathCause need, bool isEmpty) =>
         (need, isEmpty) switch
         {
             (DeathCause.Hunger, false) => (
@@ -117,7 +128,10 @@ public sealed partial class SimManager
             DeathCause.Fall => "There was no way back from there.",
             _ => "Health ran out in a fight. Heal, dodge, or run from what is too strong.",
         };
-        var waking = denIsDiscovered ? "You will wake at your den." : "You will wake where you began.";
+        var waking =
+            WakingDen is not null ? "You will wake at your den."
+            : curPlayer.animal.livesInWater ? "You will wake in the nearest open water."
+            : "You will wake where you began.";
         deathText.Text = $"{lesson}\n{waking}";
         deathIcon.SpriteName = lastHarm switch
         {
@@ -147,4 +161,27 @@ public sealed partial class SimManager
     void HideDeathCardSoon() => After(DeathCardAfterWaking, HideDeathCard);
 
     public void HideDeathCard() => deathPanel.SetActive(false);
+
+    /// <summary>One urgent need on the warning panel. Its bar shows what is left before it runs out.</summary>
+    public sealed class NeedWarningRow
+    {
+        public Entity row;
+        public Label title;
+        public Label text;
+        public Sprite icon;
+        public Slider left;
+
+        DeathCause? shownNeed;
+        bool wasEmpty;
+
+        public void Show(DeathCause need, float share)
+        {
+            left.Value = share;
+            var isEmpty = share <= 0;
+            if (need == shownNeed && isEmpty == wasEmpty)
+                return;
+            (shownNeed, wasEmpty) = (need, isEmpty);
+            (title.Text, text.Text, icon.SpriteName) = WarningOf(need, isEmpty);
+        }
+    }
 }

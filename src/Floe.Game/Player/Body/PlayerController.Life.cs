@@ -129,7 +129,7 @@ public sealed partial class PlayerController
             CanPeeAgain,
             StopBurning,
             StopFreezing,
-            DisableMouthCollider,
+            CloseJaws,
             DisableSwipeCollider,
             DisableRoarCollider,
             EatColliderOn,

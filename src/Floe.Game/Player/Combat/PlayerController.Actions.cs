@@ -34,6 +34,11 @@ public sealed partial class PlayerController
     /// <summary>Quickens bites that follow each other closely, 1 to 1.5.</summary>
     public float rabidAttackModifier = 1;
 
+    /// <summary>Bites that closed on nothing, since the start.</summary>
+    public int bitesMissed;
+
+    bool biteFoundSomething;
+
     /// <summary>The bite button. While something is carried, it drops that instead.</summary>
     public void Attack()
     {
@@ -167,8 +172,8 @@ public sealed partial class PlayerController
     void SnapJaws(float coolDown)
     {
         PlayBiteAnimation();
-        mouthCollider.Enabled = true;
-        After(StrikeSeconds, DisableMouthCollider);
+        (mouthCollider.Enabled, biteFoundSomething) = (true, false);
+        After(StrikeSeconds, CloseJaws);
         canAttack = false;
         Rearm(coolDown, CanAttack);
         Sim.Attack(coolDown);
@@ -236,6 +241,17 @@ public sealed partial class PlayerController
     }
 
     void DisableMouthCollider() => mouthCollider.Enabled = false;
+
+    /// <summary>The end of a bite; one that found nothing is counted, so that the screen can say it missed.</summary>
+    void CloseJaws()
+    {
+        if (!biteFoundSomething)
+            bitesMissed++;
+        DisableMouthCollider();
+    }
+
+    /// <summary>The mouth has closed on something that a bite acts on.</summary>
+    public void BiteFoundSomething() => biteFoundSomething = true;
 
     void DisableSwipeCollider() => swipeCollider.Enabled = false;
 

@@ -127,7 +127,10 @@ public sealed class PlayerAttackDetectScript : GameComponent
             case Tags.QuestCatchItem:
                 Sim.CaughtQuestItem(bitten);
                 break;
+            default:
+                return;
         }
+        Player.BiteFoundSomething();
     }
 
     void Examine(Entity found)

@@ -273,6 +273,9 @@ public sealed partial class PlayerController
         plant.Regrow();
     }
 
+    /// <summary>Bushes shaken until their fruit fell, since the start.</summary>
+    public int bushesShaken;
+
     void Unearth(Entity spot)
     {
         var flora = FloraOf(spot);
@@ -282,6 +285,7 @@ public sealed partial class PlayerController
         {
             case Tags.ShakeSpot:
                 flora.SpawnFruit();
+                bushesShaken++;
                 break;
             case Tags.DigSpot:
                 flora.ActivateCritterSpawner();

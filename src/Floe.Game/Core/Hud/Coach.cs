@@ -1,0 +1,200 @@
+namespace Floe.Game;
+
+/// <summary>
+/// A line low on the screen that teaches the hunt and the den at the moment each first matters: the first prey in
+/// sight, its first alarm, a bite that misses, the first catch, a catch carried, berries shaken down, the tracking
+/// arrow's quarry and a den made home. It never stops the game.
+/// </summary>
+public sealed class Coach : GameComponent
+{
+    const float PreyInSight = 25;
+    const float AlarmWorthTelling = 0.2f;
+    const float MissNearAnimal = 15;
+
+    public Entity panel;
+    public Label line;
+    public Sprite icon;
+
+    string timedText = "",
+        timedIcon = "";
+    float timedLeft;
+    bool toldPrey,
+        toldAlarm,
+        toldCatch,
+        toldBerries,
+        toldMarking;
+    int kills = -1,
+        misses,
+        shakes;
+    bool? hadHome;
+    int homeDen;
+    Entity? tracked;
+    int trackedMetres = -1;
+    string trackedText = "";
+
+    PlayerController Player => Sim.curPlayer;
+
+    protected override void OnFrame()
+    {
+        timedLeft -= Clock.FrameLength;
+        WatchTheHunt();
+        WatchTheHome();
+        Show(CarriedText() ?? (timedLeft > 0 ? timedText : TrackedText()));
+    }
+
+    void Tell(string text, string iconName, float seconds) =>
+        (timedText, timedIcon, timedLeft) = (text, iconName, seconds);
+
+    void Show(string? text)
+    {
+        panel.SetActive(!string.IsNullOrEmpty(text) && Player.isAlive);
+        if (string.IsNullOrEmpty(text) || line.Text == text)
+            return;
+        line.Text = text;
+        icon.SpriteName =
+            text == timedText ? timedIcon
+            : text == trackedText ? "track"
+            : "meat";
+    }
+
+    void WatchTheHunt()
+    {
+        var killed = Save.Get(Keys.AnimalsKilled);
+        var isNewHunter = killed == 0;
+        if (kills >= 0 && killed > kills && !toldCatch)
+        {
+            toldCatch = true;
+            Tell("Caught! Hold E to eat it here, or bite (F) to pick it up and carry it.", "meat", 8);
+        }
+        kills = killed;
+
+        if (Player.bitesMissed != misses)
+        {
+            misses = Player.bitesMissed;
+            if (NearestPrey(MissNearAnimal, mustBeSeen: false) is not null)
+                Tell("Missed! A bite reaches only about 2 m: get closer first.", "bite", 2.5f);
+        }
+        if (Player.bushesShaken != shakes)
+        {
+            shakes = Player.bushesShaken;
+            if (!toldBerries)
+            {
+                toldBerries = true;
+                Tell("Berries! They are food too: stand over them and hold E to eat.", "bushIcon", 7);
+            }
+        }
+
+        if (!isNewHunter || timedLeft > 0 || !IsWorldInView())
+            return;
+        if (!toldPrey && NearestPrey(PreyInSight, mustBeSeen: true) is { } prey)
+        {
+            toldPrey = true;
+            Tell(
+                $"{NameOf(prey)}! Hold Ctrl to creep up quietly, then bite (F) from 2 m. Click it to lock on.",
+                "bite",
+                9
+            );
+        }
+        else if (!toldAlarm && AlarmedPrey() is { } alarmed)
+        {
+            toldAlarm = true;
+            Tell(
+                $"The ring filling over the {NameOf(alarmed)} is its alarm. Full, it runs: creep or keep still.",
+                "bite",
+                8
+            );
+        }
+    }
+
+    void WatchTheHome()
+    {
+        var hasHome = Sim.denIsDiscovered;
+        if (hadHome is { } had && Sim.isInDen)
+        {
+            if (!had && hasHome)
+                Tell("Home! After a death you wake here, and your pack gathers here. Sleep here with Z.", "sleep", 10);
+            else if (had && Sim.curDenIndex != homeDen)
+                Tell("This den is home now: after a death you will wake here.", "sleep", 8);
+        }
+        (hadHome, homeDen) = (hasHome, Sim.curDenIndex);
+
+        if (!toldMarking && Sim.isInDen && Sim.markDenButton.IsSwitchedOn && timedLeft <= 0)
+        {
+            toldMarking = true;
+            Tell("The marking stone: press P to mark this den as your home.", "mark", 7);
+        }
+    }
+
+    /// <summary>Whether the player sees the world, and not the first instructions or the menu in front of it.</summary>
+    static bool IsWorldInView()
+    {
+        foreach (var page in Sim.instructionsPanels)
+            if (page.IsSwitchedOn)
+                return false;
+        return Sim.allGUIObjects.IsSwitchedOn && !Sim.settingsPanel.IsSwitchedOn && !Sim.mapPanel.IsSwitchedOn;
+    }
+
+    string? CarriedText()
+    {
+        if (!Player.CheckForCarryingPrey() || Player.curPrey is not { } prey)
+            return null;
+        var name = NameOf(prey);
+        return Player.isDragging
+            ? $"Dragging the {name}. Bite (F) to let it go, then hold E to eat it."
+            : $"Carrying the {name}. Bite (F) to put it down, then hold E to eat it.";
+    }
+
+    /// <summary>The arrow leads to the nearest animal of any kind, so it says which and how far.</summary>
+    string TrackedText()
+    {
+        var target = Sim.closestEnemyArrow.IsSwitchedOn ? Sim.arrowFollowScript.target : null;
+        if (target is not { Exists: true } || target.Find<EnemyAggressiveScript>() is not { } animal)
+            return "";
+        var metres = (int)target.DistanceTo(Player.Entity);
+        if (target != tracked || metres != trackedMetres)
+            (tracked, trackedMetres, trackedText) = (
+                target,
+                metres,
+                $"The arrow leads to {Article(animal.enemyName)} {animal.enemyName}, {metres} m away."
+            );
+        return trackedText;
+    }
+
+    static string Article(string name) =>
+        name.Length > 0 && "AEIOU".Contains(char.ToUpperInvariant(name[0])) ? "an" : "a";
+
+    Entity? NearestPrey(float within, bool mustBeSeen)
+    {
+        (Entity? Creature, float Distance) best = (null, within);
+        foreach (var creature in Sim.allEnemiesList)
+        {
+            var distance = creature.DistanceTo(Player.Entity);
+            if (distance >= best.Distance || !IsLivePrey(creature))
+                continue;
+            if (!mustBeSeen || Sim.mainCamera.Sees(creature.Position))
+                best = (creature, distance);
+        }
+        return best.Creature;
+    }
+
+    Entity? AlarmedPrey()
+    {
+        foreach (var creature in Sim.allEnemiesList)
+            if (
+                IsLivePrey(creature)
+                && creature.Get<EnemyBehaviorController>().myAlertController is { alertLevel: > AlarmWorthTelling }
+            )
+                return creature;
+        return null;
+    }
+
+    static bool IsLivePrey(Entity creature) =>
+        creature.Get<EnemyBehaviorController>()
+            is {
+                myBehavior: EnemyBehaviorController.BehaveType.Evasive,
+                myEnemyType: EnemyBehaviorController.EnemyType.forestAnimal,
+                myAgressiveBehavior.dead: false,
+            };
+
+    static string NameOf(Entity creature) => creature.Get<EnemyAggressiveScript>().enemyName;
+}

@@ -1,0 +1,160 @@
+using Floe.Content.Creatures;
+using Floe.Content.Land;
+
+namespace Floe.Tests.Journeys;
+
+/// <summary>The first catch and the first meal, as a new player meets them.</summary>
+public sealed class MealJourneys : IDisposable
+{
+    readonly Play game = Play.NewGame();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("Arctic Hare")]
+    [InlineData("Ptarmigan")]
+    public void ACatchCarriedAwayHangsWholeFromTheMouth(string kind)
+    {
+        var catchOf = Catch(kind);
+        game.Tap("Bite");
+        game.Wait(1);
+        Assert.True(game.Player.CheckForCarryingPrey());
+
+        var start = game.Position;
+        game.RepeatUntil(() => game.Position.DistanceTo(start) > 8, () => game.Steer(game.Player.Entity.Forward));
+        game.LetGo();
+        game.Wait(1);
+        var mouth = game.Player.animal.mouthTreatPosition.Position;
+        Assert.All(catchOf.myAgressiveBehavior.ragdollRigidbodies, bone =>
+            Assert.InRange(bone.Entity.Position.DistanceTo(mouth), 0, 1)
+        );
+
+        game.Tap("Bite");
+        game.Wait(2);
+        Assert.False(game.Player.carryingPrey);
+        Assert.All(catchOf.myAgressiveBehavior.ragdollRigidbodies, bone =>
+            Assert.InRange(bone.Entity.Position.DistanceTo(catchOf.Entity.Position), 0, 1)
+        );
+    }
+
+    [Fact]
+    public void ACatchSaysWhatIsHeldAndHowToPutItDownAndEatIt()
+    {
+        Catch("Arctic Hare");
+        Assert.True(game.Shows("Caught! Hold E to eat it here, or bite (F) to pick it up"));
+        game.Tap("Bite");
+        game.Wait(1);
+        Assert.True(game.Shows("Carrying the Arctic Hare. Bite (F) to put it down, then hold E to eat it."));
+        Assert.False(game.CanTap("Eat"));
+        LayoutJourneys.AssertReadable(game);
+
+        game.Tap("Bite");
+        game.Wait(1);
+        Assert.False(game.Shows("Carrying the Arctic Hare"));
+        var hunger = game.Sim.hungerAmount;
+        game.Hold("Eat", 4.2f);
+        game.Wait(3);
+        Assert.True(game.Sim.hungerAmount > hunger + 0.1f, $"{hunger} {game.Sim.hungerAmount}");
+    }
+
+    [Fact]
+    public void TheFirstHareInSightTeachesTheHuntAndABiteThatMissesSaysSo()
+    {
+        game.Stage.ClearWildlife();
+        var hare = game.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 14);
+        hare.myIdleBehavior.Enabled = false;
+        game.Wait(0.5f);
+        Assert.True(game.Shows("Arctic Hare! Hold Ctrl to creep up quietly, then bite (F) from 2 m."));
+
+        game.Wait(9);
+        game.RepeatUntil(
+            () => game.Shows("The ring filling over the Arctic Hare is its alarm."),
+            () => game.Steer(hare.Entity.Position - game.Position),
+            seconds: 10
+        );
+        game.LetGo();
+        game.Tap("Bite");
+        game.Wait(0.5f);
+        Assert.True(hare.DistanceToPlayer > 2.5f);
+        Assert.True(game.Shows("Missed! A bite reaches only about 2 m"));
+    }
+
+    [Fact]
+    public void TheFirstHareIsToldOfOnlyOnceTheInstructionsAreRead()
+    {
+        using var first = Play.FirstStart();
+        first.Stage.ClearWildlife();
+        first.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 12).myIdleBehavior.Enabled = false;
+        first.Wait(3);
+        Assert.False(first.Shows("Arctic Hare! Hold Ctrl to creep up quietly"));
+        first.TapThrough("Next", "Next", "Play");
+        first.Wait(0.5f);
+        Assert.True(first.Shows("Arctic Hare! Hold Ctrl to creep up quietly"));
+    }
+
+    [Theory]
+    [InlineData("Ringed Seal", "The arrow leads to a Ringed Seal, ")]
+    [InlineData("Arctic Hare", "The arrow leads to an Arctic Hare, ")]
+    public void TheTrackingArrowSaysWhatItLeadsToAndHowFar(string kind, string says)
+    {
+        game.Stage.ClearWildlife();
+        game.Stage.Spawn(kind == "Arctic Hare" ? Bestiary.ArcticHare : Bestiary.RingedSeal, metresAhead: 40);
+        game.Wait(10);
+        game.Tap("Track");
+        game.Wait(0.5f);
+        Assert.Contains(game.Texts(), text => text.StartsWith(says) && text.EndsWith(" m away."));
+    }
+
+    [Fact]
+    public void ADenSaysThatItIsHomeAndTheDeathCardWhereTheBearWillWake()
+    {
+        game.Sim.hungerAmount = 0;
+        game.WaitUntil(() => !game.Player.isAlive, seconds: 30);
+        Assert.True(game.Shows("You will wake where you began."));
+        game.WaitUntil(() => game.Player.isAlive, seconds: 10);
+
+        var den = Sites.Dens[0];
+        game.Stage.Place(den.Position + Angles.Heading(den.Yaw) * 14, den.Yaw + 180);
+        game.WalkTo(den.Position, within: 7);
+        Assert.True(game.Shows("Den Discovered!"));
+        Assert.True(game.Shows("Home! After a death you wake here, and your pack gathers here."));
+
+        var stone = game
+            .Scene.Root.All<Collider>()
+            .First(volume => volume.Entity.Is(Tags.PeeMarker) && volume.Entity.Parent!.Name == "Den 0");
+        game.Wait(10);
+        game.WalkTo(stone.Entity.Position, within: 0.8f);
+        game.LetGo();
+        game.Wait(0.5f);
+        Assert.True(game.Shows("The marking stone: press P to mark this den as your home."));
+        game.Press(Key.P);
+        game.Wait(0.2f);
+        Assert.True(game.Shows("Den Activated!"));
+
+        game.Sim.hungerAmount = 0;
+        game.WaitUntil(() => !game.Player.isAlive, seconds: 30);
+        Assert.True(game.Shows("You will wake at your den."));
+        game.WaitUntil(() => game.Player.isAlive, seconds: 10);
+        Assert.InRange(game.Position.DistanceTo(den.Position), 0, 1.5f);
+    }
+
+    /// <summary>Kills a weak creature of the kind that stands still in front of the bear, with the bite button.</summary>
+    EnemyBehaviorController Catch(string kind)
+    {
+        game.Stage.ClearWildlife();
+        var prey = game.Stage.Spawn(Bestiary.Animals.Single(animal => animal.Name == kind), metresAhead: 1.2f);
+        // One bite kills, so that a bird has no time to fly off.
+        (prey.myIdleBehavior.Enabled, prey.myAgressiveBehavior.curHealth) = (false, 1);
+        game.RepeatUntil(
+            () => prey.myAgressiveBehavior.dead,
+            () =>
+            {
+                game.Tap("Bite");
+                game.Wait(0.7f);
+            },
+            seconds: 20
+        );
+        game.Wait(1);
+        return prey;
+    }
+}
