@@ -12,18 +12,37 @@ static class Bench
     const int Pictures = 60;
 
     /// <summary>
-    /// Plain triangles to the number that the budget allows a picture, on a wall that fills the view: what drawing
-    /// costs before anything the game does is added, for comparing pictures measured in the same run.
+    /// Plain triangles to the number that the budget allows a picture, of the size that the world's near things have
+    /// on the screen (about 20 pixels each), and covering the view as the world does: four walls one behind the other,
+    /// each filling the view, opaque and drawn nearest first, so that every pixel is shaded once and depth-tested
+    /// four times. What drawing costs before anything the game does is added, for comparing pictures measured in the
+    /// same run.
     /// </summary>
     static readonly Mesh BareWall = new("Bare wall", () =>
     {
-        var wall = Meshes.Grid(380, 250, (column, row) => new(column * 0.08f - 15.2f, row * 0.08f - 5, 0));
+        // A wall one unit high and as wide as the picture, in quads about six pixels square.
+        const int columns = 205,
+            rows = 116;
+        var wall = Meshes.Grid(columns, rows, (column, row) =>
+            new((column / (float)columns - 0.5f) * 16 / 9f, row / (float)rows - 0.5f, 0)
+        );
         return wall with
         {
             Normals = [.. wall.Positions.Select(_ => -Vector3.UnitZ)],
             Colours = [.. wall.Positions.Select(_ => new Colour(0.64f, 0.73f, 0.86f))],
         };
     });
+
+    const float BareFieldOfView = 35;
+    static readonly float[] BareWallDistances = [20, 22, 24, 26];
+
+    /// <summary>Plain colour, opaque, writing depth: the cheapest a picture's pixels can be.</summary>
+    static readonly Shader Bare = Shaders.Unlit with
+    {
+        Name = "Bare",
+        Stage = DrawStage.Solid,
+        Blending = Blending.None,
+    };
 
     /// <param name="passes">Also draws each scene again pass by pass, and prints what each pass took.</param>
     public static int Run(bool passes = false)
@@ -118,10 +137,16 @@ static class Bench
         var studio = GameHost.Of(scene =>
         {
             scene
-                .Root.Child("Camera", new Vector3(0, 5, -20))
-                .With(new Camera { FieldOfView = 35 })
-                .LookAt(new(0, 5, 0));
-            scene.Root.Child("Wall").Show(BareWall, new Material(Shaders.Unlit)).CastsShadow = false;
+                .Root.Child("Camera", new Vector3(0, 5, 0))
+                .With(new Camera { FieldOfView = BareFieldOfView })
+                .LookAt(new(0, 5, 1));
+            var height = 2 * MathF.Tan(float.DegreesToRadians(BareFieldOfView) / 2);
+            foreach (var distance in BareWallDistances)
+            {
+                var wall = scene.Root.Child("Wall", new Vector3(0, 5, distance));
+                wall.SetScale(height * distance);
+                wall.Show(BareWall, new Material(Bare)).CastsShadow = false;
+            }
         });
         studio.RunFor(0.1f);
         darkroom.DrawComplete(studio.Scene);

@@ -31,10 +31,18 @@ vec3 toLinear(vec3 colour)
     return colour * colour * (0.75 + 0.25 * colour);
 }
 
+// Within a sixth of a screen step of raising to the power 1 / 2.2 between 0 and 1, from square roots, which software
+// rendering draws for a fraction of what a power costs.
+vec3 toScreen(vec3 colour)
+{
+    vec3 root = sqrt(colour), fourthRoot = sqrt(root);
+    return fourthRoot * 0.041133 + root * (1.196754 - 0.34173 * fourthRoot) + colour * 0.104057;
+}
+
 // From an amount of light to the colour on the screen.
 vec3 tone(vec3 light)
 {
-    vec3 colour = pow(max(1.0 - exp(-light * 1.42), 0.0), vec3(1.0 / 2.2));
+    vec3 colour = toScreen(max(1.0 - exp(-light * 1.42), 0.0));
     return mix(colour, colour * colour * (3.0 - 2.0 * colour), 0.42);
 }
 
