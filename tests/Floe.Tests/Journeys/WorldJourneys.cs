@@ -383,6 +383,39 @@ public class WorldJourneys
         Assert.True(game.Shows("The scent of a Caribou: follow it!"));
     }
 
+    [Fact]
+    public void OfTwoPromptsAtOnceOnlyTheOneThatEHoldsWearsItsKey()
+    {
+        using var game = Play.NewGame();
+        game.Stage.ClearWildlife();
+        game.Wait(1);
+        var dig = NearestTo<GrassMover>(game, game.Position, Tags.DigSpot);
+        var scent = NearestTo<GrassMover>(game, game.Position, Tags.SniffSpot);
+        scent.Entity.Position = dig.Entity.Position + Vectors.Right * 0.4f;
+        game.Stage.Place(dig.Entity.Position - Vectors.Forward * 1.2f);
+        game.Wait(0.5f);
+        Assert.True(game.Shows("Hold to Dig"));
+        Assert.True(game.Shows("Hold to Collect"));
+        Assert.Equal(["Collect"], PromptsWearingE(game));
+
+        game.Press(Key.E, 2.5f);
+        Assert.False(scent.IsSniffable());
+        Assert.Empty(game.Sim.allEnemiesList);
+        Assert.Equal(["Dig"], PromptsWearingE(game));
+
+        game.Press(Key.E, 3);
+        Assert.NotEmpty(game.Sim.allEnemiesList);
+    }
+
+    // The prompts whose key cap shows, by the prompt's name.
+    static string[] PromptsWearingE(Play game) =>
+        [
+            .. game
+                .Scene.Interface.ShowingLabels()
+                .Where(label => label.Text == "E")
+                .Select(label => label.Entity.Parent!.Parent!.Name),
+        ];
+
     static T NearestTo<T>(Play game, Vector3 place, string? tag = null)
         where T : Component =>
         game
