@@ -16,6 +16,7 @@ sealed class HazardShots : IShotList
             new("geyser", () => Beside(Tags.Geyser)),
             new("fall", BelowTheFall),
             new("ball", KnockTheBall),
+            new("ball-nose", PushTheBall),
             new("ball-return", ScoreAndWatchTheBallReturn),
             new("rubble", SmashABoulder),
             new("drift-ice", BesideTheDriftIce),
@@ -74,6 +75,20 @@ sealed class HazardShots : IShotList
         game.Stage.Place(spot + back * 6, Angles.YawOf(-back));
         game.WaitUntil(() => ball.IsActive, 4);
         game.Wait(0.15f);
+        return game.Host;
+    }
+
+    /// <summary>Walks the den's ball along with the nose, seen from beside the bear.</summary>
+    static GameHost PushTheBall()
+    {
+        var game = Play.NewGame();
+        var ball = game.Scene.Root.Tree().Single(thing => thing.Is(Tags.SoccerBall));
+        var towards = (ball.Position - game.Position).Flat().Normalised();
+        game.Stage.Place(ball.Position - towards * 3, Angles.YawOf(towards) + 60);
+        game.Wait(1);
+        game.RepeatUntil(() => game.HasHeard(Sounds.Bump), () => game.Steer(towards), 10);
+        game.Steer(towards);
+        game.Wait(1);
         return game.Host;
     }
 
