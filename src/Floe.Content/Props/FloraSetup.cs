@@ -199,13 +199,35 @@ public static class FloraSetup
         reach: 40
     );
 
+    // A hole kept open in the ice: a lip of packed snow round a short wall of clear ice that drops to black water,
+    // with a few broken slabs pushed up at its edge, so that it reads as a hole and not as a mark on the snow.
     static readonly Mesh Hole = Shape.Mesh(
         "Ice hole",
         () =>
-            (
-                Shape.Disc(0.75f, sides: 18).At(0, 0.03f, 0).Painted(Colour.Hex(0x1E3C5A))
-                + Shape.Ring(0.8f, 0.12f).Scaled(1, 0.4f, 1).At(0, 0.03f, 0).Painted(Colour.Hex(0xD8ECF8))
-            ).Glossy(0.8f),
+        {
+            var (snow, ice, deep) = (Colour.Hex(0xEEF6FB), Colour.Hex(0x8EC4E0), Colour.Hex(0x1F5A80));
+            var lip = Shape
+                .Lathe(22, (1.2f, -0.02f), (1, 0.1f), (0.84f, 0.16f), (0.74f, 0.13f), (0.7f, 0.04f))
+                .Painted(v =>
+                    v.Position.Y > 0.13f
+                        ? snow
+                        : Colour.Lerp(deep, ice, Math.Clamp((v.Position.Y - 0.04f) / 0.09f, 0, 1))
+                )
+                .Glossy(0.4f);
+            var water = Shape.Disc(0.72f, sides: 22).At(0, 0.09f, 0).Painted(Colour.Hex(0x06131F)).Glossy(0.25f);
+            var slabs = Shape.Many(5, seed: 17, (slab, dice) =>
+            {
+                var heading = Angles.Heading(72 * slab + dice.Range(-20f, 20f));
+                return Shape
+                    .Box(dice.Range(0.28f, 0.4f), 0.07f, dice.Range(0.18f, 0.26f))
+                    .Faceted()
+                    .Turned(dice.Range(-25f, -10f), Angles.YawOf(heading))
+                    .At(heading * dice.Range(0.92f, 1.02f) + Vectors.Up * 0.14f)
+                    .Painted(ice, snow)
+                    .Glossy(0.6f);
+            });
+            return lip + water + slabs;
+        },
         reach: 60
     );
 
