@@ -34,6 +34,7 @@ sealed class MovementShots : IShotList
         game.Host.Input.KeyUp(Key.W);
         var wild = game.Stage.Spawn(Floe.Content.Cast.Animals.ArcticHare.Wild, 2.5f, 1.5f);
         wild.Entity.SetPose(wild.Entity.Position, Angles.Rotation(0, game.Player.Entity.Yaw + 90, 0));
+        game.Wait(6);
         game.Steer(game.Player.Entity.Right, push: 0.4f);
         game.Wait(2);
         return game.Host;
