@@ -75,6 +75,7 @@ internal static class Scenery
             Feature.CottonGrass => new([Tufts.CottonGrass], materials.Tufts),
             Feature.DuneGrass => new([Tufts.DuneGrass, Tufts.DuneGrass, Tufts.Straw], materials.Tufts),
             Feature.Kelp => new([Tufts.Kelp], materials.Tufts),
+            Feature.Reed => new([Tufts.Reed], materials.Tufts),
             Feature.Pebble => new(Crags.Pebbles, materials.Stone),
             Feature.Cinder => new(Crags.Cinders, materials.Stone),
             Feature.IceShard => new(Crags.IceShards, materials.Ice),

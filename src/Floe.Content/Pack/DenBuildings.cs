@@ -192,22 +192,35 @@ static class DenBuildings
         return (pelts + bolster).Painted(Pelt).Mottled(PeltPatch, 0.35f, 0.3f);
     }
 
-    /// <summary>A curve of flat stones laid in courses, highest in the middle.</summary>
-    static Shape Windbreak(Colour stone) =>
-        Shape
-            .Many(26, 11, (i, random) =>
+    /// <summary>
+    /// A dry-stone wall on a curve, its flat stones laid close in level courses that step down towards the ends, each
+    /// course's joints over the middle of the stones below, so that it reads as a wall built against the wind.
+    /// </summary>
+    static Shape Windbreak(Colour stone)
+    {
+        const float Radius = 3,
+            Span = 44,
+            Course = 0.23f;
+        var courses = Enumerable
+            .Range(0, 6)
+            .Select(course =>
             {
-                var (course, place) = (i / 7, i % 7);
-                var along = (place - 3 + course % 2 * 0.5f) * 0.62f;
-                return Shape
-                    .Rock(60 + i, 3)
-                    .Scaled(random.Range(0.36f, 0.46f), random.Range(0.2f, 0.26f), random.Range(0.3f, 0.38f))
-                    .Turned(0, random.Range(-15f, 15f))
-                    .At(along, 0.18f + course * 0.34f * (1 - MathF.Abs(along) / 3.2f), MathF.Abs(along) * -0.18f);
-            })
-            .Painted(stone)
-            .Mottled(stone * 0.8f, 0.6f)
-            .Capped(Colour.Hex(0xF2F6FA), 0.5f);
+                var span = Span * (1 - 0.08f * course);
+                var count = (int)MathF.Round(10 * span / Span) - course % 2;
+                var width = Radius * span * 2 * Angles.ToRadians / count * 1.3f;
+                return Shape.Many(count, 40 + course, (i, random) =>
+                {
+                    var angle = -span + (i + 0.5f) * 2 * span / count;
+                    var (sin, cos) = MathF.SinCos(angle * Angles.ToRadians);
+                    return Shape
+                        .Rock(60 + course * 9 + i, 2)
+                        .Scaled(width / 2.5f * random.Range(0.95f, 1.08f), 0.13f, random.Range(0.19f, 0.22f))
+                        .Turned(0, angle + random.Range(-5f, 5f))
+                        .At(Radius * sin, Course * (course + 0.4f), Radius * (cos - 1) + 0.3f);
+                });
+            });
+        return Shape.Of(courses).Painted(stone).Mottled(stone * 0.8f, 0.6f).Capped(Colour.Hex(0xF2F6FA), 0.35f);
+    }
 
     /// <summary>A ridge pole on two forked posts, with poles leaning to the ground behind and a hide over them.</summary>
     static Shape Shelter()
@@ -254,11 +267,32 @@ static class DenBuildings
         var stones = Shape.Many(5, 5, (i, random) =>
             Shape.Rock(80 + i, 3).Scaled(random.Range(0.22f, 0.3f)).At(0, 0.08f, 0.3f).Turned(0, i * 72)
         );
-        var plumes = Shape.Many(3, 6, (i, _) =>
-            Shape.Leaf(0.32f, 0.08f).Turned(70, 0, -30 + i * 30).At(0.62f + i * 0.05f, 2.3f - i * 0.04f, 0)
+        // Feathers hang in bunches from both ends of the bar and fan from the top of the post: white, with dark tips
+        // that show against snow and sky alike.
+        var hanging = Shape.Many(8, 6, (i, random) =>
+        {
+            var end = i < 4 ? -0.66f : 0.66f;
+            var fan = (i % 4 - 1.5f) * 22;
+            return Feather(random.Range(0.42f, 0.52f))
+                .Turned(180 + random.Range(-10f, 10f), 90 * (i % 2) + random.Range(-20f, 20f), fan)
+                .At(end + (i % 4 - 1.5f) * 0.05f, 2.24f, random.Range(-0.04f, 0.04f));
+        });
+        var crest = Shape.Many(5, 7, (i, random) =>
+            Feather(random.Range(0.38f, 0.46f)).Turned(35, i * 72 + random.Range(-10f, 10f)).At(0, 2.56f, 0)
         );
-        return (post + bar).Painted(Bark) + stones.Painted(Colour.Hex(0x8B8782)) + plumes.Painted(Plume);
+        var cords = Shape.Many(2, 8, (i, _) =>
+            Shape.Tube(0.012f, 0.012f, new(i == 0 ? -0.66f : 0.66f, 2.36f, 0), new(i == 0 ? -0.66f : 0.66f, 2.2f, 0))
+        );
+        var plumes = hanging + crest;
+        return (post + bar).Painted(Bark) + cords.Painted(Cord) + stones.Painted(Colour.Hex(0x8B8782)) + plumes;
     }
+
+    /// <summary>A long feather from its quill up, white with a dark tip, seen from both sides.</summary>
+    static Shape Feather(float length) =>
+        Shape
+            .Leaf(length, length * 0.28f, curl: 0.15f, segments: 4)
+            .Painted(v => v.Position.Y > length * 0.7f ? Colour.Hex(0x2E2A2C) : Plume)
+            .TwoSided();
 
     /// <summary>A row of stakes woven with twigs, with feathers tucked along the top.</summary>
     static Shape Screen()

@@ -142,6 +142,12 @@ static class Dens
             new EnableOverTime()
         );
 
+        // The body's capsule ends short of the head, so the ball also meets the player's muzzle, which pushes it along
+        // instead of letting it sink into the fur.
+        var skin = ball.Child("Skin");
+        skin.Layer = Layers.Toy;
+        skin.Add(new SphereCollider { Radius = 0.45f });
+
         // Snow puffs up where the ball comes back, and the puff puts itself away once it has settled.
         var puff = Effect.SnowKick.Hidden(den, ball.LocalPosition, scale: 2);
         puff.With(new EnableOverTime(), new ParticleDisableWhenNotPlaying());

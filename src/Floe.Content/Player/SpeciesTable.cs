@@ -58,6 +58,7 @@ public static class SpeciesTable
                 Enabled = false,
             }
         );
+        AddMuzzle(model, kind.Adult);
         model.Root.SetActive(false);
         var flies = kind.Plan == BodyPlan.Bird;
         var grazes = traits.Food == Food.Plants;
@@ -99,6 +100,21 @@ public static class SpeciesTable
             previewScale = 1 / MathF.Max(kind.Adult.Length, kind.Adult.Height),
             ageLevels = [.. Enumerable.Range(0, Species.AgeStages).Select(age => AgeStage(traits, age))],
         };
+    }
+
+    /// <summary>
+    /// The breast out to the mouth, as a ball that moves with the model and shoves the den's ball ahead: the body's
+    /// capsule is shorter than the animal, so that its middle keeps to the ground on a slope. It is held low, at the
+    /// height of a ball's middle, so that it pushes a ball along the ground rather than down into it.
+    /// </summary>
+    static void AddMuzzle(AnimalModel model, Cast.Figure figure)
+    {
+        const float BallMiddle = 0.45f;
+        var radius = figure.HalfWidth;
+        var middle = new Vector3(0, MathF.Min(figure.Mouth.Y, BallMiddle), figure.Mouth.Z - radius);
+        var muzzle = model.Root.Child("Muzzle", middle);
+        muzzle.Layer = Layers.Muzzle;
+        muzzle.With(new Body { IsKinematic = true, UseGravity = false }, new SphereCollider { Radius = radius });
     }
 
     static AgeLevel AgeStage(Traits traits, int age)

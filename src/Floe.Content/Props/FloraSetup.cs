@@ -67,22 +67,59 @@ public static class FloraSetup
         [Surface.Ash],
     ];
 
-    static readonly Mesh Bush = Shape.Mesh(
-        "Berry bush",
-        () =>
-            Shape
-                .Many(9, seed: 3, (_, dice) =>
-                    Shape
-                        .Ball(dice.Range(0.35f, 0.5f), detail: 2)
-                        .Lumpy(0.08f, 0.3f, dice.Range(0, 99))
-                        .At(dice.Range(-0.45f, 0.45f), dice.Range(0.35f, 0.8f), dice.Range(-0.45f, 0.45f))
-                )
-                .Painted(DarkLeaves, Leaves)
-                .Mottled(Colour.Hex(0x6E8A3A), 0.2f, 0.3f)
+    // Near, middle and far: the leaves grow fewer and larger with distance, and the far ones show only the mass.
+    static readonly float[] BushReaches = [18, 45, 80];
+    static readonly int[] BushLeafCounts = [150, 52, 18];
+    static readonly Vector3 BushMiddle = new(0, 0.45f, 0);
+    static readonly Colour[] BerryColours = [Colour.Hex(0xC01830), Colour.Hex(0x2A3A8A), Colour.Hex(0xF09030)];
+    static readonly Dictionary<Colour, Mesh> BerryBushes = BerryColours.ToDictionary(colour => colour, BerryBush);
+
+    /// <summary>A dwarf berry shrub: woody stems under a dome of small leaves, with ripe berries among them.</summary>
+    static Mesh BerryBush(Colour berry) => Shape.Mesh($"Berry bush {berry}", BushReaches, level =>
+        {
+            var size = MathF.Sqrt((float)BushLeafCounts[0] / BushLeafCounts[level]);
+            var core = Shape
+                .Dome(0.75f, detail: 3)
+                .Scaled(1, 0.75f, 1)
+                .At(0, 0.12f, 0)
+                .Lumpy(0.06f, 0.35f, 3)
+                .Painted(Colour.Hex(0x2E4A2C));
+            var leaves = Shape.Many(BushLeafCounts[level], seed: 3 + level, (_, dice) =>
+            {
+                var outward = Vector3.Normalize(dice.OnSphere() with { Y = dice.Range(-0.5f, 1) });
+                var at = BushMiddle + outward * new Vector3(0.8f, 0.5f, 0.8f) * dice.Range(0.8f, 1.05f);
+                var shade = Colour.Lerp(DarkLeaves, Leaves, dice.Range(0.3f, 1.2f));
+                // Each leaf lies on the bush's skin, facing out, at a slant of its own.
+                return Shape
+                    .Leaf(0.28f * size, 0.16f * size, curl: 0.2f, segments: 1)
+                    .Turned(dice.Range(-100f, -70f), dice.Range(0, 360f))
+                    .Pointing(outward)
+                    .At(at.WithY(MathF.Max(at.Y, 0.05f)))
+                    .Painted(dice.Chance(0.15f) ? Colour.Lerp(shade, Colour.Hex(0xA0A848), 0.5f) : shade);
+            });
+            var berries = Shape.Many(level == 2 ? 0 : 12, seed: 5, (_, dice) =>
+            {
+                var outward = Vector3.Normalize(dice.OnSphere() with { Y = dice.Range(0.1f, 0.9f) });
+                return Shape
+                    .Ball(0.045f * MathF.Sqrt(size), detail: 1)
+                    .At(BushMiddle + outward * new Vector3(0.86f, 0.52f, 0.86f))
+                    .Painted(berry)
+                    .Glossy(0.7f);
+            });
+            var stems = Shape.Many(level == 0 ? 4 : 0, seed: 7, (stem, dice) =>
+                Shape
+                    .Tube(
+                        0.035f,
+                        0.015f,
+                        Vector3.Zero,
+                        Angles.Heading(90 * stem + dice.Range(0, 60f)) * 0.5f + Vectors.Up * 0.45f
+                    )
+                    .Painted(Bark)
+            );
+            return ((core + leaves.TwoSided()).LitAsBall(BushMiddle, 0.75f) + berries + stems)
                 .Swaying(0.04f)
-                .Occluded(),
-        reach: 80
-    );
+                .Occluded();
+        });
 
     static readonly Mesh Berry = Shape.Mesh("Berry", () => Shape.Ball(0.07f, detail: 2).Glossy(0.6f), reach: 30);
 
@@ -162,13 +199,35 @@ public static class FloraSetup
         reach: 40
     );
 
+    // A hole kept open in the ice: a lip of packed snow round a short wall of clear ice that drops to black water,
+    // with a few broken slabs pushed up at its edge, so that it reads as a hole and not as a mark on the snow.
     static readonly Mesh Hole = Shape.Mesh(
         "Ice hole",
         () =>
-            (
-                Shape.Disc(0.75f, sides: 18).At(0, 0.03f, 0).Painted(Colour.Hex(0x1E3C5A))
-                + Shape.Ring(0.8f, 0.12f).Scaled(1, 0.4f, 1).At(0, 0.03f, 0).Painted(Colour.Hex(0xD8ECF8))
-            ).Glossy(0.8f),
+        {
+            var (snow, ice, deep) = (Colour.Hex(0xEEF6FB), Colour.Hex(0x8EC4E0), Colour.Hex(0x1F5A80));
+            var lip = Shape
+                .Lathe(22, (1.2f, -0.02f), (1, 0.1f), (0.84f, 0.16f), (0.74f, 0.13f), (0.7f, 0.04f))
+                .Painted(v =>
+                    v.Position.Y > 0.13f
+                        ? snow
+                        : Colour.Lerp(deep, ice, Math.Clamp((v.Position.Y - 0.04f) / 0.09f, 0, 1))
+                )
+                .Glossy(0.4f);
+            var water = Shape.Disc(0.72f, sides: 22).At(0, 0.09f, 0).Painted(Colour.Hex(0x06131F)).Glossy(0.25f);
+            var slabs = Shape.Many(5, seed: 17, (slab, dice) =>
+            {
+                var heading = Angles.Heading(72 * slab + dice.Range(-20f, 20f));
+                return Shape
+                    .Box(dice.Range(0.28f, 0.4f), 0.07f, dice.Range(0.18f, 0.26f))
+                    .Faceted()
+                    .Turned(dice.Range(-25f, -10f), Angles.YawOf(heading))
+                    .At(heading * dice.Range(0.92f, 1.02f) + Vectors.Up * 0.14f)
+                    .Painted(ice, snow)
+                    .Glossy(0.6f);
+            });
+            return lip + water + slabs;
+        },
         reach: 60
     );
 
@@ -242,10 +301,9 @@ public static class FloraSetup
     {
         var flora = build.World.Child("Flora");
         var materials = PropMaterials.Of(build.Scene);
-        var berries = new[] { Colour.Hex(0xC01830), Colour.Hex(0x2A3A8A), Colour.Hex(0xF09030) };
 
         for (var i = 0; i < 14; i++)
-            AddBush(flora, materials, berries[i % berries.Length]);
+            AddBush(flora, materials, BerryColours[i % BerryColours.Length]);
         for (var i = 0; i < 20; i++)
             AddGrass(flora, materials);
         for (var i = 0; i < 5; i++)
@@ -271,7 +329,21 @@ public static class FloraSetup
     {
         var bush = Thing(parent, Tags.ShakeSpot, radius: 1);
         var body = bush.Child("Body");
-        body.Show(Bush, materials.Foliage, shade: 0.9f);
+        body.Show(BerryBushes[berryColour], materials.Foliage, shade: 0.9f);
+
+        // The stems are as solid as a trunk, so that an animal walks round the bush and not through it. Props meet
+        // animals but not the camera, which would otherwise be pushed into the fur over every bush.
+        var stems = bush.Child("Stems");
+        stems.Layer = Layers.Prop;
+        stems.Add(
+            new CapsuleCollider
+            {
+                IsUpright = true,
+                Radius = 0.5f,
+                Height = 1.4f,
+                Centre = new(0, 0.7f, 0),
+            }
+        );
         var berry = PropMaterials.Glowing(Colour.Black);
         berry.Colour = berryColour;
         var fruit = Enumerable

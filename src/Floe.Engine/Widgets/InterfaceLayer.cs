@@ -45,6 +45,19 @@ public sealed class InterfaceLayer(Scene scene)
         && Area.Around(default, scene.Graphics.ScreenSize).Contains(middle)
         && WidgetAt(middle)?.Entity == button.Entity;
 
+    /// <summary>The button that a strike of the key presses now, or holds while it is down.</summary>
+    public Button? ButtonFor(Key key) => key == Key.None ? null : KeyHolder(Root, key);
+
+    Button? KeyHolder(Entity entity, Key key)
+    {
+        if (!entity.IsSwitchedOn)
+            return null;
+        for (var i = entity.Children.Count - 1; i >= 0; i--)
+            if (KeyHolder(entity.Children[i], key) is { } below)
+                return below;
+        return entity.Find<Button>() is { } button && button.Key == key && CanTouch(button) ? button : null;
+    }
+
     /// <summary>The button on an entity of this name that can be touched now.</summary>
     public Button? FindButton(string name) =>
         Root.All<Button>().LastOrDefault(button => button.Entity.Name == name && CanTouch(button));

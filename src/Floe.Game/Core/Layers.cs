@@ -43,6 +43,12 @@ public static class Layers
     /// <summary>The skin of the sea, which only props cut: animals have their own ways of meeting the water.</summary>
     public const int Surface = 19;
 
+    /// <summary>The player's chest and muzzle, which reach beyond its body's capsule and meet only toys.</summary>
+    public const int Muzzle = 20;
+
+    /// <summary>A second skin on the things an animal pushes about with its nose, which meets only the muzzle.</summary>
+    public const int Toy = 21;
+
     /// <summary>What can be stood on or run into.</summary>
     public static readonly LayerMask Land = LayerMask.Of(Ground, Obstacle);
 
@@ -59,5 +65,6 @@ public static class Layers
         matrix.Join(Prop, Ground, Obstacle, Zone, Surface);
         matrix.Join(Ragdoll, Ground, Obstacle);
         matrix.Join(Reach, Spawner, Prop);
+        matrix.Join(Muzzle, Toy);
     }
 }

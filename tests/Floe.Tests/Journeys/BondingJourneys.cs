@@ -82,11 +82,14 @@ public class BondingJourneys
     {
         using var game = Stage.ReadyToRecruit(prepare: save => save.Set(new Keys(0, 0).AnimalIndex, species));
         game.Stage.StandUp();
+        // A creep at a third of the stick's reach alarms an animal about as fast as it calms down, so that whether it
+        // ever notices is a toss-up; both are walked up to at a plain walk, which every animal notices in seconds.
+        const float Walk = 0.6f;
         var other = game.Stage.Spawn(Floe.Content.Cast.Animals.Forest[stranger].Wild, metresAhead: 12);
         var offered = false;
         for (var second = 0; second < 10; second++)
         {
-            game.Steer(other.Entity.Position - game.Position, 0.3f);
+            game.Steer(other.Entity.Position - game.Position, Walk);
             game.Wait(1);
             offered |= game.CanTap("Bond");
         }
@@ -94,7 +97,7 @@ public class BondingJourneys
         Assert.False(offered);
 
         var kin = game.Stage.Spawn(Floe.Content.Cast.Animals.Forest[species].Wild, metresAhead: 12, toTheRight: 8);
-        game.RepeatUntil(() => game.CanTap("Bond"), () => game.Steer(kin.Entity.Position - game.Position, 0.3f), 40);
+        game.RepeatUntil(() => game.CanTap("Bond"), () => game.Steer(kin.Entity.Position - game.Position, Walk), 40);
         game.LetGo();
         game.Tap("Bond");
         game.Wait(0.5f);

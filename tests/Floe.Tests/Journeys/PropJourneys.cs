@@ -30,6 +30,34 @@ public class PropJourneys
     }
 
     [Fact]
+    public void TheBallRollsAheadOfTheBearsMuzzleAndNeverSinksIntoItsFur()
+    {
+        using var game = Play.NewGame();
+        var ball = game.Scene.Root.Tree().Single(thing => thing.Is(Tags.SoccerBall));
+        var radius = ball.Get<SphereCollider>().Radius;
+        var mouth = game.Player.animal.mouthTreatPosition;
+        var towards = (ball.Position - game.Player.Entity.Position).Flat().Normalised();
+        game.Stage.Place(ball.Position - towards * 4, Angles.YawOf(towards));
+        game.Wait(1);
+        var from = ball.Position;
+        game.RepeatUntil(() => game.HasHeard(Sounds.Bump), () => game.Steer(towards), 10);
+        for (var step = 0; step < 30; step++)
+        {
+            game.Steer(towards);
+            game.Wait(0.1f);
+            Assert.True(
+                ball.Position.DistanceTo(mouth.Position) > radius - 0.02f,
+                $"the ball is in the bear's head at {step}"
+            );
+            Assert.True(
+                ball.Position.Y - WorldMap.Height(ball.Position.X, ball.Position.Z) > radius - 0.05f,
+                $"the ball is pressed into the ground at {step}"
+            );
+        }
+        Assert.True(ball.Position.Flat().DistanceTo(from.Flat()) > 3, "the bear does not push the ball along");
+    }
+
+    [Fact]
     public void TheBallPushedIntoTheSeaThrowsUpSprayAtTheWatersLevel()
     {
         using var game = Play.NewGame();

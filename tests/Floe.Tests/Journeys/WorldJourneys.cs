@@ -291,7 +291,11 @@ public class WorldJourneys
             var surface = game.Sim.myTerrainTester.GetMainTexture(at);
             var suiting = zones.Append((int)WorldMap.ZoneAt(at.X, at.Z));
             Assert.Contains(surface, suiting.SelectMany(zone => thing.acceptableSpawnTextures[zone].zoneSpawnTextures));
-            Assert.InRange(at.Y - WorldMap.Height(at.X, at.Z), -0.1f, 0.1f + thing.heightVariance);
+            // Measured against the ground that is there, which stands above the map's own height on a few terraces.
+            Assert.True(
+                game.Scene.Physics.RayCast(new Ray(at + Vectors.Up * 20, Vectors.Down), 60, Layers.Land, out var ground)
+            );
+            Assert.InRange(at.Y - ground.Point.Y, -0.1f, 0.1f + thing.heightVariance);
         });
     }
 
@@ -382,6 +386,62 @@ public class WorldJourneys
         Assert.False(game.Shows("Hold to Collect"));
         Assert.True(game.Shows("The scent of a Caribou: follow it!"));
     }
+
+    [Fact]
+    public void ABushStopsTheBearThatWalksIntoItAndCanStillBeShaken()
+    {
+        using var game = Play.NewGame();
+        game.Stage.ClearWildlife();
+        var bush = NearestTo<GrassMover>(game, game.Position, Tags.ShakeSpot);
+        var at = bush.Entity.Position;
+        game.Stage.Place(at - Vectors.Forward * 5, 0);
+        var closest = float.MaxValue;
+        for (var step = 0; step < 40; step++)
+        {
+            game.Steer(Vectors.Forward);
+            game.Wait(0.1f);
+            closest = MathF.Min(closest, game.Position.Flat().DistanceTo(at.Flat()));
+        }
+        game.LetGo();
+        Assert.InRange(closest, 0.9f, 1.6f);
+
+        game.Hold("Dig", 4);
+        game.Wait(1);
+        Assert.All(bush.fruit!, piece => Assert.True(piece.IsActive));
+    }
+
+    [Fact]
+    public void OfTwoPromptsAtOnceOnlyTheOneThatEHoldsWearsItsKey()
+    {
+        using var game = Play.NewGame();
+        game.Stage.ClearWildlife();
+        game.Wait(1);
+        var dig = NearestTo<GrassMover>(game, game.Position, Tags.DigSpot);
+        var scent = NearestTo<GrassMover>(game, game.Position, Tags.SniffSpot);
+        scent.Entity.Position = dig.Entity.Position + Vectors.Right * 0.4f;
+        game.Stage.Place(dig.Entity.Position - Vectors.Forward * 1.2f);
+        game.Wait(0.5f);
+        Assert.True(game.Shows("Hold to Dig"));
+        Assert.True(game.Shows("Hold to Collect"));
+        Assert.Equal(["Collect"], PromptsWearingE(game));
+
+        game.Press(Key.E, 2.5f);
+        Assert.False(scent.IsSniffable());
+        Assert.Empty(game.Sim.allEnemiesList);
+        Assert.Equal(["Dig"], PromptsWearingE(game));
+
+        game.Press(Key.E, 3);
+        Assert.NotEmpty(game.Sim.allEnemiesList);
+    }
+
+    // The prompts whose key cap shows, by the prompt's name.
+    static string[] PromptsWearingE(Play game) =>
+        [
+            .. game
+                .Scene.Interface.ShowingLabels()
+                .Where(label => label.Text == "E")
+                .Select(label => label.Entity.Parent!.Parent!.Name),
+        ];
 
     static T NearestTo<T>(Play game, Vector3 place, string? tag = null)
         where T : Component =>

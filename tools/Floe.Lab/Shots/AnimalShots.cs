@@ -46,6 +46,7 @@ sealed class AnimalShots : IShotList
             new("poses-hoofed", () => PoseSheet(Animals.Caribou)),
             new("poses-bird", () => PoseSheet(Animals.SnowyOwl)),
             new("poses-swimmer", () => PoseSheet(Animals.RingedSeal)),
+            new("poses-hare", () => PoseSheet(Animals.ArcticHare)),
         ];
 
     static void Cast(Scene scene)

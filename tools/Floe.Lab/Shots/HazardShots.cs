@@ -7,12 +7,16 @@ sealed class HazardShots : IShotList
             new("lava", () => Before(Sites.LavaPools[0])),
             new("tar", () => Before(Sites.TarPits[0])),
             new("flora", () => AmongFlora(Tags.ShakeSpot)),
+            new("bush", () => BesideFlora(Tags.ShakeSpot)),
+            new("ice-hole", () => BesideFlora(Tags.IceHole, Sites.Dens[1].Position)),
+            new("dig", DigAtTheNearestSpot),
             new("flora-ice", () => AmongFlora(Tags.IceHole, Sites.Dens[1].Position)),
             new("berry-patch", () => Beside(Tags.Crop)),
             new("torch", () => Beside(Tags.Torch)),
             new("geyser", () => Beside(Tags.Geyser)),
             new("fall", BelowTheFall),
             new("ball", KnockTheBall),
+            new("ball-nose", PushTheBall),
             new("ball-return", ScoreAndWatchTheBallReturn),
             new("rubble", SmashABoulder),
             new("drift-ice", BesideTheDriftIce),
@@ -74,6 +78,20 @@ sealed class HazardShots : IShotList
         return game.Host;
     }
 
+    /// <summary>Walks the den's ball along with the nose, seen from beside the bear.</summary>
+    static GameHost PushTheBall()
+    {
+        var game = Play.NewGame();
+        var ball = game.Scene.Root.Tree().Single(thing => thing.Is(Tags.SoccerBall));
+        var towards = (ball.Position - game.Position).Flat().Normalised();
+        game.Stage.Place(ball.Position - towards * 3, Angles.YawOf(towards) + 60);
+        game.Wait(1);
+        game.RepeatUntil(() => game.HasHeard(Sounds.Bump), () => game.Steer(towards), 10);
+        game.Steer(towards);
+        game.Wait(1);
+        return game.Host;
+    }
+
     /// <summary>Runs into the den's ball and looks as it rolls off.</summary>
     static GameHost KnockTheBall()
     {
@@ -118,6 +136,39 @@ sealed class HazardShots : IShotList
             .MinBy(collider => collider.Entity.Position.DistanceTo(game.Position))!;
         game.Stage.Place(thing.Entity.Position + new Vector3(1.5f, 0, -4));
         game.Wait(2);
+        return game.Host;
+    }
+
+    /// <summary>Looks at a bush, or another kind of the things that follow the player about, from beside it.</summary>
+    static GameHost BesideFlora(string kind, Vector3? somewhere = null)
+    {
+        var game = Play.NewGame();
+        if (somewhere is { } place)
+            game.Stage.Place(place);
+        game.Wait(4);
+        var thing = game
+            .Scene.Root.All<GrassMover>()
+            .Where(flora => flora.Entity.Is(kind))
+            .MinBy(flora => flora.Entity.Position.DistanceTo(game.Position))!;
+        var stand = thing.Entity.Position + new Vector3(1.8f, 0, -3.2f);
+        game.Stage.Place(stand, Angles.YawOf((thing.Entity.Position - stand).Flat()) + 25);
+        game.Wait(2);
+        return game.Host;
+    }
+
+    /// <summary>Digs at the nearest digging spot and looks at what comes up, half a second after.</summary>
+    static GameHost DigAtTheNearestSpot()
+    {
+        var game = Play.NewGame();
+        game.Stage.ClearWildlife();
+        var spot = game
+            .Scene.Root.All<GrassMover>()
+            .Where(flora => flora.Entity.Is(Tags.DigSpot))
+            .MinBy(flora => flora.Entity.Position.DistanceTo(game.Position))!;
+        game.Stage.Place(spot.Entity.Position - Vectors.Forward * 1.2f);
+        game.Wait(0.5f);
+        game.Hold("Dig", 2.2f);
+        game.Wait(0.4f);
         return game.Host;
     }
 

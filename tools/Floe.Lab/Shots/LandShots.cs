@@ -16,6 +16,7 @@ sealed class LandShots : IShotList
             At("zone2", new(-668, 0, -40), yaw: 235, game => SetHour(game, 11)),
             At("zone3", new(480, 0, 60), yaw: 140, game => SetHour(game, 17)),
             At("coast", Start, Sites.Start.Yaw),
+            At("pond-edge", Sites.Ponds[0].Position + new Vector3(0, 0, -Sites.Ponds[0].Radius - 5), yaw: 0),
             At("wood", new(-190, 0, -520), yaw: 20),
             At("falls", River.Falls[0] + new Vector3(12, 0, 16), yaw: 205),
             At("dawn", Start, yaw: 30, game => SetHour(game, 5.4f)),

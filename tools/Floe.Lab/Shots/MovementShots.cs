@@ -20,7 +20,25 @@ sealed class MovementShots : IShotList
             new("flying", Flying),
             new("first-person", FirstPerson),
             new("seal-start", () => Settled(Stage.GameAs(9))),
+            new("hare-swimming", HareSwimming),
         ];
+
+    /// <summary>A hare that walked into the sea, with a wild one swimming beside it, seen from the side.</summary>
+    static GameHost HareSwimming()
+    {
+        var game = Stage.GameAs(Floe.Content.Cast.Animals.ArcticHare.Index);
+        game.Stage.StandUp();
+        game.Host.Input.KeyDown(Key.W);
+        game.WaitUntil(() => game.Player.isSwimming, 60);
+        game.Wait(4);
+        game.Host.Input.KeyUp(Key.W);
+        var wild = game.Stage.Spawn(Floe.Content.Cast.Animals.ArcticHare.Wild, 2.5f, 1.5f);
+        wild.Entity.SetPose(wild.Entity.Position, Angles.Rotation(0, game.Player.Entity.Yaw + 90, 0));
+        game.Wait(6);
+        game.Steer(game.Player.Entity.Right, push: 0.4f);
+        game.Wait(2);
+        return game.Host;
+    }
 
     /// <summary>The very first game, once the instructions are read.</summary>
     static GameHost FirstStart()

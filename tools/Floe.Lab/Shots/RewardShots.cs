@@ -8,6 +8,7 @@ sealed class RewardShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             new("building", Building),
+            new("windbreak", Windbreak),
             new("build-panel", () => BuildPanel(2.5f)),
             new("build-panel-near", () => BuildPanel(0.6f)),
             new("build-panel-arriving", BuildPanelArriving),
@@ -43,6 +44,17 @@ sealed class RewardShots : IShotList
             + Vector3.Cross(windbreak - shelter, Vectors.Up) * 0.15f;
         game.Stage.Place(from, Angles.YawOf(shelter - from) + 10);
         game.Wait(5);
+        return game.Host;
+    }
+
+    /// <summary>The first den's windbreak, seen from the side it shelters.</summary>
+    static GameHost Windbreak()
+    {
+        var game = Play.NewGame(prepare: save => save.Set(new Keys(0, 0).BuildObject(0, 1), true));
+        var site = game.Sim.denList[0].allBuildableObjects[1].Entity;
+        var from = site.Position + site.Forward * 6 + site.Right * 1.5f;
+        game.Stage.Place(from, Angles.YawOf(site.Position - from));
+        game.Wait(3);
         return game.Host;
     }
 

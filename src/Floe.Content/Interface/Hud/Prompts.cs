@@ -89,11 +89,17 @@ static class Prompts
     )
     {
         var pill = parent.Panel(action, default, new(224, 58), Kit.Round).Hidden();
-        pill.Get<Sprite>().Tappable(action, null, Key.E).OnPress(start, stop);
+        var button = pill.Get<Sprite>().Tappable(action, null, Key.E);
+        button.OnPress(start, stop);
         var progress = pill.RingBar("Progress", new(-83, 0), 50, 5, Theme.Accent);
         var sign = pill.Icon(icon, new(-83, 0), 26);
         var caption = pill.Text($"Hold to {action}", new(10, 0), new(120, 20), TextStyle.Strong.Left);
-        pill.KeyCap("E", new(88, 0), 22);
+        var key = pill.KeyCap("E", new(88, 0), 22);
+
+        // Two prompts may show at once (a scent on a digging spot); E holds only one of them, and only that one
+        // wears the key, so that the other is plainly a thing to click.
+        var interfaceLayer = parent.Scene.Interface;
+        pill.EachFrame(() => key.SetActive(interfaceLayer.ButtonFor(Key.E) == button));
 
         // The cross in the corner gives up the bar's progress and puts the prompt away.
         if (cancel is not null)

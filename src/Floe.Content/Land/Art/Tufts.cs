@@ -15,6 +15,7 @@ internal static class Tufts
     public static readonly Mesh CottonGrass = Cards(Panel.CottonGrass, sway: 0.06f, followsSeason: false);
     public static readonly Mesh DuneGrass = Cards(Panel.DuneGrass, sway: 0.08f, followsSeason: true);
     public static readonly Mesh Kelp = Cards(Panel.Kelp, sway: 0.4f, followsSeason: false);
+    public static readonly Mesh Reed = Cards(Panel.Reed, sway: 0.1f, followsSeason: true);
 
     private enum Panel
     {
@@ -25,6 +26,7 @@ internal static class Tufts
         Kelp,
         AmberHeather,
         RedHeather,
+        Reed,
     }
 
     private static Mesh Cards(Panel panel, float sway, bool followsSeason) => new(panel.ToString(), () =>
@@ -72,6 +74,8 @@ internal static class Tufts
         Shrub(sketch, random, Colour.Hex(0x7A4420), Colour.Hex(0xE89A38));
         Begin(Panel.Kelp);
         Fronds(sketch, random);
+        Begin(Panel.Reed);
+        Reeds(sketch, random);
         return sketch.Pixels;
     }
 
@@ -147,6 +151,17 @@ internal static class Tufts
                     Colour.Lerp(Colour.Hex(0x4E5A22), Colour.Hex(0xB4A83C), from * 0.7f + frond * 0.07f)
                 );
             }
+        }
+    }
+
+    /// <summary>Stiff, tall blades, some of them topped with a brown head of seed.</summary>
+    private static void Reeds(Sketch sketch, Rng random)
+    {
+        var tips = Blades(sketch, random, 30, Colour.Hex(0x3E5A2A), Colour.Hex(0xB8B070));
+        foreach (var tip in tips.Where(tip => tip.Y > 0.7f).Take(7))
+        {
+            var head = tip - new Vector2(0, 0.05f);
+            sketch.Stroke(head - new Vector2(0, 0.13f), head, 9, 8, Colour.Hex(0x4A2E18), Colour.Hex(0x7A4E2A));
         }
     }
 }

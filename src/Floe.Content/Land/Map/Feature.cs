@@ -23,4 +23,5 @@ public enum Feature
     Cinder,
     IceShard,
     Kelp,
+    Reed,
 }

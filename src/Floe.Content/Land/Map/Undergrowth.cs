@@ -18,7 +18,8 @@ internal static class Undergrowth
             if (Choose(x, z, Draw(2)) is not { } feature)
                 continue;
             var size = SizeOf(feature) * Mix(0.6f, 1.35f, Draw(3));
-            float height = feature == Feature.Kelp ? MathF.Min(size.Y, WorldMap.WaterDepth(x, z)) : size.Y;
+            // Kelp reaches the surface and its tips lie a hand's breadth out of the water, where they are seen.
+            float height = feature == Feature.Kelp ? MathF.Min(size.Y, WorldMap.WaterDepth(x, z) + 0.25f) : size.Y;
             details.Add(new Placement((int)feature, WorldMap.OnGround(x, z), Draw(4) * 360, size.X, height, Draw(5)));
         }
     }
@@ -27,10 +28,18 @@ internal static class Undergrowth
     {
         float clump = Ramp(-0.15f, 0.3f, Swell(x, z, 4.5f, seed: 600));
         float depth = WorldMap.WaterDepth(x, z);
+        float kelp = 0.2f * clump * Ramp(-0.2f, 0.1f, Swell(x, z, 21, seed: 601));
         if (depth > 1.3f)
-            return roll < 0.2f * clump * Ramp(-0.2f, 0.1f, Swell(x, z, 21, seed: 601)) ? Feature.Kelp
+            return roll < kelp ? Feature.Kelp
                 : roll > 0.985f ? Feature.Pebble
                 : null;
+
+        // Kelp grows up to the surface in the sea's shallows too, and reeds stand round the ponds' edges.
+        bool byPond = IsByAPond(x, z);
+        if (depth > 0.5f && !byPond)
+            return roll < 0.35f * (0.3f + 0.7f * clump) ? Feature.Kelp : null;
+        if (byPond && depth is > -0.3f and < 0.5f && roll < 0.45f * clump)
+            return Feature.Reed;
         if (depth > -0.15f)
             return roll < 0.04f ? Feature.Pebble : null;
         if (WorldMap.Slope(x, z) > 32)
@@ -52,6 +61,17 @@ internal static class Undergrowth
         };
     }
 
+    private static bool IsByAPond(float x, float z)
+    {
+        const float Margin = 4;
+        foreach (var pond in Sites.Ponds)
+        {
+            if (Distance(x, z, new(pond.Position.X, pond.Position.Z)) < pond.Radius + Margin)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Radius and height.</summary>
     private static Vector2 SizeOf(Feature feature) =>
         feature switch
@@ -59,6 +79,7 @@ internal static class Undergrowth
             Feature.Heather => new(0.52f, 0.36f),
             Feature.DuneGrass => new(0.5f, 0.72f),
             Feature.Kelp => new(0.7f, 3.4f),
+            Feature.Reed => new(0.45f, 1.3f),
             Feature.Pebble or Feature.Cinder => new(0.15f, 0.1f),
             Feature.IceShard => new(0.2f, 0.28f),
             _ => new(0.36f, 0.44f),
