@@ -331,10 +331,10 @@ public static class FloraSetup
         var body = bush.Child("Body");
         body.Show(BerryBushes[berryColour], materials.Foliage, shade: 0.9f);
 
-        // The stems are as solid as a trunk, so that an animal walks round the bush and not through it. Props meet
-        // animals but not the camera, which would otherwise be pushed into the fur over every bush.
+        // The stems are as solid as a trunk, so that an animal walks round the bush and not through it. They meet only
+        // animals: not the camera, which would otherwise be pushed into the fur over every bush, nor a spirit's missiles.
         var stems = bush.Child("Stems");
-        stems.Layer = Layers.Prop;
+        stems.Layer = Layers.Stems;
         stems.Add(
             new CapsuleCollider
             {

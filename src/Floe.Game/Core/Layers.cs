@@ -49,6 +49,9 @@ public static class Layers
     /// <summary>A second skin on the things an animal pushes about with its nose, which meets only the muzzle.</summary>
     public const int Toy = 21;
 
+    /// <summary>The stems of shrubs, which stop animals and nothing else: missiles and spells fly through a bush.</summary>
+    public const int Stems = 22;
+
     /// <summary>What can be stood on or run into.</summary>
     public static readonly LayerMask Land = LayerMask.Of(Ground, Obstacle);
 
@@ -59,7 +62,7 @@ public static class Layers
     {
         matrix.SeparateAll();
         foreach (var animal in (int[])[Player, Creature, Member])
-            matrix.Join(animal, Default, Ground, Obstacle, Water, Detector, Zone, Prop, Senses, Creature);
+            matrix.Join(animal, Default, Ground, Obstacle, Water, Detector, Zone, Prop, Senses, Creature, Stems);
         matrix.Join(Default, Default, Ground, Obstacle, Water, Detector, Zone, Prop);
         matrix.Join(Detector, Obstacle, Water, Zone, Prop);
         matrix.Join(Prop, Ground, Obstacle, Zone, Surface);
