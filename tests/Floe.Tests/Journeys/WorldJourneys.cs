@@ -72,6 +72,13 @@ public class WorldJourneys
             Assert.Equal(EnemyBehaviorController.EnemyType.critter, critter.Get<EnemyBehaviorController>().myEnemyType);
             Assert.InRange(critter.Position.DistanceTo(spot.Entity.Position), 0, 8);
         });
+
+        // The critters are small and the bear hides the hole, so the screen says what came out.
+        var count = game.Sim.allEnemiesList.Count;
+        Assert.True(
+            game.Shows(count == 1 ? "A Lemming bolts from the hole!" : $"{count} Lemmings bolt from the hole!"),
+            "the hint line says what the dig turned up"
+        );
     }
 
     [Fact]

@@ -23,7 +23,7 @@ sealed class MovementShots : IShotList
             new("hare-swimming", HareSwimming),
         ];
 
-    /// <summary>A hare that walked into the sea, with a wild one swimming beside it, seen from the side.</summary>
+    /// <summary>A hare that walked into the sea, with a wild one swimming the same way beside it, both seen from the side.</summary>
     static GameHost HareSwimming()
     {
         var game = Stage.GameAs(Floe.Content.Cast.Animals.ArcticHare.Index);
@@ -33,7 +33,7 @@ sealed class MovementShots : IShotList
         game.Wait(4);
         game.Host.Input.KeyUp(Key.W);
         var wild = game.Stage.Spawn(Floe.Content.Cast.Animals.ArcticHare.Wild, 2.5f, 1.5f);
-        wild.Entity.SetPose(wild.Entity.Position, Angles.Rotation(0, game.Player.Entity.Yaw + 90, 0));
+        wild.Entity.SetPose(wild.Entity.Position, Angles.Rotation(0, game.Player.Entity.Yaw, 0));
         game.Wait(6);
         game.Steer(game.Player.Entity.Right, push: 0.4f);
         game.Wait(2);

@@ -25,7 +25,8 @@ public sealed class Coach : GameComponent
         toldMarking;
     int kills = -1,
         misses,
-        shakes;
+        shakes,
+        burrows;
     bool? hadHome;
     int homeDen;
     Entity? tracked;
@@ -82,6 +83,12 @@ public sealed class Coach : GameComponent
                 toldBerries = true;
                 Tell("Berries! They are food too: stand over them and hold E to eat.", "bushIcon", 7);
             }
+        }
+        if (Player.burrowsOpened != burrows)
+        {
+            burrows = Player.burrowsOpened;
+            if (TurnedUpText(Player.lastTurnedUp, Player.lastTurnedUpFrom) is { } turnedUp)
+                Tell(turnedUp, "bite", 4);
         }
 
         if (!isNewHunter || timedLeft > 0 || !IsWorldInView())
@@ -159,6 +166,23 @@ public sealed class Coach : GameComponent
             );
         return trackedText;
     }
+
+    /// <summary>Critters out of a hole are small and quick, and the bear stands over the spot: say what came out.</summary>
+    static string? TurnedUpText(Entity[] critters, string from)
+    {
+        if (critters.Length == 0)
+            return null;
+        var name = NameOf(critters[0]);
+        var isOneKind = critters.All(critter => NameOf(critter) == name);
+        return (critters.Length, isOneKind) switch
+        {
+            (1, _) => $"{Capitalised(Article(name))} {name} bolts from {from}!",
+            (_, true) => $"{critters.Length} {name}s bolt from {from}!",
+            _ => $"{critters.Length} critters bolt from {from}!",
+        };
+    }
+
+    static string Capitalised(string word) => char.ToUpperInvariant(word[0]) + word[1..];
 
     static string Article(string name) =>
         name.Length > 0 && "AEIOU".Contains(char.ToUpperInvariant(name[0])) ? "an" : "a";

@@ -276,6 +276,24 @@ public sealed partial class PlayerController
     /// <summary>Bushes shaken until their fruit fell, since the start.</summary>
     public int bushesShaken;
 
+    /// <summary>Holes dug out and rocks turned over, since the start, and what came out of the last one.</summary>
+    public int burrowsOpened;
+    public Entity[] lastTurnedUp = [];
+    public string lastTurnedUpFrom = "";
+
+    /// <summary>How far from its burrow a critter still counts as just come out of it.</summary>
+    const float NearBurrow = 3;
+
+    void NoteTurnedUp(GrassMover flora, string from)
+    {
+        lastTurnedUpFrom = from;
+        // A burrow dug again keeps the group it let out before, and those may be long gone.
+        lastTurnedUp = flora.critterSpawner is { isActive: true } burrow
+            ? [.. burrow.myDinos.Where(critter => critter.IsActive && critter.DistanceTo(burrow.Entity) < NearBurrow)]
+            : [];
+        burrowsOpened++;
+    }
+
     void Unearth(Entity spot)
     {
         var flora = FloraOf(spot);
@@ -289,9 +307,11 @@ public sealed partial class PlayerController
                 break;
             case Tags.DigSpot:
                 flora.ActivateCritterSpawner();
+                NoteTurnedUp(flora, "the hole");
                 break;
             case Tags.FlipRock:
                 flora.FlipRock();
+                NoteTurnedUp(flora, "under the rock");
                 break;
             case Tags.IceHole:
                 flora.IceBroken();
