@@ -16,6 +16,7 @@ sealed class LandShots : IShotList
             At("zone2", new(-668, 0, -40), yaw: 235, game => SetHour(game, 11)),
             At("zone3", new(480, 0, 60), yaw: 140, game => SetHour(game, 17)),
             At("coast", Start, Sites.Start.Yaw),
+            AtFound("shore", () => ShingleNear(-668, -40), yaw: 160, LookAlongTheBeach),
             At("pond-edge", Sites.Ponds[0].Position + new Vector3(0, 0, -Sites.Ponds[0].Radius - 5), yaw: 0),
             At("wood", new(-190, 0, -520), yaw: 20),
             At("falls", River.Falls[0] + new Vector3(12, 0, 16), yaw: 205),
@@ -76,15 +77,42 @@ sealed class LandShots : IShotList
         return game.Host;
     }
 
-    static Shot At(string name, Vector3 near, float yaw, Action<Play>? arrange = null) => new(name, () =>
+    static Shot At(string name, Vector3 near, float yaw, Action<Play>? arrange = null) =>
+        AtFound(name, () => near, yaw, arrange);
+
+    static Shot AtFound(string name, Func<Vector3> find, float yaw, Action<Play>? arrange = null) => new(name, () =>
         {
             var game = Play.NewGame();
+            var near = find();
             game.Stage.Place(near == Start ? Start : WorldMap.OpenGroundNear(near.X, near.Z, radius: 5), yaw);
             game.Wait(7);
             arrange?.Invoke(game);
             game.Wait(0.1f);
             return game.Host;
         });
+
+    /// <summary>The wheel turned all the way out, so the sand shows close under the bear and far along the coast.</summary>
+    static void LookAlongTheBeach(Play game)
+    {
+        SetHour(game, 11);
+        for (var notch = 0; notch < 12; notch++)
+        {
+            game.Host.Input.TurnWheel(-1);
+            game.Frames(3);
+        }
+        game.Wait(1.5f);
+    }
+
+    /// <summary>The nearest dry shingle of the west coast, with sand round it.</summary>
+    static Vector3 ShingleNear(float x, float z) =>
+        Enumerable
+            .Range(0, 40_000)
+            .Select(step => new Vector3(x, 0, z) + Angles.Heading(step * 137.5f) * 1.5f * MathF.Sqrt(step))
+            .First(place =>
+                WorldMap.SurfaceAt(place.X, place.Z) == Surface.Shingle
+                && Zones.At(place.X, place.Z) == Zone.Shore
+                && WorldMap.WaterDepth(place.X, place.Z) < 0
+            );
 
     static void SetHour(Play game, float hour) =>
         game.Sim.myTimeController.Now = game.Sim.myTimeController.Now.Date.AddHours(hour);

@@ -67,7 +67,12 @@ void main()
 #ifdef CLOSE
     float underfoot = saturate(1.6 - range / 22.0);
     fine = mix(fine, slopedNoise(place.yx * 5.3 + middle.x), underfoot);
-    grain = mix(0.5, noise(point.xz * 24.0), saturate(1.3 - range / 14.0));
+    // Grain from two lattices at odd angles and sizes, since either alone shows its square cells; and only where
+    // a grain spans a few pixels, or it beats against them in a grid.
+    const mat2 turnA = mat2(11.2, 8.4, -8.4, 11.2), turnB = mat2(5.0, -17.3, 17.3, 5.0);
+    float grains = noise(turnA * point.xz) + noise(turnB * point.xz);
+    vec2 footprint = fwidth(point.xz) * 18.0;
+    grain = mix(0.5, saturate(0.5 + (grains - 1.0) * 0.75), saturate(2.0 - 4.0 * max(footprint.x, footprint.y)));
 #endif
 
     vec2 spot = onGroundMaps(point.xz);
