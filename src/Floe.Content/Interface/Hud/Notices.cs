@@ -56,9 +56,20 @@ static class Notices
             Ease = Ease.OutCubic,
         };
 
+    const float LineWidth = 720;
+
+    /// <summary>
+    /// A line across the top middle. It keeps to the room between the need warnings down the left and the same width
+    /// kept on the right, so that it stays centred, and breaks into more lines where that room is narrow.
+    /// </summary>
     static Label Line(Entity parent, Vector2 at, TextStyle style, float seconds)
     {
-        var label = parent.Text("", at, new(720, 70), style.Haloed);
+        var label = parent.Text("", at, new(LineWidth, 70), style.Haloed);
+        label.Entity.EachFrame(() =>
+        {
+            var room = label.Scene.Graphics.ScreenSize.X - 2 * Warnings.ColumnReach;
+            label.Size = new(Math.Clamp(room, LineWidth / 2, LineWidth), label.Size.Y);
+        });
         label.Entity.With(
             new AlphaTweener { Duration = seconds, Curve = InHoldOut },
             Slide(at, at + new Vector2(0, 22), seconds / 3)
