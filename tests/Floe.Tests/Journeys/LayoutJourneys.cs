@@ -42,7 +42,8 @@ public class LayoutJourneys
         game.Scene.Graphics.ScreenSize = new(width, height);
         game.Stage.StandUp();
         (game.Sim.thirstAmount, game.Sim.hungerAmount) = (0.1f, 0.2f);
-        game.Frames(2);
+        // Long enough for the coach's first hint to come up too.
+        game.Wait(1);
         Assert.True(game.Shows("Thirsty!") && game.Shows("Hungry!"));
         string[] announcements =
         [

@@ -14,8 +14,9 @@ static class Notices
     public static void Build(SceneBuild build)
     {
         var (sim, screen) = (build.Sim, build.Screen);
-        sim.announcementLabel = Line(screen.Notices, new(0, 150), TextStyle.Title.Sized(30), seconds: 3.5f);
-        sim.experienceGainLabel = Line(screen.Notices, new(0, 84), TextStyle.Heading.In(Theme.Energy), seconds: 2.5f);
+        // Low enough that an announcement broken into three lines stays under the coach's panel.
+        sim.announcementLabel = Line(screen.Notices, new(0, 130), TextStyle.Title.Sized(30), seconds: 3.5f);
+        sim.experienceGainLabel = Line(screen.Notices, new(0, 66), TextStyle.Heading.In(Theme.Energy), seconds: 2.5f);
         screen.Room.Lines.AddRange([sim.announcementLabel, sim.experienceGainLabel]);
         BuildTooltip(build.Gui, screen.Notices.Anchored("Top", 0, 1));
         BuildSharePopup(sim, screen.Notices.Anchored("Bottom", 0, -1));
