@@ -25,11 +25,14 @@ public sealed partial class Stage
         Place(site.Position + across * (ArenaScenery.RingRadius - metresIn), Angles.YawOf(-across));
     }
 
-    /// <summary>Stands the animal outside a spirit's ring, at its far side from the gate, facing the ring.</summary>
-    public void BeyondTheRing(int power, float metresOut = 8)
+    /// <summary>
+    /// Stands the animal outside a spirit's ring, facing the ring, at its far side from the gate or the given degrees
+    /// clockwise round from there.
+    /// </summary>
+    public void BeyondTheRing(int power, float metresOut = 8, float round = 0)
     {
         var site = Sites.Arenas[power];
-        var back = -Angles.Heading(site.Yaw);
+        var back = Angles.Heading(site.Yaw + 180 + round);
         Place(
             WorldMap.OpenGroundNear(
                 site.Position.X + back.X * (ArenaScenery.RingRadius + metresOut),

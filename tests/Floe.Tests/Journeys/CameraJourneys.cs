@@ -321,27 +321,63 @@ public class CameraJourneys
         );
     }
 
-    [Fact]
-    public void APlayerAtTheFarSideOfARingIsToldOnWhichSideItsGateIsAndNothingAtTheGate()
+    /// <summary>
+    /// Told at the wall, away from the gate, which way round is the shorter walk to it and how far: walking that way
+    /// along the outside of the wall comes to the gate after about that far. At the gate nothing is said.
+    /// </summary>
+    [Theory]
+    [InlineData(50, "left")]
+    [InlineData(-50, "right")]
+    public void APlayerAtTheFarSideOfARingIsToldOnWhichSideItsGateIsAndNothingAtTheGate(float round, string hand)
     {
         using var game = Stage.GameAtLevel(20);
         var site = Sites.Arenas[0];
-        var word = ArenaWayIn.WayIn(site.Yaw);
-        game.Stage.BeyondTheRing(0, metresOut: 20);
-        game.RepeatUntil(() => game.Shows(word), () => game.Steer((site.Position - game.Position).Flat()), 20);
+        game.Stage.BeyondTheRing(0, metresOut: 20, round);
+        var said = game.Sim.announcementLabel;
+        game.RepeatUntil(
+            () => said.Text.StartsWith("The ring is closed.", StringComparison.Ordinal) && game.Shows(said.Entity),
+            () => game.Steer((site.Position - game.Position).Flat()),
+            20
+        );
+        game.LetGo();
+        var word = said.Text;
+        var match = System.Text.RegularExpressions.Regex.Match(
+            word,
+            @"about (\d+) m round to your (left|right) as you face the ring\.$"
+        );
+        Assert.True(match.Success, word);
+        Assert.Equal(hand, match.Groups[2].Value);
+        var told = float.Parse(match.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+
+        // Round the outside of the wall the way it says, clockwise for the left, until the gate is ahead.
+        var radius = (game.Position - site.Position).Flat().Length();
+        Assert.True(radius > ArenaScenery.RingRadius, "the bear got inside the ring");
+        var step = hand == "left" ? 10f : -10f;
+        var (at, walked) = (Angles.YawOf((game.Position - site.Position).Flat()), 0f);
+        var nearest = float.MaxValue;
+        for (var steps = 0; MathF.Abs(Angles.Delta(at, site.Yaw)) > 10 && steps < 36; steps++)
+        {
+            at += step;
+            var from = game.Position;
+            game.WalkTo(site.Position + Angles.Heading(at) * radius, within: 1.5f);
+            walked += (game.Position - from).Flat().Length();
+            nearest = MathF.Min(nearest, (game.Position - site.Position).Flat().Length());
+        }
         game.LetGo();
         Assert.True(
-            (game.Position - site.Position).Flat().Length() > ArenaScenery.RingRadius,
-            "the bear got inside the ring"
+            MathF.Abs(Angles.Delta(at, site.Yaw)) <= 10,
+            $"still {Angles.Delta(at, site.Yaw):0} degrees from the gate"
         );
+        Assert.True(nearest > ArenaScenery.RingRadius, "the walk round went inside the ring");
+        Assert.True(MathF.Abs(walked - told) < 20, $"told {told} m, walked {walked:0} m");
 
-        // Round to the gate, as the word says: from there the way in is in sight, and nothing is said.
+        // At the gate, come to from further out, the way in is in sight, and nothing is said.
         game.Stage.PlaceAtArena(0, metresOut: 60);
         game.Wait(8);
         game.WalkTo(site.Position + Angles.Heading(site.Yaw) * (ArenaScenery.RingRadius + 3), within: 1);
         game.LetGo();
         game.Wait(1);
-        Assert.False(game.Shows(word));
+        Assert.False(game.Shows(said.Entity) && said.Text.StartsWith("The ring is closed.", StringComparison.Ordinal));
         Assert.False(game.Stage.Arena(0).isActive);
     }
 }

@@ -30,6 +30,44 @@ public class LayoutJourneys
         AssertReadable(game);
     }
 
+    /// <summary>
+    /// A long announcement and the experience line, while two needs run out, leave the warnings under the vitals
+    /// readable: no word of theirs lies over a warning's row.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void ALongAnnouncementLeavesTheNeedWarningsReadable(float width, float height)
+    {
+        using var game = Play.NewGame();
+        game.Scene.Graphics.ScreenSize = new(width, height);
+        game.Stage.StandUp();
+        (game.Sim.thirstAmount, game.Sim.hungerAmount) = (0.1f, 0.2f);
+        // Long enough for the coach's first hint to come up too.
+        game.Wait(1);
+        Assert.True(game.Shows("Thirsty!") && game.Shows("Hungry!"));
+        string[] announcements =
+        [
+            "The ring is closed. Its gate is on the north-west side: about 160 m round to your right as you face the ring.",
+            "Your game has been saved. You may close the window and come back to it later",
+        ];
+        foreach (var announcement in announcements)
+        {
+            game.Sim.MakeAnnouncement(announcement);
+            game.Sim.GainExperience(250, " Achievement Earned!");
+            game.Frames(10);
+            Assert.True(game.Shows(announcement));
+            AssertReadable(game);
+            var rows = game
+                .Sim.needWarningRows.Where(row => game.Shows(row.row))
+                .Select(row => AreaOf(row.row.Get<Sprite>()))
+                .ToList();
+            Assert.Equal(2, rows.Count);
+            var lines = (Label[])[game.Sim.announcementLabel, game.Sim.experienceGainLabel];
+            Assert.All(lines, line => Assert.DoesNotContain(rows, row => !row.Intersect(AreaOf(line)).IsEmpty));
+            game.Wait(4);
+        }
+    }
+
     /// <summary>The lines that announce a level or a den stay clear of what hangs over the things they are about.</summary>
     [Theory]
     [MemberData(nameof(Screens))]

@@ -28,6 +28,7 @@ sealed class InterfaceShots : IShotList
             ),
             new("warning-two-needs", () => TwoNeeds(0.1f, 0.2f)),
             new("warning-parched-and-hungry", () => TwoNeeds(0, 0.15f)),
+            new("warning-under-a-long-announcement", UnderALongAnnouncement),
             new("death-told", () => Needing(0, game => game.WaitUntil(() => !game.Player.isAlive, 15), 4)),
             new("death-woken", () => Needing(0, game => game.WaitUntil(() => !game.Player.isAlive, 15), 6.5f)),
             new("loading", () => GameHost.Of(scene => LoadingScreen.Build(scene, 0))),
@@ -82,6 +83,19 @@ sealed class InterfaceShots : IShotList
         game.Stage.StandUp();
         (game.Sim.thirstAmount, game.Sim.hungerAmount) = (thirst, hunger);
         game.Wait(1);
+        return game.Host;
+    }
+
+    /// <summary>Two needs urgent while the longest kind of announcement and an experience line show.</summary>
+    static GameHost UnderALongAnnouncement()
+    {
+        var game = Play.NewGame();
+        game.Stage.StandUp();
+        (game.Sim.thirstAmount, game.Sim.hungerAmount) = (0.1f, 0.2f);
+        game.Wait(1);
+        game.Sim.MakeAnnouncement(ArenaWayIn.WayIn(315, 150, 45));
+        game.Sim.GainExperience(250, " Achievement Earned!");
+        game.Wait(0.8f);
         return game.Host;
     }
 

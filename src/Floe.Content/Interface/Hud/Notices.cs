@@ -14,8 +14,9 @@ static class Notices
     public static void Build(SceneBuild build)
     {
         var (sim, screen) = (build.Sim, build.Screen);
-        sim.announcementLabel = Line(screen.Notices, new(0, 150), TextStyle.Title.Sized(30), seconds: 3.5f);
-        sim.experienceGainLabel = Line(screen.Notices, new(0, 84), TextStyle.Heading.In(Theme.Energy), seconds: 2.5f);
+        // Low enough that an announcement broken into three lines stays under the coach's panel.
+        sim.announcementLabel = Line(screen.Notices, new(0, 130), TextStyle.Title.Sized(30), seconds: 3.5f);
+        sim.experienceGainLabel = Line(screen.Notices, new(0, 66), TextStyle.Heading.In(Theme.Energy), seconds: 2.5f);
         screen.Room.Lines.AddRange([sim.announcementLabel, sim.experienceGainLabel]);
         BuildTooltip(build.Gui, screen.Notices.Anchored("Top", 0, 1));
         BuildSharePopup(sim, screen.Notices.Anchored("Bottom", 0, -1));
@@ -56,9 +57,20 @@ static class Notices
             Ease = Ease.OutCubic,
         };
 
+    const float LineWidth = 720;
+
+    /// <summary>
+    /// A line across the top middle. It keeps to the room between the need warnings down the left and the same width
+    /// kept on the right, so that it stays centred, and breaks into more lines where that room is narrow.
+    /// </summary>
     static Label Line(Entity parent, Vector2 at, TextStyle style, float seconds)
     {
-        var label = parent.Text("", at, new(720, 70), style.Haloed);
+        var label = parent.Text("", at, new(LineWidth, 70), style.Haloed);
+        label.Entity.EachFrame(() =>
+        {
+            var room = label.Scene.Graphics.ScreenSize.X - 2 * Warnings.ColumnReach;
+            label.Size = new(Math.Clamp(room, LineWidth / 2, LineWidth), label.Size.Y);
+        });
         label.Entity.With(
             new AlphaTweener { Duration = seconds, Curve = InHoldOut },
             Slide(at, at + new Vector2(0, 22), seconds / 3)

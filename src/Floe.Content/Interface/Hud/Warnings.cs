@@ -11,7 +11,7 @@ static class Warnings
 
         // Under the vitals that they are about, out of the way of the announcements and the middle of the world.
         var corner = screen.Hud.Anchored("Warning", -1, 1);
-        sim.needWarningPanel = corner.Group("Need warning", new(16 + RowWidth / 2, -180)).Hidden();
+        sim.needWarningPanel = corner.Group("Need warning", new(Left + RowWidth / 2, -180)).Hidden();
         sim.needWarningRows = [.. Enumerable.Range(0, 4).Select(row => NeedRow(sim.needWarningPanel, row))];
 
         // First, so that a panel lowered below the coach is then lowered below the announcements too.
@@ -47,6 +47,10 @@ static class Warnings
         return line;
     }
 
+    /// <summary>How far in from the left edge the rows reach, with the gap kept beside them.</summary>
+    public const float ColumnReach = Left + RowWidth + 12;
+
+    const float Left = 16;
     const float RowHeight = 50;
     const float RowWidth = 420;
     const float TextWidth = RowWidth - 72;
