@@ -38,6 +38,23 @@ public class SalmonJourneys
     }
 
     [Fact]
+    public void ABiteThatMissesASalmonSaysWhy()
+    {
+        using var game = Play.NewGame();
+        game.Stage.ClearWildlife();
+        var run = game.Scene.Root.All<SalmonSpawner>().First();
+        var pool = run.salmonInfo.fruitObjects;
+        game.WaitUntil(() => pool.Exists(salmon => salmon.IsActive), seconds: 12);
+        var salmon = pool.First(salmon => salmon.IsActive);
+        var across = Vector3.Cross(Vectors.Up, salmon.Forward).WithY(0).Normalised();
+        game.Stage.Place(salmon.Position + across * 6, yaw: Angles.YawOf(across));
+        game.Press(Key.F);
+        game.Wait(0.3f);
+        Assert.True(salmon.IsActive);
+        Assert.True(game.Shows("Missed! A bite reaches only about 2 m"));
+    }
+
+    [Fact]
     public void ARunKeepsAtMostTwentySalmonAlive()
     {
         using var game = Play.NewGame();

@@ -24,6 +24,7 @@ public sealed class Coach : GameComponent
     float timedLeft,
         sincePreyLesson = PreyLessonGap;
     Entity? preyToldOf;
+    readonly List<Collider> nearby = [];
     bool toldAlarm,
         toldCatch,
         toldBerries,
@@ -216,6 +217,16 @@ public sealed class Coach : GameComponent
             if (distance < nearest.Distance && IsLiveQuarry(creature))
                 nearest = (creature, distance);
         }
+        // The salmon of a run are no wild animals of the land, so they are looked for where they swim.
+        Scene.Physics.OverlapSphere(Player.Entity.Position, nearest.Distance, LayerMask.All, nearby);
+        foreach (var collider in nearby)
+            if (collider.Entity.Is(Tags.Fish) && collider.Entity.IsActive)
+            {
+                var distance = collider.Entity.DistanceTo(Player.Entity);
+                if (distance < nearest.Distance)
+                    nearest = (collider.Entity, distance);
+            }
+        nearby.Clear();
         if (nearest.Creature is not { } quarry)
             return null;
         if (nearest.Distance > BiteReach)
