@@ -80,6 +80,54 @@ public sealed class MealJourneys : IDisposable
     }
 
     [Fact]
+    public void UntilTheFirstCatchEachNewPreyInSightTeachesTheHuntAgain()
+    {
+        game.Stage.ClearWildlife();
+        game.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 14).myIdleBehavior.Enabled = false;
+        game.Wait(0.5f);
+        Assert.True(game.Shows("Arctic Hare! Hold Ctrl to creep up quietly"));
+        game.Wait(12);
+        Assert.False(game.Shows("Arctic Hare! Hold Ctrl to creep up quietly"));
+
+        game.Wait(20);
+        game.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 9, toTheRight: 2).myIdleBehavior.Enabled = false;
+        game.Wait(0.5f);
+        Assert.True(game.Shows("Arctic Hare! Hold Ctrl to creep up quietly"));
+    }
+
+    [Fact]
+    public void AnAlarmIsToldOfOnlyWhereItsRingIsSeen()
+    {
+        game.Stage.ClearWildlife();
+        var hare = game.Stage.Spawn(Bestiary.ArcticHare, metresAhead: -14);
+        hare.myIdleBehavior.Enabled = false;
+        game.Wait(0.5f);
+        game.Press(Key.S, 1.5f);
+        game.Wait(10);
+        Assert.False(game.Sim.mainCamera.Sees(hare.Entity.Position));
+        var alarm = hare.myAlertController!;
+        game.RepeatUntil(() => alarm.alertLevel > 0.5f, () => alarm.AffectAlertLevel(0.02f), seconds: 3);
+        game.Wait(0.5f);
+        Assert.InRange(alarm.alertLevel, 0.2f, 1);
+        Assert.False(game.Shows("The ring filling over the Arctic Hare is its alarm."));
+    }
+
+    [Theory]
+    [InlineData(0.3f, 1.3f)]
+    [InlineData(-1.2f, 0.4f)]
+    public void ABiteBesideAHareSaysToFaceIt(float ahead, float right)
+    {
+        game.Stage.ClearWildlife();
+        var hare = game.Stage.Spawn(Bestiary.ArcticHare, metresAhead: ahead, toTheRight: right);
+        hare.myIdleBehavior.Enabled = false;
+        game.Wait(0.3f);
+        game.Press(Key.F);
+        game.Wait(0.3f);
+        Assert.False(hare.myAgressiveBehavior.dead);
+        Assert.True(game.Shows("Missed! Face it: bites reach 2 m ahead."));
+    }
+
+    [Fact]
     public void TheFirstHareIsToldOfOnlyOnceTheInstructionsAreRead()
     {
         using var first = Play.FirstStart();

@@ -9,11 +9,8 @@ public class SalmonJourneys
     public void ASalmonIsCaughtInTheRunAndSwimsAgainInALaterOne()
     {
         using var game = Play.NewGame();
-        game.Stage.ClearWildlife();
-        var (run, fall) = game.Scene.Root.All<SalmonSpawner>().Zip(River.Falls).First();
-        var pool = run.salmonInfo.fruitObjects;
-        game.WaitUntil(() => pool.Exists(salmon => salmon.IsActive), seconds: 12);
-        var salmon = pool.First(salmon => salmon.IsActive);
+        var salmon = FirstSalmonOfTheRun(game);
+        var fall = River.Falls.First();
         Assert.InRange(salmon.Position.DistanceTo(fall), 0, 60);
 
         var hunger = game.Sim.hungerAmount;
@@ -38,6 +35,19 @@ public class SalmonJourneys
     }
 
     [Fact]
+    public void ABiteThatMissesASalmonSaysWhy()
+    {
+        using var game = Play.NewGame();
+        var salmon = FirstSalmonOfTheRun(game);
+        var across = Vector3.Cross(Vectors.Up, salmon.Forward).WithY(0).Normalised();
+        game.Stage.Place(salmon.Position + across * 6, yaw: Angles.YawOf(across));
+        game.Press(Key.F);
+        game.Wait(0.3f);
+        Assert.True(salmon.IsActive);
+        Assert.True(game.Shows("Missed! A bite reaches only about 2 m"));
+    }
+
+    [Fact]
     public void ARunKeepsAtMostTwentySalmonAlive()
     {
         using var game = Play.NewGame();
@@ -51,5 +61,14 @@ public class SalmonJourneys
         Assert.Equal(SalmonSpawner.MostAlive, pool.Count);
         Assert.All(pool, salmon => Assert.True(salmon.IsActive));
         Assert.All(pool, salmon => Assert.InRange(salmon.Position.DistanceTo(run.Entity.Position), 0, 1.5f));
+    }
+
+    /// <summary>Waits for the first run's first fish to set off, in a world with no other animals.</summary>
+    static Entity FirstSalmonOfTheRun(Play game)
+    {
+        game.Stage.ClearWildlife();
+        var pool = game.Scene.Root.All<SalmonSpawner>().First().salmonInfo.fruitObjects;
+        game.WaitUntil(() => pool.Exists(salmon => salmon.IsActive), seconds: 12);
+        return pool.First(salmon => salmon.IsActive);
     }
 }

@@ -10,6 +10,10 @@ public sealed class Coach : GameComponent
     const float PreyInSight = 25;
     const float AlarmWorthTelling = 0.2f;
     const float MissNearAnimal = 15;
+    const float BiteReach = 2.5f;
+
+    /// <summary>How long a new hunter goes between two lessons on prey that comes into sight.</summary>
+    const float PreyLessonGap = 30;
 
     public Entity panel;
     public Label line;
@@ -17,9 +21,11 @@ public sealed class Coach : GameComponent
 
     string timedText = "",
         timedIcon = "";
-    float timedLeft;
-    bool toldPrey,
-        toldAlarm,
+    float timedLeft,
+        sincePreyLesson = PreyLessonGap;
+    Entity? preyToldOf;
+    readonly List<Collider> nearby = [];
+    bool toldAlarm,
         toldCatch,
         toldBerries,
         toldMarking;
@@ -38,6 +44,7 @@ public sealed class Coach : GameComponent
     protected override void OnFrame()
     {
         timedLeft -= Clock.FrameLength;
+        sincePreyLesson += Clock.FrameLength;
         WatchTheHunt();
         WatchTheHome();
         Show(CarriedText() ?? (timedLeft > 0 ? timedText : TrackedText()));
@@ -72,8 +79,8 @@ public sealed class Coach : GameComponent
         if (Player.bitesMissed != misses)
         {
             misses = Player.bitesMissed;
-            if (NearestPrey(MissNearAnimal, mustBeSeen: false) is not null)
-                Tell("Missed! A bite reaches only about 2 m: get closer first.", "bite", 2.5f);
+            if (MissedBecause() is { } why)
+                Tell(why, "bite", 2.5f);
         }
         if (Player.bushesShaken != shakes)
         {
@@ -93,16 +100,22 @@ public sealed class Coach : GameComponent
 
         if (!isNewHunter || timedLeft > 0 || !IsWorldInView())
             return;
-        if (!toldPrey && NearestPrey(PreyInSight, mustBeSeen: true) is { } prey)
+        // Until the first catch, each prey that comes into sight teaches the hunt again, now and then: a lesson
+        // given once, while the player looked elsewhere, teaches nothing.
+        if (
+            sincePreyLesson >= PreyLessonGap
+            && NearestPrey(PreyInSight, mustBeSeen: true) is { } prey
+            && prey != preyToldOf
+        )
         {
-            toldPrey = true;
+            (preyToldOf, sincePreyLesson) = (prey, 0);
             Tell(
                 $"{NameOf(prey)}! Hold Ctrl to creep up quietly, then bite (F) from 2 m. Click it to lock on.",
                 "bite",
                 9
             );
         }
-        else if (!toldAlarm && AlarmedPrey() is { } alarmed)
+        else if (!toldAlarm && AlarmedPreyInSight() is { } alarmed)
         {
             toldAlarm = true;
             Tell(
@@ -201,15 +214,51 @@ public sealed class Coach : GameComponent
         return best.Creature;
     }
 
-    Entity? AlarmedPrey()
+    /// <summary>An alarm is told of only where the player sees its ring fill.</summary>
+    Entity? AlarmedPreyInSight()
     {
         foreach (var creature in Sim.allEnemiesList)
             if (
                 IsLivePrey(creature)
                 && creature.Get<EnemyBehaviorController>().myAlertController is { alertLevel: > AlarmWorthTelling }
+                && creature.DistanceTo(Player.Entity) < PreyInSight
+                && Sim.mainCamera.Sees(creature.Position)
             )
                 return creature;
         return null;
+    }
+
+    /// <summary>
+    /// Why a bite closed on nothing, said only with something to eat near: the jaws reach about 2 m, and only ahead
+    /// of the muzzle, so a hare beside the bear is as far out of reach as one 10 m away.
+    /// </summary>
+    string? MissedBecause()
+    {
+        (Entity? Creature, float Distance) nearest = (null, MissNearAnimal);
+        foreach (var creature in Sim.allEnemiesList)
+        {
+            var distance = creature.DistanceTo(Player.Entity);
+            if (distance < nearest.Distance && IsLiveQuarry(creature))
+                nearest = (creature, distance);
+        }
+        // The salmon of a run are no wild animals of the land, so they are looked for where they swim.
+        Scene.Physics.OverlapSphere(Player.Entity.Position, nearest.Distance, LayerMask.All, nearby);
+        foreach (var collider in nearby)
+            if (collider.Entity.Is(Tags.Fish) && collider.Entity.IsActive)
+            {
+                var distance = collider.Entity.DistanceTo(Player.Entity);
+                if (distance < nearest.Distance)
+                    nearest = (collider.Entity, distance);
+            }
+        nearby.Clear();
+        if (nearest.Creature is not { } quarry)
+            return null;
+        if (nearest.Distance > BiteReach)
+            return "Missed! A bite reaches only about 2 m: get closer first.";
+        var toQuarry = (quarry.Position - Player.Entity.Position).WithY(0);
+        return Vector3.Dot(Vector3.Normalize(toQuarry), Player.Entity.Forward.WithY(0)) < 0.7f
+            ? "Missed! Face it: bites reach 2 m ahead."
+            : "Missed! Bite again, quickly.";
     }
 
     static bool IsLivePrey(Entity creature) =>
@@ -219,6 +268,11 @@ public sealed class Coach : GameComponent
                 myEnemyType: EnemyBehaviorController.EnemyType.forestAnimal,
                 myAgressiveBehavior.dead: false,
             };
+
+    /// <summary>Anything alive that a bite would take, fish too.</summary>
+    static bool IsLiveQuarry(Entity creature) =>
+        creature.Get<EnemyBehaviorController>()
+            is { myBehavior: EnemyBehaviorController.BehaveType.Evasive, myAgressiveBehavior.dead: false };
 
     static string NameOf(Entity creature) => creature.Get<EnemyAggressiveScript>().enemyName;
 }
