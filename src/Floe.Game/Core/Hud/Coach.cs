@@ -1,7 +1,7 @@
 namespace Floe.Game;
 
 /// <summary>
-/// A line low on the screen that teaches the hunt and the den at the moment each first matters: the first prey in
+/// A line near the top of the screen that teaches the hunt and the den at the moment each first matters: the first prey in
 /// sight, its first alarm, a bite that misses, the first catch, a catch carried, berries shaken down, the tracking
 /// arrow's quarry and a den made home. It never stops the game.
 /// </summary>
@@ -38,6 +38,9 @@ public sealed class Coach : GameComponent
     Entity? tracked;
     int trackedMetres = -1;
     string trackedText = "";
+    Entity? carried;
+    bool carriedIsDragged;
+    string carriedText = "";
 
     PlayerController Player => Sim.curPlayer;
 
@@ -154,14 +157,20 @@ public sealed class Coach : GameComponent
         return Sim.allGUIObjects.IsSwitchedOn && !Sim.settingsPanel.IsSwitchedOn && !Sim.mapPanel.IsSwitchedOn;
     }
 
+    /// <summary>What is held and how to eat it, written anew only when the load or the way it is held changes.</summary>
     string? CarriedText()
     {
         if (!Player.CheckForCarryingPrey() || Player.curPrey is not { } prey)
             return null;
-        var name = NameOf(prey);
-        return Player.isDragging
-            ? $"Dragging the {name}. Bite (F) to let it go, then hold E to eat it."
-            : $"Carrying the {name}. Bite (F) to put it down, then hold E to eat it.";
+        if (prey != carried || Player.isDragging != carriedIsDragged)
+        {
+            (carried, carriedIsDragged) = (prey, Player.isDragging);
+            var name = NameOf(prey);
+            carriedText = Player.isDragging
+                ? $"Dragging the {name}. Bite (F) to let it go, then hold E to eat it."
+                : $"Carrying the {name}. Bite (F) to put it down, then hold E to eat it.";
+        }
+        return carriedText;
     }
 
     /// <summary>The arrow leads to the nearest animal of any kind, so it says which and how far.</summary>
