@@ -249,6 +249,46 @@ public class MenuJourneys
     }
 
     [Fact]
+    public void EverySpiritsPinIsMarkedOnTheSideWhereItsRingHasItsGateOnBothMaps()
+    {
+        using var game = Play.NewGame();
+        static Sprite MarkOf(Sprite pin) =>
+            pin.Entity.Tree().Single(entity => entity.Name == "Gate mark").Get<Sprite>();
+
+        // The mark lies beyond the pin's edge, in the direction from the ring's middle to its gate in the world.
+        void AssertMarksTheGate(Sprite pin, int power)
+        {
+            var mark = MarkOf(pin);
+            Assert.True(game.Shows(mark.Entity), $"no gate mark beside spirit {power}'s pin");
+            var arena = game.Stage.Arena(power);
+            var way = (arena.bossGateScript!.Entity.Position - arena.Entity.Position).XZ();
+            var seen = mark.ScreenBounds.Centre - pin.ScreenBounds.Centre;
+            var off = Angles.Delta(
+                Angles.YawOf(new Vector3(way.X, 0, way.Y)),
+                Angles.YawOf(new Vector3(seen.X, 0, seen.Y))
+            );
+            Assert.InRange(MathF.Abs(off), 0, 3);
+            Assert.True(seen.Length() > pin.ScreenBounds.Size.X / 2, $"spirit {power}'s gate mark lies under its pin");
+        }
+
+        game.Tap("Map");
+        game.Wait(1);
+        for (var power = 0; power < game.Sim.bossMapIcons.Length; power++)
+            AssertMarksTheGate(game.Sim.bossMapIcons[power], power);
+        game.Tap("Close");
+
+        // On the minimap a mark comes and goes with its pin.
+        var mini = game.Sim.mini_bossMapIcons[2];
+        game.Stage.Place(game.Stage.Arena(2).Entity.Position + new Vector3(0, 0, -120));
+        game.Wait(0.5f);
+        Assert.True(mini.Enabled);
+        AssertMarksTheGate(mini, 2);
+        game.Stage.Place(game.Sim.denList[0].denCenterTransform.Position);
+        game.Wait(0.5f);
+        Assert.False(mini.Enabled || game.Shows(MarkOf(mini).Entity));
+    }
+
+    [Fact]
     public void ACinematicCutHidesTheHudButNotTheLetterboxNorTheFlash()
     {
         using var game = Play.NewGame();

@@ -1,3 +1,4 @@
+using Floe.Content.Bosses;
 using Floe.Content.Scenes;
 
 namespace Floe.Content.Interface;
@@ -43,6 +44,7 @@ static class Maps
         [
             .. Enumerable.Range(0, Bosses).Select(boss => MapLayers.Pin(icons, $"boss{boss}", 24)),
         ];
+        MarkGates(sim.mini_bossMapIcons, 24, 14);
         sim.mapPivotPoint = picture.Entity.Icon("playerArrow", default, 22, Theme.Accent).Entity;
         picture
             .Entity.Plate(new(0, MinimapDiameter / 2 - 3), new(20), Theme.Panel.WithAlpha(1))
@@ -87,6 +89,7 @@ static class Maps
             sim.TeleportToDen5,
         ];
         sim.bossMapIcons = [.. Enumerable.Range(0, Bosses).Select(boss => MapLayers.Pin(icons, $"boss{boss}", 34))];
+        MarkGates(sim.bossMapIcons, 34, 20);
         sim.denMapIcons = [.. Enumerable.Range(0, Dens).Select(_ => MapLayers.Pin(icons, "hiddenObject", 36))];
         foreach (var icon in sim.bossMapIcons)
             icon.Enabled = true;
@@ -106,11 +109,12 @@ static class Maps
             ("boss1", "Water Spirit"),
             ("boss2", "Rock Spirit"),
             ("boss3", "Flower Spirit"),
+            ("arenaGate", "Way into a spirit's ring"),
         ];
         for (var i = 0; i < legend.Length; i++)
         {
-            panel.Icon(legend[i].Icon, new(180, 190 - i * 48), 32, i == 0 ? Theme.Accent : null);
-            panel.Text(legend[i].Meaning, new(316, 190 - i * 48), new(210, 20), TextStyle.Strong.Left);
+            panel.Icon(legend[i].Icon, new(180, 196 - i * 44), 32, i == 0 ? Theme.Accent : null);
+            panel.Text(legend[i].Meaning, new(316, 196 - i * 44), new(210, 20), TextStyle.Strong.Left);
         }
         panel
             .Card("Hint", new(294, -226), new(264, 108))
@@ -121,6 +125,23 @@ static class Maps
             .Add(new Widget { Size = new(2) })
             .Tappable("Map key", sim.ShowMapPanel, Key.M);
         return icons;
+    }
+
+    /// <summary>
+    /// Each ring is shut but for its gate, and at the maps' scale the ring lies under the spirit's pin, so a mark just
+    /// outside the pin, on the gate's side, points in through the way in. It shows whenever its pin does.
+    /// </summary>
+    static void MarkGates(Sprite[] pins, float pinSize, float markSize)
+    {
+        for (var boss = 0; boss < pins.Length; boss++)
+        {
+            var pin = pins[boss];
+            var gate = SpiritArena.All[boss].Site.Yaw;
+            var side = Angles.Heading(gate);
+            var mark = pin.Entity.Icon("arenaGate", new Vector2(side.X, side.Z) * ((pinSize + markSize) / 2), markSize);
+            (mark.Entity.Name, mark.Entity.LocalEuler) = ("Gate mark", new(0, 0, -(gate + 180)));
+            mark.Entity.EachFrame(() => mark.Enabled = pin.Enabled);
+        }
     }
 
     static Entity Layer(Entity picture, float zoom)
