@@ -9,6 +9,9 @@ static class Dens
     {
         var materials = PropMaterials.Of(build.Scene);
         build.Sim.denList = [.. Sites.Dens.Select((site, index) => Den(build.World, site, index, materials))];
+        var beacons = build.Screen.World.Group("Den beacons");
+        for (var den = 0; den < build.Sim.denList.Length; den++)
+            AddBeacon(beacons, build.Sim.denList[den].denCenterTransform, den);
         AddGoal(build.Sim.denList[0].denCenterTransform, materials, build.Sim.waterPlane);
         PreyPen.Add(build, build.Sim.denList[1].denCenterTransform);
     }
@@ -41,6 +44,29 @@ static class Dens
                 denLandSpots = Spots(centre, SimManager.MateSlots, isNest ? 2.8f : 5.5f, first: 300, step: 68),
             },
         };
+    }
+
+    /// <summary>The map's pin for a den not yet found, hung over the rocks or the nest, with how far it is.</summary>
+    static void AddBeacon(Entity holder, Entity centre, int den)
+    {
+        var top = centre.Child("Beacon", IsNest(den) ? new(0, 4, 0) : new(0, 7.5f, -9.5f));
+        var follower = holder.Follower($"Den {den} beacon");
+        follower.Settle = place =>
+            NoticeRoom.Around(follower, CornerRoom.Keep(follower.Scene.Graphics.ScreenSize, place, CornerRoom.Mark));
+        follower.Target = top;
+        var mark = follower.Entity.Hidden();
+        mark.Icon("hiddenObject", new(0, 20), 34);
+        var distance = mark.Text("", new(0, -10), new(120, 18), TextStyle.Strong.Sized(14).Haloed);
+        holder
+            .Group($"Den {den} beacon rule")
+            .Add(
+                new DenBeacon
+                {
+                    den = den,
+                    follower = follower,
+                    distanceLabel = distance,
+                }
+            );
     }
 
     static void AddCave(Entity centre, int zone, PropMaterials materials)

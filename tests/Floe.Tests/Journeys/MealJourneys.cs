@@ -154,6 +154,52 @@ public sealed class MealJourneys : IDisposable
     }
 
     [Fact]
+    public void ADenNotYetFoundIsMarkedOverItsRocksWithHowFarItIsUntilTheBearWalksIn()
+    {
+        var den = Sites.Dens[0];
+        var rule = game.Scene.Interface.Root.All<DenBeacon>().Single(beacon => beacon.den == 0);
+        var (beacon, said) = (rule.follower.Entity, rule.distanceLabel);
+        int Metres()
+        {
+            var match = System.Text.RegularExpressions.Regex.Match(said.Text, @"^Den, (\d+) m$");
+            Assert.True(match.Success, said.Text);
+            return int.Parse(match.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        game.Stage.Place(den.Position + Angles.Heading(den.Yaw) * 150, den.Yaw + 180);
+        game.Wait(1);
+        Assert.False(game.Shows(beacon));
+
+        // Walking in from afar, the mark comes into view within reach and counts down the metres truthfully.
+        var seen = new List<int>();
+        game.RepeatUntil(
+            () => (game.Position - den.Position).Flat().Length() < 30,
+            () =>
+            {
+                game.Steer((den.Position - game.Position).Flat());
+                if (game.Shows(beacon))
+                    seen.Add(Metres());
+            }
+        );
+        game.LetGo();
+        Assert.NotEmpty(seen);
+        Assert.InRange(seen[0], DenBeacon.Reach - 15, DenBeacon.Reach);
+        Assert.True(seen.Last() < seen[0] - 50, $"the metres went from {seen[0]} to {seen.Last()}");
+        var top = game.Sim.denList[0].denCenterTransform.Position + Angles.Heading(den.Yaw) * -9.5f;
+        Assert.InRange(Metres() - (top - game.Position).Flat().Length(), -2, 2);
+        var place = Vector2.Abs(beacon.Position.XY());
+        Assert.True(place.X < game.Scene.Graphics.ScreenSize.X / 2 && place.Y < game.Scene.Graphics.ScreenSize.Y / 2);
+
+        // Once the den is found, the mark is gone for good.
+        game.WalkTo(den.Position, within: 7);
+        Assert.True(game.Shows("Den Discovered!"));
+        Assert.False(game.Shows(beacon));
+        game.Stage.Place(den.Position + Angles.Heading(den.Yaw) * 40, den.Yaw + 180);
+        game.Wait(1);
+        Assert.False(game.Shows(beacon));
+    }
+
+    [Fact]
     public void ADenSaysThatItIsHomeAndTheDeathCardWhereTheBearWillWake()
     {
         game.Sim.hungerAmount = 0;

@@ -9,6 +9,9 @@ sealed class PackShots : IShotList
             Of("formation-menu", game => game.Tap("Formations")),
             Of("den", game => Approach(game, Sites.Dens[0], 7)),
             Of("den-ice", game => Approach(game, Sites.Dens[1], 16)),
+            .. new[] { 25, 40 }.Select(metres =>
+                Of($"den-in-fog-{metres}", game => InFog(game, Sites.Dens[0], metres))
+            ),
             Of("nest", game => Approach(game, Sites.Dens[5], 5), save => save.Set(new Keys(0, 0).NestBuilt(5), true)),
             Of("hover-panel", TapMember),
             Of(
@@ -63,6 +66,15 @@ sealed class PackShots : IShotList
         var member = game.Sim.Members.First().Entity;
         member.Position = game.Stage.Ahead(4, 2);
         game.Sim.ShowTouchActions(member);
+    }
+
+    /// <summary>A den come to through thick fog, as a new player meets the first one on some mornings.</summary>
+    static void InFog(Play game, Site site, float metres)
+    {
+        game.Stage.ChangeWeather(0.45f);
+        game.Wait(12);
+        Approach(game, site, metres);
+        game.Wait(2);
     }
 
     static void Approach(Play game, Site site, float metres) =>
