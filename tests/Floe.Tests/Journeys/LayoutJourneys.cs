@@ -64,6 +64,10 @@ public class LayoutJourneys
             Assert.Equal(2, rows.Count);
             var lines = (Label[])[game.Sim.announcementLabel, game.Sim.experienceGainLabel];
             Assert.All(lines, line => Assert.DoesNotContain(rows, row => !row.Intersect(AreaOf(line)).IsEmpty));
+            // The hint's panel keeps a gap from the rows' corners too, not only its text from theirs.
+            var coach = game.Scene.Interface.Root.All<Coach>().Single().panel;
+            Assert.True(game.Shows(coach), "no hint up beside the warnings");
+            Assert.DoesNotContain(rows, row => !row.Intersect(AreaOf(coach.Get<Sprite>()).Grown(2)).IsEmpty);
             game.Wait(4);
         }
     }

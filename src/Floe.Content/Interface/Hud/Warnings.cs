@@ -9,9 +9,10 @@ static class Warnings
     {
         var (sim, screen) = (build.Sim, build.Screen);
 
-        // Under the vitals that they are about, out of the way of the announcements and the middle of the world.
+        // Under the vitals that they are about, out of the way of the announcements and the middle of the world, and
+        // low enough that on a narrow window the coach's panel clears the first row's corner.
         var corner = screen.Hud.Anchored("Warning", -1, 1);
-        sim.needWarningPanel = corner.Group("Need warning", new(Left + RowWidth / 2, -180)).Hidden();
+        sim.needWarningPanel = corner.Group("Need warning", new(Left + RowWidth / 2, -192)).Hidden();
         sim.needWarningRows = [.. Enumerable.Range(0, 4).Select(row => NeedRow(sim.needWarningPanel, row))];
 
         // First, so that a panel lowered below the coach is then lowered below the announcements too.
