@@ -18,8 +18,12 @@ public static class BossSetup
     /// </summary>
     const float FightRadius = ArenaScenery.RingRadius + 1;
 
-    /// <summary>The boss area reaches well outside the ring, so that the music has turned before the gate.</summary>
-    const float AreaRadius = 80;
+    /// <summary>
+    /// The boss area begins just outside the ring's wall, as far out as a bear at the wall is told where the gate is:
+    /// there the pack stays behind and the music turns, before the gate, and the challenge's tip comes in sight of the
+    /// ring rather than out among the trees.
+    /// </summary>
+    const float AreaRadius = ArenaScenery.RingRadius + 8;
 
     /// <summary>Where a spirit stands, behind the middle of its arena as seen from the way in.</summary>
     static readonly Vector3 SpawnPoint = new(0, 0, -6);

@@ -380,4 +380,29 @@ public class CameraJourneys
         Assert.False(game.Shows(said.Entity) && said.Text.StartsWith("The ring is closed.", StringComparison.Ordinal));
         Assert.False(game.Stage.Arena(0).isActive);
     }
+
+    /// <summary>
+    /// The first arena's "Prove Yourself!" comes at the ring's wall, in sight of what it is about and together with the
+    /// word of where the gate is, not out in the trees where nothing of the arena shows.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void TheChallengesTipComesAtTheRingsWallWithTheWayIn(int power)
+    {
+        using var game = Stage.GameAtLevel(20);
+        var site = Sites.Arenas[power];
+        game.Stage.BeyondTheRing(power, metresOut: 60, round: 20);
+        game.Wait(1);
+        game.RepeatUntil(
+            () => game.Shows("Prove Yourself!"),
+            () => game.Steer((site.Position - game.Position).Flat()),
+            40
+        );
+        game.LetGo();
+        var outside = (game.Position - site.Position).Flat().Length() - ArenaScenery.RingRadius;
+        Assert.InRange(outside, 0, 9);
+        game.Wait(0.5f);
+        Assert.True(game.Shows("The ring is closed."), "the tip came without the word of the gate");
+    }
 }
