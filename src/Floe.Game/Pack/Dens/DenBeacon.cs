@@ -16,6 +16,17 @@ public sealed class DenBeacon : GameComponent
 
     int shownMetres = -1;
 
+    /// <summary>The save key that says this den was found, made again only when the slot or the species changes.</summary>
+    IntKey found;
+    (int Slot, int Species) foundFor = (-1, -1);
+
+    bool IsFound()
+    {
+        if (foundFor != (Sim.savedGameIndex, Sim.curAnimalIndex))
+            (found, foundFor) = (Keys.DensDiscovered(den), (Sim.savedGameIndex, Sim.curAnimalIndex));
+        return Save.Has(found);
+    }
+
     protected override void OnFrame()
     {
         var mark = follower.Entity;
@@ -26,7 +37,7 @@ public sealed class DenBeacon : GameComponent
             && Scene.Graphics.MainCamera is { } camera
             && camera.WorldToScreen(top.Position).Z > 0
             && Sim.curPlayer.GetAnimalDenList()[den]
-            && !Save.Has(Keys.DensDiscovered(den));
+            && !IsFound();
         if (mark.IsActive != isShown)
             mark.SetActive(isShown);
         if (!isShown)
