@@ -64,7 +64,11 @@ public sealed class MealJourneys : IDisposable
         var hare = game.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 14);
         hare.myIdleBehavior.Enabled = false;
         game.Wait(0.5f);
-        Assert.True(game.Shows("Arctic Hare! Hold Ctrl to creep up quietly, then bite (F) from 2 m."));
+        Assert.True(
+            game.Shows(
+                "Arctic Hare! Click it, then Lock on. Hold Ctrl and W to creep up to it, and bite (F) within 2 m."
+            )
+        );
 
         game.Wait(9);
         game.RepeatUntil(
@@ -79,20 +83,92 @@ public sealed class MealJourneys : IDisposable
         Assert.True(game.Shows("Missed! A bite reaches only about 2 m"));
     }
 
+    /// <summary>
+    /// A slow hand hunts by the lock: a click on the hare, Lock on, Ctrl and W held, and a bite only when the line says
+    /// the hare is in reach. The hare wanders freely, and nothing here steers or reads where it is.
+    /// </summary>
+    [Fact]
+    public void AHareLockedOnIsCaughtByHoldingCtrlAndWAndBitingWhenTheLineSaysItIsInReach()
+    {
+        game.Stage.ClearWildlife();
+        var hare = game.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 12);
+        game.Wait(1);
+        Assert.True(game.Shows("Arctic Hare! Click it, then Lock on."));
+
+        game.TapOn(hare.Entity.Position + Vector3.UnitY * 0.2f);
+        game.Wait(0.5f);
+        Assert.True(game.Shows("Lock on, and the bear faces the Arctic Hare: then W walks at it."));
+        game.Tap("Lock on");
+        game.Wait(0.2f);
+        Assert.True(
+            game.Shows("Locked on the Arctic Hare. Hold Ctrl and W to creep up to it, and bite (F) within 2 m.")
+        );
+        LayoutJourneys.AssertReadable(game);
+
+        game.Press(Key.F);
+        game.Wait(0.3f);
+        Assert.True(
+            game.Shows("Missed! Too far, and each bite stops you a moment: creep closer with Ctrl and W first.")
+        );
+
+        game.Host.Input.KeyDown(Key.Control);
+        game.Host.Input.KeyDown(Key.W);
+        game.RepeatUntil(
+            () => hare.myAgressiveBehavior.dead,
+            () =>
+            {
+                if (game.Shows("The Arctic Hare is within reach: bite (F) now!"))
+                    game.Press(Key.F);
+            },
+            seconds: 60
+        );
+        game.Host.Input.KeyUp(Key.W);
+        game.Host.Input.KeyUp(Key.Control);
+        game.Wait(0.5f);
+        Assert.True(game.Shows("Caught! Hold E to eat it here"));
+    }
+
+    [Fact]
+    public void ABitePressedAgainTooSoonDoesNothingAndTurnsTheBiteButtonsRingRed()
+    {
+        game.Stage.ClearWildlife();
+        var ring = game
+            .Scene.Interface.FindButton("Bite")!
+            .Entity.All<Sprite>()
+            .Single(sprite => sprite.RingWidth > 0 && sprite.FillMode == FillMode.Clockwise);
+        var resting = ring.Colour;
+
+        game.Press(Key.F);
+        game.Wait(0.15f);
+        Assert.Equal((1, resting), (game.Player.bitesMissed, ring.Colour));
+        Assert.InRange(ring.FillAmount, 0.1f, 0.9f);
+
+        game.Press(Key.F);
+        game.Wait(0.15f);
+        Assert.Equal(1, game.Player.bitesMissed);
+        Assert.NotEqual(resting, ring.Colour);
+
+        game.Wait(0.6f);
+        Assert.Equal((resting, 0f), (ring.Colour, ring.FillAmount));
+        game.Press(Key.F);
+        game.Wait(0.3f);
+        Assert.Equal((2, resting), (game.Player.bitesMissed, ring.Colour));
+    }
+
     [Fact]
     public void UntilTheFirstCatchEachNewPreyInSightTeachesTheHuntAgain()
     {
         game.Stage.ClearWildlife();
         game.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 14).myIdleBehavior.Enabled = false;
         game.Wait(0.5f);
-        Assert.True(game.Shows("Arctic Hare! Hold Ctrl to creep up quietly"));
+        Assert.True(game.Shows("Arctic Hare! Click it, then Lock on."));
         game.Wait(12);
-        Assert.False(game.Shows("Arctic Hare! Hold Ctrl to creep up quietly"));
+        Assert.False(game.Shows("Arctic Hare! Click it, then Lock on."));
 
         game.Wait(20);
         game.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 9, toTheRight: 2).myIdleBehavior.Enabled = false;
         game.Wait(0.5f);
-        Assert.True(game.Shows("Arctic Hare! Hold Ctrl to creep up quietly"));
+        Assert.True(game.Shows("Arctic Hare! Click it, then Lock on."));
     }
 
     [Fact]
@@ -134,10 +210,10 @@ public sealed class MealJourneys : IDisposable
         first.Stage.ClearWildlife();
         first.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 12).myIdleBehavior.Enabled = false;
         first.Wait(3);
-        Assert.False(first.Shows("Arctic Hare! Hold Ctrl to creep up quietly"));
+        Assert.False(first.Shows("Arctic Hare! Click it, then Lock on."));
         first.TapThrough("Next", "Next", "Play");
         first.Wait(0.5f);
-        Assert.True(first.Shows("Arctic Hare! Hold Ctrl to creep up quietly"));
+        Assert.True(first.Shows("Arctic Hare! Click it, then Lock on."));
     }
 
     [Theory]

@@ -2,8 +2,8 @@ namespace Floe.Game;
 
 /// <summary>
 /// A line near the top of the screen that teaches the hunt and the den at the moment each first matters: the first prey in
-/// sight, its first alarm, a bite that misses, the first catch, a catch carried, berries shaken down, the tracking
-/// arrow's quarry and a den made home. It never stops the game.
+/// sight, the lock on it, its first alarm, a bite that misses, the first catch, a catch carried, berries shaken down,
+/// the tracking arrow's quarry and a den made home. It never stops the game.
 /// </summary>
 public sealed class Coach : GameComponent
 {
@@ -11,6 +11,9 @@ public sealed class Coach : GameComponent
     const float AlarmWorthTelling = 0.2f;
     const float MissNearAnimal = 15;
     const float BiteReach = 2.5f;
+
+    /// <summary>Close enough, locked on and facing it, for a bite to land: what the lines call "within 2 m".</summary>
+    const float SaidReach = 2;
 
     /// <summary>How long a new hunter goes between two lessons on prey that comes into sight.</summary>
     const float PreyLessonGap = 30;
@@ -41,6 +44,11 @@ public sealed class Coach : GameComponent
     Entity? carried;
     bool carriedIsDragged;
     string carriedText = "";
+    Entity? offeredLockOn,
+        lockedOn,
+        lockedOnToldOf;
+    bool lockedOnWithinReach;
+    string lockedOnText = "";
 
     PlayerController Player => Sim.curPlayer;
 
@@ -50,7 +58,7 @@ public sealed class Coach : GameComponent
         sincePreyLesson += Clock.FrameLength;
         WatchTheHunt();
         WatchTheHome();
-        Show(CarriedText() ?? (timedLeft > 0 ? timedText : TrackedText()));
+        Show(CarriedText() ?? (timedLeft > 0 ? timedText : LockedOnText() ?? TrackedText()));
     }
 
     void Tell(string text, string iconName, float seconds) =>
@@ -101,6 +109,8 @@ public sealed class Coach : GameComponent
                 Tell(turnedUp, "bite", 4);
         }
 
+        if (isNewHunter)
+            WatchTheLockOn();
         if (!isNewHunter || timedLeft > 0 || !IsWorldInView())
             return;
         // Until the first catch, each prey that comes into sight teaches the hunt again, now and then: a lesson
@@ -113,7 +123,7 @@ public sealed class Coach : GameComponent
         {
             (preyToldOf, sincePreyLesson) = (prey, 0);
             Tell(
-                $"{NameOf(prey)}! Hold Ctrl to creep up quietly, then bite (F) from 2 m. Click it to lock on.",
+                $"{NameOf(prey)}! Click it, then Lock on. Hold Ctrl and W to creep up to it, and bite (F) within 2 m.",
                 "bite",
                 9
             );
@@ -127,6 +137,45 @@ public sealed class Coach : GameComponent
                 8
             );
         }
+    }
+
+    /// <summary>
+    /// A click on prey offers a lock, and a lock makes the hunt one of holding keys: the bear faces its quarry and W
+    /// walks at it. A new hunter is told so as each step comes, since the buttons alone do not say it.
+    /// </summary>
+    void WatchTheLockOn()
+    {
+        var offered =
+            Sim.touchActionsPanel.Entity.IsActive && Sim.touchTarget is { } touched && IsLivePrey(touched)
+                ? touched
+                : null;
+        if (offered is not null && offered != offeredLockOn && !Player.lockedOnEnemy)
+            Tell($"Lock on, and the bear faces the {NameOf(offered)}: then W walks at it.", "target", 10);
+        offeredLockOn = offered;
+
+        var target = LockedOnPrey();
+        if (target is not null && target != lockedOn)
+            timedLeft = 0;
+        lockedOn = target;
+    }
+
+    Entity? LockedOnPrey() =>
+        Player.lockedOnEnemy && Player.curTarget is { Exists: true } target && IsLivePrey(target) ? target : null;
+
+    /// <summary>What to do while locked on prey, until the first catch: creep at it, and bite once it is in reach.</summary>
+    string? LockedOnText()
+    {
+        if (Save.Get(Keys.AnimalsKilled) > 0 || LockedOnPrey() is not { } prey)
+            return null;
+        var withinReach = prey.DistanceTo(Player.Entity) <= SaidReach;
+        if (prey != lockedOnToldOf || withinReach != lockedOnWithinReach)
+        {
+            (lockedOnToldOf, lockedOnWithinReach) = (prey, withinReach);
+            lockedOnText = withinReach
+                ? $"The {NameOf(prey)} is within reach: bite (F) now!"
+                : $"Locked on the {NameOf(prey)}. Hold Ctrl and W to creep up to it, and bite (F) within 2 m. X lets go.";
+        }
+        return lockedOnText;
     }
 
     void WatchTheHome()
@@ -263,7 +312,9 @@ public sealed class Coach : GameComponent
         if (nearest.Creature is not { } quarry)
             return null;
         if (nearest.Distance > BiteReach)
-            return "Missed! A bite reaches only about 2 m: get closer first.";
+            return Player.lockedOnEnemy
+                ? "Missed! Too far, and each bite stops you a moment: creep closer with Ctrl and W first."
+                : "Missed! A bite reaches only about 2 m: get closer first.";
         var toQuarry = (quarry.Position - Player.Entity.Position).WithY(0);
         return Vector3.Dot(Vector3.Normalize(toQuarry), Player.Entity.Forward.WithY(0)) < 0.7f
             ? "Missed! Face it: bites reach 2 m ahead."
