@@ -129,6 +129,29 @@ public sealed class MealJourneys : IDisposable
     }
 
     [Fact]
+    public void ThePanelOverAHareStaysWhereItOpenedSoThatLockOnCanBeHitWhileTheHareRuns()
+    {
+        game.Stage.ClearWildlife();
+        var hare = game.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 4, toTheRight: 4);
+        game.Wait(1);
+        game.TapOn(hare.Entity.Position + Vector3.UnitY * 0.2f);
+        game.Wait(0.3f);
+        var lockOn = game.PlaceOf("Lock on");
+        var (from, seen) = (hare.Entity.Position, game.Sim.mainCamera.WorldToScreen(hare.Entity.Position).XY());
+
+        game.RepeatUntil(
+            () => hare.Entity.Position.DistanceTo(from) > 3,
+            () => hare.myAlertController!.AffectAlertLevel(0.05f),
+            seconds: 4
+        );
+        Assert.True(Vector2.Distance(game.Sim.mainCamera.WorldToScreen(hare.Entity.Position).XY(), seen) > 60);
+        Assert.Equal(lockOn, game.PlaceOf("Lock on"));
+        game.TapAt(lockOn);
+        game.Wait(0.2f);
+        Assert.Equal((true, hare.Entity), (game.Player.lockedOnEnemy, game.Player.curTarget));
+    }
+
+    [Fact]
     public void ABitePressedAgainTooSoonDoesNothingAndTurnsTheBiteButtonsRingRed()
     {
         game.Stage.ClearWildlife();
