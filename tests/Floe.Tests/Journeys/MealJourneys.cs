@@ -94,6 +94,8 @@ public sealed class MealJourneys : IDisposable
         var hare = game.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 12);
         game.Wait(1);
         Assert.True(game.Shows("Arctic Hare! Click it, then Lock on."));
+        var mark = game.Scene.Root.All<Coach>().Single().preyMark;
+        Assert.True(game.Shows(mark.Entity.Children[0].Children[0]) && mark.Target == hare.Entity);
 
         game.TapOn(hare.Entity.Position + Vector3.UnitY * 0.2f);
         game.Wait(0.5f);
@@ -126,6 +128,7 @@ public sealed class MealJourneys : IDisposable
         game.Host.Input.KeyUp(Key.Control);
         game.Wait(0.5f);
         Assert.True(game.Shows("Caught! Hold E to eat it here"));
+        Assert.False(game.Shows(mark.Entity));
     }
 
     [Fact]

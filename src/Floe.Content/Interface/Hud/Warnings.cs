@@ -15,7 +15,7 @@ static class Warnings
         sim.needWarningRows = [.. Enumerable.Range(0, 4).Select(row => NeedRow(sim.needWarningPanel, row))];
 
         // First, so that a panel lowered below the coach is then lowered below the announcements too.
-        screen.Room.Lines.Insert(0, BuildCoach(screen.Hud.Anchored("Coach", 0, 1)));
+        screen.Room.Lines.Insert(0, BuildCoach(screen.Hud.Anchored("Coach", 0, 1), screen.World));
 
         var card = sim.deathPanel = screen.Flashes.Panel("Death", new(0, 120), new(560, 150), 26).Hidden();
         var cardPlate = card.Get<Sprite>();
@@ -29,7 +29,7 @@ static class Warnings
     /// High in the middle, between the tooltip and the announcements, over the sky rather than the hunt. Prompts that
     /// follow the world keep out from under its line.
     /// </summary>
-    static Label BuildCoach(Entity top)
+    static Label BuildCoach(Entity top, Entity world)
     {
         var panel = top.Panel("Coach", new(0, -140), new(600, 46), Kit.Round).Hidden();
         var plate = panel.Get<Sprite>();
@@ -42,9 +42,31 @@ static class Warnings
                 panel = panel,
                 icon = badge.Entity.Icon("bite", default, 22, Theme.Ink),
                 line = line,
+                preyMark = PreyMark(world),
             }
         );
         return line;
+    }
+
+    /// <summary>
+    /// A chevron bobbing over the animal that the coach's line speaks of, above its alert ring, so that "it" is plain
+    /// among the grass. It takes no touches: a click on the animal under it goes through.
+    /// </summary>
+    static WorldFollower PreyMark(Entity world)
+    {
+        var mark = world.Follower("Prey mark");
+        mark.Offset = new(0, 0.6f, 0);
+        var bob = mark.Entity.Hidden().Group("Bob");
+        var arrow = bob.Icon("down", new(0, 58), 30, Theme.Accent);
+        arrow.Entity.Icon("down", new(0, -3), 22, Theme.Ink);
+        var time = 0f;
+        bob.EachFrame(() =>
+        {
+            time += Clock.FrameLength;
+            bob.LocalPosition = new(0, 6 * MathF.Sin(time * 5), 0);
+            arrow.Entity.SetActive(mark.IsInView);
+        });
+        return mark;
     }
 
     /// <summary>How far in from the left edge the rows reach, with the gap kept beside them.</summary>

@@ -22,8 +22,12 @@ public sealed class Coach : GameComponent
     public Label line;
     public Sprite icon;
 
+    /// <summary>Hangs over the animal that the line speaks of.</summary>
+    public WorldFollower preyMark;
+
     string timedText = "",
         timedIcon = "";
+    Entity? timedAbout;
     float timedLeft,
         sincePreyLesson = PreyLessonGap;
     Entity? preyToldOf;
@@ -58,11 +62,25 @@ public sealed class Coach : GameComponent
         sincePreyLesson += Clock.FrameLength;
         WatchTheHunt();
         WatchTheHome();
-        Show(CarriedText() ?? (timedLeft > 0 ? timedText : LockedOnText() ?? TrackedText()));
+        var shown = CarriedText() ?? (timedLeft > 0 ? timedText : LockedOnText() ?? TrackedText());
+        Show(shown);
+        Mark(
+            shown == timedText ? timedAbout
+            : shown == lockedOnText ? lockedOnToldOf
+            : null
+        );
     }
 
-    void Tell(string text, string iconName, float seconds) =>
-        (timedText, timedIcon, timedLeft) = (text, iconName, seconds);
+    void Tell(string text, string iconName, float seconds, Entity? about = null) =>
+        (timedText, timedIcon, timedLeft, timedAbout) = (text, iconName, seconds, about);
+
+    void Mark(Entity? prey)
+    {
+        var isMarked = prey is { Exists: true, IsActive: true } && IsLiveQuarry(prey) && Player.isAlive;
+        preyMark.Entity.SetActive(isMarked);
+        if (isMarked)
+            preyMark.Target = prey;
+    }
 
     void Show(string? text)
     {
@@ -125,7 +143,8 @@ public sealed class Coach : GameComponent
             Tell(
                 $"{NameOf(prey)}! Click it, then Lock on. Hold Ctrl and W to creep up to it, and bite (F) within 2 m.",
                 "bite",
-                9
+                9,
+                prey
             );
         }
         else if (!toldAlarm && AlarmedPreyInSight() is { } alarmed)
@@ -134,7 +153,8 @@ public sealed class Coach : GameComponent
             Tell(
                 $"The ring filling over the {NameOf(alarmed)} is its alarm. Full, it runs: creep or keep still.",
                 "bite",
-                8
+                8,
+                alarmed
             );
         }
     }
@@ -150,7 +170,7 @@ public sealed class Coach : GameComponent
                 ? touched
                 : null;
         if (offered is not null && offered != offeredLockOn && !Player.lockedOnEnemy)
-            Tell($"Lock on, and the bear faces the {NameOf(offered)}: then W walks at it.", "target", 10);
+            Tell($"Lock on, and the bear faces the {NameOf(offered)}: then W walks at it.", "target", 10, offered);
         offeredLockOn = offered;
 
         var target = LockedOnPrey();
