@@ -49,22 +49,21 @@ static class Warnings
     }
 
     /// <summary>
-    /// A chevron bobbing over the animal that the coach's line speaks of, above its alert ring, so that "it" is plain
-    /// among the grass. It takes no touches: a click on the animal under it goes through.
+    /// A ring that throbs round the animal that the coach's line speaks of, so that "it" is plain among the grass. It
+    /// takes no touches: a click on the animal inside it goes through.
     /// </summary>
     static WorldFollower PreyMark(Entity world)
     {
         var mark = world.Follower("Prey mark");
-        mark.Offset = new(0, 0.6f, 0);
-        var bob = mark.Entity.Hidden().Group("Bob");
-        var arrow = bob.Icon("down", new(0, 58), 30, Theme.Accent);
-        arrow.Entity.Icon("down", new(0, -3), 22, Theme.Ink);
+        mark.Offset = new(0, 0.3f, 0);
+        var throb = mark.Entity.Hidden().Group("Throb");
+        var ring = throb.Plate(default, new(60), Theme.Accent);
+        ring.RingWidth = 3;
         var time = 0f;
-        bob.EachFrame(() =>
+        throb.EachFrame(() =>
         {
             time += Clock.FrameLength;
-            bob.LocalPosition = new(0, 6 * MathF.Sin(time * 5), 0);
-            arrow.Entity.SetActive(mark.IsInView);
+            throb.LocalScale = new(1 + 0.12f * MathF.Sin(time * 5));
         });
         return mark;
     }

@@ -91,6 +91,7 @@ public sealed class Coach : GameComponent
         icon.SpriteName =
             text == timedText ? timedIcon
             : text == trackedText ? "track"
+            : text == lockedOnText ? "target"
             : "meat";
     }
 
