@@ -188,10 +188,13 @@ public sealed class MealJourneys : IDisposable
         game.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 14).myIdleBehavior.Enabled = false;
         game.Wait(0.5f);
         Assert.True(game.Shows("Arctic Hare! Click it, then Lock on."));
+        // The lesson stays while its hare is in sight, for a while, and then gives way.
         game.Wait(12);
+        Assert.True(game.Shows("Arctic Hare! Click it, then Lock on."));
+        game.Wait(9);
         Assert.False(game.Shows("Arctic Hare! Click it, then Lock on."));
 
-        game.Wait(20);
+        game.Wait(11);
         game.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 9, toTheRight: 2).myIdleBehavior.Enabled = false;
         game.Wait(0.5f);
         Assert.True(game.Shows("Arctic Hare! Click it, then Lock on."));

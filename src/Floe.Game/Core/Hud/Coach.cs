@@ -18,6 +18,9 @@ public sealed class Coach : GameComponent
     /// <summary>How long a new hunter goes between two lessons on prey that comes into sight.</summary>
     const float PreyLessonGap = 30;
 
+    /// <summary>How long at most a lesson stays while its prey stays in sight, for a slow reader to find the animal.</summary>
+    const float PreyLessonHeld = 20;
+
     public Entity panel;
     public Label line;
     public Sprite icon;
@@ -130,6 +133,19 @@ public sealed class Coach : GameComponent
 
         if (isNewHunter)
             WatchTheLockOn();
+        if (
+            isNewHunter
+            && timedAbout is { } about
+            && about == preyToldOf
+            && timedLeft is > 0 and < 1
+            && sincePreyLesson < PreyLessonHeld
+            && !Player.lockedOnEnemy
+            && IsLivePrey(about)
+            && about.Get<EnemyBehaviorController>().myAlertController is not { alertLevel: > AlarmWorthTelling }
+            && about.DistanceTo(Player.Entity) < PreyInSight
+            && Sim.mainCamera.Sees(about.Position)
+        )
+            timedLeft = 1;
         if (!isNewHunter || timedLeft > 0 || !IsWorldInView())
             return;
         // Until the first catch, each prey that comes into sight teaches the hunt again, now and then: a lesson
