@@ -55,7 +55,6 @@ static class Warnings
     static WorldFollower PreyMark(Entity world)
     {
         var mark = world.Follower("Prey mark");
-        mark.Offset = new(0, 0.3f, 0);
         var throb = mark.Entity.Hidden().Group("Throb");
         var ring = throb.Plate(default, new(60), Theme.Accent);
         ring.RingWidth = 3;

@@ -81,8 +81,11 @@ public sealed class Coach : GameComponent
     {
         var isMarked = prey is { Exists: true, IsActive: true } && IsLiveQuarry(prey) && Player.isAlive;
         preyMark.Entity.SetActive(isMarked);
-        if (isMarked)
-            preyMark.Target = prey;
+        if (!isMarked)
+            return;
+        // Round the middle of the body, halfway up to where the animal's marks hang over it, for a hare or a caribou.
+        var overhead = prey!.Get<EnemyAggressiveScript>().myDamageTextPosition;
+        (preyMark.Target, preyMark.Offset) = (prey, (overhead.Position - prey.Position) * 0.45f);
     }
 
     void Show(string? text)
