@@ -132,6 +132,25 @@ public sealed class MealJourneys : IDisposable
     }
 
     [Fact]
+    public void AHunterLockedOnAHareIsNotSentAfterTheNextHareThatComesIntoSight()
+    {
+        game.Stage.ClearWildlife();
+        var first = game.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 10);
+        first.myIdleBehavior.Enabled = false;
+        game.Wait(1);
+        game.TapOn(first.Entity.Position + Vector3.UnitY * 0.2f);
+        game.Wait(0.5f);
+        game.Tap("Lock on");
+        game.Wait(31);
+
+        game.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 6, toTheRight: 3).myIdleBehavior.Enabled = false;
+        game.Wait(1);
+        Assert.True(game.Shows("Locked on the Arctic Hare."));
+        Assert.False(game.Shows("Arctic Hare! Click it, then Lock on."));
+        Assert.Equal(first.Entity, game.Scene.Root.All<Coach>().Single().preyMark.Target);
+    }
+
+    [Fact]
     public void ThePanelOverAHareStaysWhereItOpenedSoThatLockOnCanBeHitWhileTheHareRuns()
     {
         game.Stage.ClearWildlife();

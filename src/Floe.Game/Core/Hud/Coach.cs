@@ -67,8 +67,10 @@ public sealed class Coach : GameComponent
         WatchTheHome();
         var shown = CarriedText() ?? (timedLeft > 0 ? timedText : LockedOnText() ?? TrackedText());
         Show(shown);
+        // The prey locked on stays ringed under a passing line, a miss or the alarm, until the first catch.
+        var hunted = Save.Get(Keys.AnimalsKilled) == 0 ? LockedOnPrey() : null;
         Mark(
-            shown == timedText ? timedAbout
+            shown == timedText ? timedAbout ?? hunted
             : shown == lockedOnText ? lockedOnToldOf
             : null
         );
@@ -152,9 +154,10 @@ public sealed class Coach : GameComponent
         if (!isNewHunter || timedLeft > 0 || !IsWorldInView())
             return;
         // Until the first catch, each prey that comes into sight teaches the hunt again, now and then: a lesson
-        // given once, while the player looked elsewhere, teaches nothing.
+        // given once, while the player looked elsewhere, teaches nothing. A hunter locked on prey is not sent after another.
         if (
             sincePreyLesson >= PreyLessonGap
+            && LockedOnPrey() is null
             && NearestPrey(PreyInSight, mustBeSeen: true) is { } prey
             && prey != preyToldOf
         )
