@@ -364,8 +364,9 @@ public sealed class Coach : GameComponent
             : "Missed! Bite again, quickly.";
     }
 
+    /// <summary>A wild animal that flees, and no member of the pack that a lock or a tap may also be on.</summary>
     static bool IsLivePrey(Entity creature) =>
-        creature.Get<EnemyBehaviorController>()
+        creature.Find<EnemyBehaviorController>()
             is {
                 myBehavior: EnemyBehaviorController.BehaveType.Evasive,
                 myEnemyType: EnemyBehaviorController.EnemyType.forestAnimal,
@@ -374,7 +375,7 @@ public sealed class Coach : GameComponent
 
     /// <summary>Anything alive that a bite would take, fish too.</summary>
     static bool IsLiveQuarry(Entity creature) =>
-        creature.Get<EnemyBehaviorController>()
+        creature.Find<EnemyBehaviorController>()
             is { myBehavior: EnemyBehaviorController.BehaveType.Evasive, myAgressiveBehavior.dead: false };
 
     static string NameOf(Entity creature) => creature.Get<EnemyAggressiveScript>().enemyName;
