@@ -97,8 +97,7 @@ public sealed class MealJourneys : IDisposable
         var mark = game.Scene.Root.All<Coach>().Single().preyMark;
         Assert.True(game.Shows(mark.Entity.Children[0].Children[0]) && mark.Target == hare.Entity);
 
-        game.TapOn(hare.Entity.Position + Vector3.UnitY * 0.2f);
-        game.Wait(0.5f);
+        Click(hare);
         Assert.True(game.Shows("Lock on, and the bear faces the Arctic Hare: then W walks at it."));
         game.Tap("Lock on");
         game.Wait(0.2f);
@@ -138,8 +137,7 @@ public sealed class MealJourneys : IDisposable
         var first = game.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 10);
         first.myIdleBehavior.Enabled = false;
         game.Wait(1);
-        game.TapOn(first.Entity.Position + Vector3.UnitY * 0.2f);
-        game.Wait(0.5f);
+        Click(first);
         game.Tap("Lock on");
         game.Wait(31);
 
@@ -171,6 +169,29 @@ public sealed class MealJourneys : IDisposable
         game.TapAt(lockOn);
         game.Wait(0.2f);
         Assert.Equal((true, hare.Entity), (game.Player.lockedOnEnemy, game.Player.curTarget));
+    }
+
+    [Fact]
+    public void CtrlWithAMoveKeyCreepsAtLessThanHalfTheWalkAndTheStickSaysSo()
+    {
+        game.Stage.ClearWildlife();
+        float Covered(params Key[] keys)
+        {
+            var from = game.Position;
+            foreach (var key in keys)
+                game.Host.Input.KeyDown(key);
+            game.Wait(3);
+            var says = game.Shows("Creeping");
+            foreach (var key in keys)
+                game.Host.Input.KeyUp(key);
+            game.Wait(1.5f);
+            Assert.False(game.Shows("Creeping"));
+            Assert.Equal(keys.Contains(Key.Control), says);
+            return game.Position.Flat().DistanceTo(from.Flat());
+        }
+        var walked = Covered(Key.W);
+        var crept = Covered(Key.Control, Key.W);
+        Assert.InRange(crept, 0.5f, walked * 0.5f);
     }
 
     [Fact]
@@ -308,6 +329,13 @@ public sealed class MealJourneys : IDisposable
         Assert.True(game.Shows("You will wake at your den."));
         game.WaitUntil(() => game.Player.isAlive, seconds: 10);
         Assert.InRange(game.Position.DistanceTo(den.Position), 0, 1.5f);
+    }
+
+    /// <summary>Clicks a hare where it shows on the screen, and gives its panel a moment to open.</summary>
+    void Click(EnemyBehaviorController hare)
+    {
+        game.TapOn(hare.Entity.Position + Vector3.UnitY * 0.2f);
+        game.Wait(0.5f);
     }
 
     /// <summary>Kills a weak creature of the kind that stands still in front of the bear, with the bite button.</summary>
