@@ -37,22 +37,23 @@ sealed class HuntShots : IShotList
         return game.Host;
     }
 
-    static GameHost LockOffered()
-    {
-        var (game, hare) = HareAhead();
-        game.TapOn(hare.Entity.Position + Vector3.UnitY * 0.2f);
-        game.Wait(0.5f);
-        return game.Host;
-    }
+    static GameHost LockOffered() => OfferTheLock().Host;
 
     static GameHost LockedOn()
     {
-        var (game, hare) = HareAhead();
-        game.TapOn(hare.Entity.Position + Vector3.UnitY * 0.2f);
-        game.Wait(0.5f);
+        var game = OfferTheLock();
         game.Tap("Lock on");
         game.Wait(1);
         return game.Host;
+    }
+
+    /// <summary>A click on the hare, which opens the panel with Lock on.</summary>
+    static Play OfferTheLock()
+    {
+        var (game, hare) = HareAhead();
+        game.TapOn(hare.Entity.Position + Vector3.UnitY * 0.2f);
+        game.Wait(0.5f);
+        return game;
     }
 
     static GameHost BiteTooSoon()
