@@ -85,7 +85,7 @@ public sealed class MealJourneys : IDisposable
 
     /// <summary>
     /// A slow hand hunts by the lock: a click on the hare, Lock on, Ctrl and W held, and a bite only when the line says
-    /// the hare is in reach. The hare wanders freely, and nothing here steers or reads where it is.
+    /// the hare is in reach. The hare wanders freely, and nothing steers: the keys stay held and the bite waits for the line.
     /// </summary>
     [Fact]
     public void AHareLockedOnIsCaughtByHoldingCtrlAndWAndBitingWhenTheLineSaysItIsInReach()
