@@ -64,7 +64,11 @@ public sealed class MealJourneys : IDisposable
         var hare = game.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 14);
         hare.myIdleBehavior.Enabled = false;
         game.Wait(0.5f);
-        Assert.True(game.Shows("Arctic Hare! Hold Ctrl to creep up quietly, then bite (F) from 2 m."));
+        Assert.True(
+            game.Shows(
+                "Arctic Hare! Click it, then Lock on. Hold Ctrl and W to creep up to it, and bite (F) within 2 m."
+            )
+        );
 
         game.Wait(9);
         game.RepeatUntil(
@@ -79,20 +83,161 @@ public sealed class MealJourneys : IDisposable
         Assert.True(game.Shows("Missed! A bite reaches only about 2 m"));
     }
 
+    /// <summary>
+    /// A slow hand hunts by the lock: a click on the hare, Lock on, Ctrl and W held, and a bite only when the line says
+    /// the hare is in reach. The hare wanders freely, and nothing steers: the keys stay held and the bite waits for the line.
+    /// </summary>
+    [Fact]
+    public void AHareLockedOnIsCaughtByHoldingCtrlAndWAndBitingWhenTheLineSaysItIsInReach()
+    {
+        game.Stage.ClearWildlife();
+        var hare = game.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 12);
+        game.Wait(1);
+        Assert.True(game.Shows("Arctic Hare! Click it, then Lock on."));
+        var mark = game.Scene.Root.All<Coach>().Single().preyMark;
+        Assert.True(game.Shows(mark.Entity.Children[0].Children[0]) && mark.Target == hare.Entity);
+
+        Click(hare);
+        Assert.True(game.Shows("Lock on, and the bear faces the Arctic Hare: then W walks at it."));
+        game.Tap("Lock on");
+        game.Wait(0.2f);
+        Assert.True(
+            game.Shows("Locked on the Arctic Hare. Hold Ctrl and W to creep up to it, and bite (F) within 2 m.")
+        );
+        LayoutJourneys.AssertReadable(game);
+
+        game.Press(Key.F);
+        game.Wait(0.3f);
+        Assert.True(
+            game.Shows("Missed! Too far, and each bite stops you a moment: creep closer with Ctrl and W first.")
+        );
+
+        game.Host.Input.KeyDown(Key.Control);
+        game.Host.Input.KeyDown(Key.W);
+        game.RepeatUntil(
+            () => hare.myAgressiveBehavior.dead,
+            () =>
+            {
+                if (game.Shows("The Arctic Hare is within reach: bite (F) now!"))
+                    game.Press(Key.F);
+            },
+            seconds: 60
+        );
+        game.Host.Input.KeyUp(Key.W);
+        game.Host.Input.KeyUp(Key.Control);
+        game.Wait(0.5f);
+        Assert.True(game.Shows("Caught! Hold E to eat it here"));
+        Assert.False(game.Shows(mark.Entity));
+    }
+
+    [Fact]
+    public void AHunterLockedOnAHareIsNotSentAfterTheNextHareThatComesIntoSight()
+    {
+        game.Stage.ClearWildlife();
+        var first = game.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 10);
+        first.myIdleBehavior.Enabled = false;
+        game.Wait(1);
+        Click(first);
+        game.Tap("Lock on");
+        game.Wait(31);
+
+        game.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 6, toTheRight: 3).myIdleBehavior.Enabled = false;
+        game.Wait(1);
+        Assert.True(game.Shows("Locked on the Arctic Hare."));
+        Assert.False(game.Shows("Arctic Hare! Click it, then Lock on."));
+        Assert.Equal(first.Entity, game.Scene.Root.All<Coach>().Single().preyMark.Target);
+    }
+
+    [Fact]
+    public void ThePanelOverAHareStaysWhereItOpenedSoThatLockOnCanBeHitWhileTheHareRuns()
+    {
+        game.Stage.ClearWildlife();
+        var hare = game.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 4, toTheRight: 4);
+        game.Wait(1);
+        game.TapOn(hare.Entity.Position + Vector3.UnitY * 0.2f);
+        game.Wait(0.3f);
+        var lockOn = game.PlaceOf("Lock on");
+        var (from, seen) = (hare.Entity.Position, game.Sim.mainCamera.WorldToScreen(hare.Entity.Position).XY());
+
+        game.RepeatUntil(
+            () => hare.Entity.Position.DistanceTo(from) > 3,
+            () => hare.myAlertController!.AffectAlertLevel(0.05f),
+            seconds: 4
+        );
+        Assert.True(Vector2.Distance(game.Sim.mainCamera.WorldToScreen(hare.Entity.Position).XY(), seen) > 60);
+        Assert.Equal(lockOn, game.PlaceOf("Lock on"));
+        game.TapAt(lockOn);
+        game.Wait(0.2f);
+        Assert.Equal((true, hare.Entity), (game.Player.lockedOnEnemy, game.Player.curTarget));
+    }
+
+    [Fact]
+    public void CtrlWithAMoveKeyCreepsAtLessThanHalfTheWalkAndTheStickSaysSo()
+    {
+        game.Stage.ClearWildlife();
+        float Covered(params Key[] keys)
+        {
+            var from = game.Position;
+            foreach (var key in keys)
+                game.Host.Input.KeyDown(key);
+            game.Wait(3);
+            var says = game.Shows("Creeping");
+            foreach (var key in keys)
+                game.Host.Input.KeyUp(key);
+            game.Wait(1.5f);
+            Assert.False(game.Shows("Creeping"));
+            Assert.Equal(keys.Contains(Key.Control), says);
+            return game.Position.Flat().DistanceTo(from.Flat());
+        }
+        var walked = Covered(Key.W);
+        var crept = Covered(Key.Control, Key.W);
+        Assert.InRange(crept, 0.5f, walked * 0.5f);
+    }
+
+    [Fact]
+    public void ABitePressedAgainTooSoonDoesNothingAndTurnsTheBiteButtonsRingRed()
+    {
+        game.Stage.ClearWildlife();
+        var ring = game
+            .Scene.Interface.FindButton("Bite")!
+            .Entity.All<Sprite>()
+            .Single(sprite => sprite.RingWidth > 0 && sprite.FillMode == FillMode.Clockwise);
+        var resting = ring.Colour;
+
+        game.Press(Key.F);
+        game.Wait(0.15f);
+        Assert.Equal((1, resting), (game.Player.bitesMissed, ring.Colour));
+        Assert.InRange(ring.FillAmount, 0.1f, 0.9f);
+
+        game.Press(Key.F);
+        game.Wait(0.15f);
+        Assert.Equal(1, game.Player.bitesMissed);
+        Assert.NotEqual(resting, ring.Colour);
+
+        game.Wait(0.6f);
+        Assert.Equal((resting, 0f), (ring.Colour, ring.FillAmount));
+        game.Press(Key.F);
+        game.Wait(0.3f);
+        Assert.Equal((2, resting), (game.Player.bitesMissed, ring.Colour));
+    }
+
     [Fact]
     public void UntilTheFirstCatchEachNewPreyInSightTeachesTheHuntAgain()
     {
         game.Stage.ClearWildlife();
         game.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 14).myIdleBehavior.Enabled = false;
         game.Wait(0.5f);
-        Assert.True(game.Shows("Arctic Hare! Hold Ctrl to creep up quietly"));
+        Assert.True(game.Shows("Arctic Hare! Click it, then Lock on."));
+        // The lesson stays while its hare is in sight, for a while, and then gives way.
         game.Wait(12);
-        Assert.False(game.Shows("Arctic Hare! Hold Ctrl to creep up quietly"));
+        Assert.True(game.Shows("Arctic Hare! Click it, then Lock on."));
+        game.Wait(9);
+        Assert.False(game.Shows("Arctic Hare! Click it, then Lock on."));
 
-        game.Wait(20);
+        game.Wait(11);
         game.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 9, toTheRight: 2).myIdleBehavior.Enabled = false;
         game.Wait(0.5f);
-        Assert.True(game.Shows("Arctic Hare! Hold Ctrl to creep up quietly"));
+        Assert.True(game.Shows("Arctic Hare! Click it, then Lock on."));
     }
 
     [Fact]
@@ -134,10 +279,10 @@ public sealed class MealJourneys : IDisposable
         first.Stage.ClearWildlife();
         first.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 12).myIdleBehavior.Enabled = false;
         first.Wait(3);
-        Assert.False(first.Shows("Arctic Hare! Hold Ctrl to creep up quietly"));
+        Assert.False(first.Shows("Arctic Hare! Click it, then Lock on."));
         first.TapThrough("Next", "Next", "Play");
         first.Wait(0.5f);
-        Assert.True(first.Shows("Arctic Hare! Hold Ctrl to creep up quietly"));
+        Assert.True(first.Shows("Arctic Hare! Click it, then Lock on."));
     }
 
     [Theory]
@@ -230,6 +375,13 @@ public sealed class MealJourneys : IDisposable
         Assert.True(game.Shows("You will wake at your den."));
         game.WaitUntil(() => game.Player.isAlive, seconds: 10);
         Assert.InRange(game.Position.DistanceTo(den.Position), 0, 1.5f);
+    }
+
+    /// <summary>Clicks a hare where it shows on the screen, and gives its panel a moment to open.</summary>
+    void Click(EnemyBehaviorController hare)
+    {
+        game.TapOn(hare.Entity.Position + Vector3.UnitY * 0.2f);
+        game.Wait(0.5f);
     }
 
     /// <summary>Kills a weak creature of the kind that stands still in front of the bear, with the bite button.</summary>

@@ -9,6 +9,10 @@ sealed class HuntShots : IShotList
     public IEnumerable<Shot> Shots =>
         [
             new("stalking", Stalking),
+            new("hunt-first-hare", FirstHare),
+            new("hunt-lock-offered", LockOffered),
+            new("hunt-locked-on", LockedOn),
+            new("bite-too-soon", BiteTooSoon),
             new("fight", Fight),
             new("carcass", Carcass),
             new("carrying", Carrying),
@@ -24,6 +28,53 @@ sealed class HuntShots : IShotList
         game.Steer(hare.Entity.Position - game.Position, push: 0.4f);
         game.Wait(2.5f);
         return game.Host;
+    }
+
+    /// <summary>The first hare in sight, with the line that teaches the hunt and the mark over it.</summary>
+    static GameHost FirstHare()
+    {
+        var (game, _) = HareAhead();
+        return game.Host;
+    }
+
+    static GameHost LockOffered() => OfferTheLock().Host;
+
+    static GameHost LockedOn()
+    {
+        var game = OfferTheLock();
+        game.Tap("Lock on");
+        game.Wait(1);
+        return game.Host;
+    }
+
+    /// <summary>A click on the hare, which opens the panel with Lock on.</summary>
+    static Play OfferTheLock()
+    {
+        var (game, hare) = HareAhead();
+        game.TapOn(hare.Entity.Position + Vector3.UnitY * 0.2f);
+        game.Wait(0.5f);
+        return game;
+    }
+
+    static GameHost BiteTooSoon()
+    {
+        var game = Play.NewGame();
+        game.Stage.ClearWildlife();
+        game.Press(Key.F);
+        game.Wait(0.2f);
+        game.Press(Key.F);
+        game.Wait(0.05f);
+        return game.Host;
+    }
+
+    static (Play, EnemyBehaviorController) HareAhead()
+    {
+        var game = Play.NewGame();
+        game.Stage.ClearWildlife();
+        var hare = game.Stage.Spawn(Bestiary.ArcticHare, 9, toTheRight: 2.5f);
+        hare.myIdleBehavior.Enabled = false;
+        game.Wait(1.5f);
+        return (game, hare);
     }
 
     static GameHost Fight()

@@ -3,7 +3,7 @@ using Floe.Content.Scenes;
 namespace Floe.Content.Interface;
 
 /// <summary>The stick in the bottom left corner, and the keys that push it.</summary>
-sealed class Joystick(UIJoystick stick) : Component
+sealed class Joystick(UIJoystick stick, Entity creeping) : Component
 {
     /// <summary>The share of a full push that Ctrl leaves, for stalking.</summary>
     const float LightPush = 0.4f;
@@ -27,6 +27,10 @@ sealed class Joystick(UIJoystick stick) : Component
         (knob.Shade, knob.Glow) = (new(0.72f, 0.8f, 0.92f), Theme.Shadow with { Width = 8 });
         knob.Entity.Icon("paw", default, 32, Theme.Control);
 
+        // Creeping looks much like walking from behind, so the stick says when Ctrl slows it.
+        var creeping = area.Text("Creeping", new(0, 88), new(140, 22), TextStyle.Heading.Sized(15).In(Theme.Accent))
+            .Entity.Hidden();
+
         var stick = new UIJoystick
         {
             target = knob.Entity,
@@ -35,7 +39,7 @@ sealed class Joystick(UIJoystick stick) : Component
             widgetsToFade = [foot],
             widgetsToCenter = [foot.Entity],
         };
-        area.With(stick, new Joystick(stick));
+        area.With(stick, new Joystick(stick, creeping));
         build.Player.fullJoystick = stick;
         build.Sim.singleJoystick = area;
     }
@@ -52,11 +56,13 @@ sealed class Joystick(UIJoystick stick) : Component
             Held(Key.W, Key.Up) - Held(Key.S, Key.Down)
         );
         var isPushed = direction != default && Scene.Interface.CanTouch(Entity.Get<Button>());
+        var isLight = isPushed && Host.Input.IsHeld(Key.Control);
         if (isPushed)
-            stick.Push(direction.Normalised() * stick.radius * (Host.Input.IsHeld(Key.Control) ? LightPush : 1));
+            stick.Push(direction.Normalised() * stick.radius * (isLight ? LightPush : 1));
         else if (isPushedByKeys)
             stick.ResetJoystick();
         isPushedByKeys = isPushed;
+        creeping.SetActive(isLight);
     }
 
     int Held(Key letter, Key arrow) => Host.Input.IsHeld(letter) || Host.Input.IsHeld(arrow) ? 1 : 0;

@@ -16,7 +16,7 @@ static class Warnings
         sim.needWarningRows = [.. Enumerable.Range(0, 4).Select(row => NeedRow(sim.needWarningPanel, row))];
 
         // First, so that a panel lowered below the coach is then lowered below the announcements too.
-        screen.Room.Lines.Insert(0, BuildCoach(screen.Hud.Anchored("Coach", 0, 1)));
+        screen.Room.Lines.Insert(0, BuildCoach(screen.Hud.Anchored("Coach", 0, 1), screen.World));
 
         var card = sim.deathPanel = screen.Flashes.Panel("Death", new(0, 120), new(560, 150), 26).Hidden();
         var cardPlate = card.Get<Sprite>();
@@ -30,7 +30,7 @@ static class Warnings
     /// High in the middle, between the tooltip and the announcements, over the sky rather than the hunt. Prompts that
     /// follow the world keep out from under its line.
     /// </summary>
-    static Label BuildCoach(Entity top)
+    static Label BuildCoach(Entity top, Entity world)
     {
         var panel = top.Panel("Coach", new(0, -140), new(600, 46), Kit.Round).Hidden();
         var plate = panel.Get<Sprite>();
@@ -43,9 +43,29 @@ static class Warnings
                 panel = panel,
                 icon = badge.Entity.Icon("bite", default, 22, Theme.Ink),
                 line = line,
+                preyMark = PreyMark(world),
             }
         );
         return line;
+    }
+
+    /// <summary>
+    /// A ring that throbs round the animal that the coach's line speaks of, so that "it" is plain among the grass. It
+    /// takes no touches: a click on the animal inside it goes through.
+    /// </summary>
+    static WorldFollower PreyMark(Entity world)
+    {
+        var mark = world.Follower("Prey mark");
+        var throb = mark.Entity.Hidden().Group("Throb");
+        var ring = throb.Plate(default, new(60), Theme.Accent);
+        ring.RingWidth = 3;
+        var time = 0f;
+        throb.EachFrame(() =>
+        {
+            time += Clock.FrameLength;
+            throb.LocalScale = new(1 + 0.12f * MathF.Sin(time * 5));
+        });
+        return mark;
     }
 
     /// <summary>How far in from the left edge the rows reach, with the gap kept beside them.</summary>

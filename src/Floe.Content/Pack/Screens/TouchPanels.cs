@@ -11,6 +11,7 @@ static class TouchPanels
         AddHoverPanel(sim, world);
 
         sim.touchActionsPanel = world.Follower("Touch actions", new(130, 120));
+        HoldStillOnceOpen(sim.touchActionsPanel);
         var actions = sim.touchActionsPanel.Entity.Hidden().Panel("Panel", new(0, -70), new(230, 92));
         actions.CaptionedButton("Lock on", "target", new(-72, 9), ButtonSize, sim.LockOnToTarget);
         actions.CaptionedButton("Attack", "fang", new(0, 9), ButtonSize, sim.AttackTouchTarget);
@@ -20,6 +21,23 @@ static class TouchPanels
         var nest = sim.denCompletePanel.Entity.Hidden().Panel("Panel", default, new(112, 44));
         nest.Icon("collectableMat2", new(-30, 0), 28);
         sim.denCompleteLabel = nest.Text("", new(16, 0), new(60, 24), TextStyle.Heading);
+    }
+
+    /// <summary>
+    /// A panel that chased a hopping hare across the screen was a moving target for the hand that reached for its
+    /// buttons: it opens over the animal and stays where it opened until it closes.
+    /// </summary>
+    static void HoldStillOnceOpen(WorldFollower follower)
+    {
+        var settle = follower.Settle;
+        (Vector2 Place, long Frame, Entity? Over) held = (default, long.MinValue, null);
+        follower.Settle = place =>
+        {
+            var frame = follower.Scene.Clock.Frame;
+            var isStillOpen = held.Frame >= frame - 1 && held.Over == follower.Target;
+            held = (isStillOpen ? held.Place : settle?.Invoke(place) ?? place, frame, follower.Target);
+            return held.Place;
+        };
     }
 
     static void AddHoverPanel(SimManager sim, Entity world)

@@ -2,8 +2,8 @@ namespace Floe.Game;
 
 /// <summary>
 /// A line near the top of the screen that teaches the hunt and the den at the moment each first matters: the first prey in
-/// sight, its first alarm, a bite that misses, the first catch, a catch carried, berries shaken down, the tracking
-/// arrow's quarry and a den made home. It never stops the game.
+/// sight, the lock on it, its first alarm, a bite that misses, the first catch, a catch carried, berries shaken down,
+/// the tracking arrow's quarry and a den made home. It never stops the game.
 /// </summary>
 public sealed class Coach : GameComponent
 {
@@ -12,15 +12,25 @@ public sealed class Coach : GameComponent
     const float MissNearAnimal = 15;
     const float BiteReach = 2.5f;
 
+    /// <summary>Close enough, locked on and facing it, for a bite to land: what the lines call "within 2 m".</summary>
+    const float SaidReach = 2;
+
     /// <summary>How long a new hunter goes between two lessons on prey that comes into sight.</summary>
     const float PreyLessonGap = 30;
+
+    /// <summary>How long at most a lesson stays while its prey stays in sight, for a slow reader to find the animal.</summary>
+    const float PreyLessonHeld = 20;
 
     public Entity panel;
     public Label line;
     public Sprite icon;
 
+    /// <summary>Hangs over the animal that the line speaks of.</summary>
+    public WorldFollower preyMark;
+
     string timedText = "",
         timedIcon = "";
+    Entity? timedAbout;
     float timedLeft,
         sincePreyLesson = PreyLessonGap;
     Entity? preyToldOf;
@@ -41,6 +51,11 @@ public sealed class Coach : GameComponent
     Entity? carried;
     bool carriedIsDragged;
     string carriedText = "";
+    Entity? offeredLockOn,
+        lockedOn,
+        lockedOnToldOf;
+    bool lockedOnWithinReach;
+    string lockedOnText = "";
 
     PlayerController Player => Sim.curPlayer;
 
@@ -50,11 +65,30 @@ public sealed class Coach : GameComponent
         sincePreyLesson += Clock.FrameLength;
         WatchTheHunt();
         WatchTheHome();
-        Show(CarriedText() ?? (timedLeft > 0 ? timedText : TrackedText()));
+        var shown = CarriedText() ?? (timedLeft > 0 ? timedText : LockedOnText() ?? TrackedText());
+        Show(shown);
+        // The prey locked on stays ringed under a passing line, a miss or the alarm, until the first catch.
+        var hunted = Save.Get(Keys.AnimalsKilled) == 0 ? LockedOnPrey() : null;
+        Mark(
+            shown == timedText ? timedAbout ?? hunted
+            : shown == lockedOnText ? lockedOnToldOf
+            : null
+        );
     }
 
-    void Tell(string text, string iconName, float seconds) =>
-        (timedText, timedIcon, timedLeft) = (text, iconName, seconds);
+    void Tell(string text, string iconName, float seconds, Entity? about = null) =>
+        (timedText, timedIcon, timedLeft, timedAbout) = (text, iconName, seconds, about);
+
+    void Mark(Entity? prey)
+    {
+        var isMarked = prey is { Exists: true, IsActive: true } && IsLiveQuarry(prey) && Player.isAlive;
+        preyMark.Entity.SetActive(isMarked);
+        if (!isMarked)
+            return;
+        // Round the middle of the body, halfway up to where the animal's marks hang over it, for a hare or a caribou.
+        var overhead = prey!.Get<EnemyAggressiveScript>().myDamageTextPosition;
+        (preyMark.Target, preyMark.Offset) = (prey, (overhead.Position - prey.Position) * 0.45f);
+    }
 
     void Show(string? text)
     {
@@ -65,6 +99,7 @@ public sealed class Coach : GameComponent
         icon.SpriteName =
             text == timedText ? timedIcon
             : text == trackedText ? "track"
+            : text == lockedOnText ? "target"
             : "meat";
     }
 
@@ -101,21 +136,38 @@ public sealed class Coach : GameComponent
                 Tell(turnedUp, "bite", 4);
         }
 
+        if (isNewHunter)
+            WatchTheLockOn();
+        if (
+            isNewHunter
+            && timedAbout is { } about
+            && about == preyToldOf
+            && timedLeft is > 0 and < 1
+            && sincePreyLesson < PreyLessonHeld
+            && !Player.lockedOnEnemy
+            && IsLivePrey(about)
+            && about.Get<EnemyBehaviorController>().myAlertController is not { alertLevel: > AlarmWorthTelling }
+            && about.DistanceTo(Player.Entity) < PreyInSight
+            && Sim.mainCamera.Sees(about.Position)
+        )
+            timedLeft = 1;
         if (!isNewHunter || timedLeft > 0 || !IsWorldInView())
             return;
         // Until the first catch, each prey that comes into sight teaches the hunt again, now and then: a lesson
-        // given once, while the player looked elsewhere, teaches nothing.
+        // given once, while the player looked elsewhere, teaches nothing. A hunter locked on prey is not sent after another.
         if (
             sincePreyLesson >= PreyLessonGap
+            && LockedOnPrey() is null
             && NearestPrey(PreyInSight, mustBeSeen: true) is { } prey
             && prey != preyToldOf
         )
         {
             (preyToldOf, sincePreyLesson) = (prey, 0);
             Tell(
-                $"{NameOf(prey)}! Hold Ctrl to creep up quietly, then bite (F) from 2 m. Click it to lock on.",
+                $"{NameOf(prey)}! Click it, then Lock on. Hold Ctrl and W to creep up to it, and bite (F) within 2 m.",
                 "bite",
-                9
+                9,
+                prey
             );
         }
         else if (!toldAlarm && AlarmedPreyInSight() is { } alarmed)
@@ -124,9 +176,49 @@ public sealed class Coach : GameComponent
             Tell(
                 $"The ring filling over the {NameOf(alarmed)} is its alarm. Full, it runs: creep or keep still.",
                 "bite",
-                8
+                8,
+                alarmed
             );
         }
+    }
+
+    /// <summary>
+    /// A click on prey offers a lock, and a lock makes the hunt one of holding keys: the bear faces its quarry and W
+    /// walks at it. A new hunter is told so as each step comes, since the buttons alone do not say it.
+    /// </summary>
+    void WatchTheLockOn()
+    {
+        var offered =
+            Sim.touchActionsPanel.Entity.IsActive && Sim.touchTarget is { } touched && IsLivePrey(touched)
+                ? touched
+                : null;
+        if (offered is not null && offered != offeredLockOn && !Player.lockedOnEnemy)
+            Tell($"Lock on, and the bear faces the {NameOf(offered)}: then W walks at it.", "target", 10, offered);
+        offeredLockOn = offered;
+
+        var target = LockedOnPrey();
+        if (target is not null && target != lockedOn)
+            timedLeft = 0;
+        lockedOn = target;
+    }
+
+    Entity? LockedOnPrey() =>
+        Player.lockedOnEnemy && Player.curTarget is { Exists: true } target && IsLivePrey(target) ? target : null;
+
+    /// <summary>What to do while locked on prey, until the first catch: creep at it, and bite once it is in reach.</summary>
+    string? LockedOnText()
+    {
+        if (Save.Get(Keys.AnimalsKilled) > 0 || LockedOnPrey() is not { } prey)
+            return null;
+        var withinReach = prey.DistanceTo(Player.Entity) <= SaidReach;
+        if (prey != lockedOnToldOf || withinReach != lockedOnWithinReach)
+        {
+            (lockedOnToldOf, lockedOnWithinReach) = (prey, withinReach);
+            lockedOnText = withinReach
+                ? $"The {NameOf(prey)} is within reach: bite (F) now!"
+                : $"Locked on the {NameOf(prey)}. Hold Ctrl and W to creep up to it, and bite (F) within 2 m. X lets go.";
+        }
+        return lockedOnText;
     }
 
     void WatchTheHome()
@@ -263,15 +355,18 @@ public sealed class Coach : GameComponent
         if (nearest.Creature is not { } quarry)
             return null;
         if (nearest.Distance > BiteReach)
-            return "Missed! A bite reaches only about 2 m: get closer first.";
+            return Player.lockedOnEnemy
+                ? "Missed! Too far, and each bite stops you a moment: creep closer with Ctrl and W first."
+                : "Missed! A bite reaches only about 2 m: get closer first.";
         var toQuarry = (quarry.Position - Player.Entity.Position).WithY(0);
         return Vector3.Dot(Vector3.Normalize(toQuarry), Player.Entity.Forward.WithY(0)) < 0.7f
             ? "Missed! Face it: bites reach 2 m ahead."
             : "Missed! Bite again, quickly.";
     }
 
+    /// <summary>A wild animal that flees, and no member of the pack that a lock or a tap may also be on.</summary>
     static bool IsLivePrey(Entity creature) =>
-        creature.Get<EnemyBehaviorController>()
+        creature.Find<EnemyBehaviorController>()
             is {
                 myBehavior: EnemyBehaviorController.BehaveType.Evasive,
                 myEnemyType: EnemyBehaviorController.EnemyType.forestAnimal,
@@ -280,7 +375,7 @@ public sealed class Coach : GameComponent
 
     /// <summary>Anything alive that a bite would take, fish too.</summary>
     static bool IsLiveQuarry(Entity creature) =>
-        creature.Get<EnemyBehaviorController>()
+        creature.Find<EnemyBehaviorController>()
             is { myBehavior: EnemyBehaviorController.BehaveType.Evasive, myAgressiveBehavior.dead: false };
 
     static string NameOf(Entity creature) => creature.Get<EnemyAggressiveScript>().enemyName;

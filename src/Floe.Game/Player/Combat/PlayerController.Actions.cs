@@ -48,7 +48,12 @@ public sealed partial class PlayerController
         if (canAct && canAttack && hasFooting && !carryingPrey && !isCarryingObject && Sim.HasEnergy())
             Bite();
         else if ((isGrounded && canJump) || !canAttack || isCarryingObject)
+        {
+            // A bite pressed again too soon does nothing, and its button says so.
+            if (!canAttack && !carryingPrey && !isCarryingObject)
+                Sim.attackCooldownSprite.Refuse();
             DropLoad();
+        }
         else
         {
             ReleasePrey();
