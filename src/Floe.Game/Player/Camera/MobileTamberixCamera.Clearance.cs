@@ -12,8 +12,12 @@ public sealed partial class MobileTamberixCamera
     /// <summary>The half-width of the line back: boughs and crystals that only just miss its middle still keep the camera off.</summary>
     const float Girth = 0.3f;
 
-    /// <summary>The steepest the camera looks down over what stands behind the animal.</summary>
-    const float SteepestView = 70;
+    /// <summary>
+    /// The steepest the camera looks down over what stands behind the animal or over the land rising behind it, a
+    /// little below the horizon: any steeper, the player sees only the animal's back and the ground under it, and the
+    /// camera swings aside or comes in instead.
+    /// </summary>
+    const float SteepestView = 20;
 
     /// <summary>How fast the camera swings away from scenery, and back once it is clear, in degrees a second.</summary>
     const float SwingAway = 150;
