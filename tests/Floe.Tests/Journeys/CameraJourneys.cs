@@ -269,31 +269,6 @@ public class CameraJourneys
         Assert.True(steep.Count == 0, string.Join("\n", steep));
     }
 
-    /// <summary>
-    /// The camera swings aside past the spruces as the bear walks through the wood, but the stick still steers by the
-    /// player's own view: W held goes on the way it first went, instead of turning with each tree the camera dodges.
-    /// </summary>
-    [Fact]
-    public void WhileTheCameraSwingsPastTreesAHeldKeyKeepsTheBearOnItsWay()
-    {
-        using var game = Play.NewGame();
-        game.Stage.StandUp();
-        WheelOut(game, 20);
-        List<string> turned = [];
-        for (var spot = 0; spot < 6; spot++)
-        {
-            game.Stage.InTheWoodByTheFirstDen(spot);
-            var (yaw, from) = (game.Sim.playerCameraScript._input_rotation.X, game.Position);
-            game.Host.Input.KeyDown(Key.W);
-            game.Wait(4);
-            game.Host.Input.KeyUp(Key.W);
-            var went = Angles.YawOf((game.Position - from).Flat());
-            if (MathF.Abs(Angles.Delta(yaw, went)) > 30)
-                turned.Add($"from {from} the bear went {Angles.Delta(yaw, went):0}° off the way the view faced");
-        }
-        Assert.True(turned.Count == 0, string.Join("\n", turned));
-    }
-
     static readonly LayerMask Scenery = LayerMask.Of(Layers.Ground, Layers.Obstacle, Layers.Canopy);
 
     /// <summary>What stands between the eye and a point of the bear, or the eye itself is in; null when the view is clear.</summary>

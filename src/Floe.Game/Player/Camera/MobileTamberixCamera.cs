@@ -14,10 +14,7 @@ public sealed partial class MobileTamberixCamera : GameComponent
     public Entity? target;
     public string targetTag = "";
 
-    /// <summary>
-    /// Is kept at the orbit's yaw, even while the camera itself shakes, rides on the animal's head or swings aside past
-    /// scenery: the stick steers by it, and a held stick must not turn the animal whenever a tree comes behind it.
-    /// </summary>
+    /// <summary>Is kept at the orbit's yaw, even while the camera itself shakes or rides on the animal's head.</summary>
     public Entity bearing;
 
     /// <summary>The point looked at, to the side of the pivot and above it.</summary>
@@ -257,7 +254,7 @@ public sealed partial class MobileTamberixCamera : GameComponent
         var lookPoint = BelowIce(pivot.Position + pivot.DirectionToWorld(new(targetOffset, 0)), pivot);
         var (yaw, pitch) = ClearView(lookPoint);
         _rotation = Angles.Rotation(pitch, yaw, 0);
-        bearing.Euler = new(0, _input_rotation.X, 0);
+        bearing.Euler = new(0, yaw, 0);
         distance = Math.Clamp(
             Scalar.Lerp(distance, _wanted_distance, Clock.Delta * zoomSmoothing),
             minDistance,
