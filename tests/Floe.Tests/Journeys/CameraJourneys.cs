@@ -269,6 +269,39 @@ public class CameraJourneys
         Assert.True(steep.Count == 0, string.Join("\n", steep));
     }
 
+    /// <summary>
+    /// Walking through the wood with W held, the spruces come behind the bear one after another: the picture does not
+    /// swing away from them under the held key, so the bear goes on the way the screen faced when the key went down.
+    /// </summary>
+    [Fact]
+    public void ThroughTheWoodAHeldKeyKeepsThePictureAndTheBearOnTheirWay()
+    {
+        using var game = Play.NewGame();
+        game.Stage.StandUp();
+        WheelOut(game, 20);
+        List<string> turned = [];
+        for (var spot = 0; spot < 6; spot++)
+        {
+            game.Stage.InTheWoodByTheFirstDen(spot);
+            game.Wait(1);
+            var (faced, from) = (CameraYaw(game), game.Position);
+            game.Host.Input.KeyDown(Key.W);
+            var swung = 0f;
+            for (var frame = 0; frame < 4 / Clock.FrameLength; frame++)
+            {
+                game.Frames(1);
+                swung = MathF.Max(swung, MathF.Abs(Angles.Delta(faced, CameraYaw(game))));
+            }
+            game.Host.Input.KeyUp(Key.W);
+            var went = Angles.Delta(faced, Angles.YawOf((game.Position - from).Flat()));
+            if (MathF.Abs(went) > 30 || swung > 30)
+                turned.Add(
+                    $"from {from} the picture swung {swung:0}° and the bear went {went:0}° off the way it faced"
+                );
+        }
+        Assert.True(turned.Count == 0, string.Join("\n", turned));
+    }
+
     static readonly LayerMask Scenery = LayerMask.Of(Layers.Ground, Layers.Obstacle, Layers.Canopy);
 
     /// <summary>What stands between the eye and a point of the bear, or the eye itself is in; null when the view is clear.</summary>
