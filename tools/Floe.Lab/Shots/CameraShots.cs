@@ -51,7 +51,15 @@ sealed class CameraShots : IShotList
     {
         var game = Play.NewGame();
         game.Stage.StandUp();
-        var (at, uphill) = Stage.SteepSlopes(4).Last();
+        // A slope of dry land, not a river's bank: the walk down must stay out of the water.
+        var (at, uphill) = Stage
+            .SteepSlopes(60)
+            .First(slope =>
+                Enumerable
+                    .Range(-4, 13)
+                    .Select(step => slope.At + Angles.Heading(slope.Uphill) * -step)
+                    .All(on => WorldMap.Height(on.X, on.Z) > WorldMap.WaterLevel(on.X, on.Z) + 1)
+            );
         game.Stage.Place(at, uphill + 180);
         for (var notch = 0; notch < 20; notch++)
         {

@@ -20,6 +20,9 @@ public sealed partial class MobileTamberixCamera
     const float SteepestView = 20;
     const float OverRocks = 90;
 
+    /// <summary>What looking down steeper than <see cref="SteepestView"/> costs: as much as a swing of 67°.</summary>
+    const float SteepAbove = 100;
+
     static readonly LayerMask Rocks = LayerMask.Of(Layers.Obstacle);
 
     /// <summary>The steepest look down allowed now, as what stands behind the animal was last found to be.</summary>
@@ -103,16 +106,16 @@ public sealed partial class MobileTamberixCamera
         foreach (var (wayLift, waySwing, cost) in Ways)
         {
             // Swinging through the middle to the other side would pass the very line that is blocked.
-            var price = cost + (waySwing * swing < 0 ? 60 : 0);
+            var way = (wayLift * down, held ? swing : waySwing);
+            var pitch = Steepest(_input_rotation.Y + way.Item1);
+            // Over a rock the steep look is the last way before coming in: a way round it or past a trunk comes first.
+            var price =
+                cost
+                + (waySwing * swing < 0 ? 60 : 0)
+                + (pitch > MathF.Max(_input_rotation.Y, SteepestView) ? SteepAbove : 0);
             if ((found && price >= cheapest) || (held && waySwing != 0))
                 continue;
-            var way = (wayLift * down, held ? swing : waySwing);
-            var reach = Reach(
-                lookPoint,
-                Steepest(_input_rotation.Y + way.Item1),
-                _input_rotation.X + way.Item2,
-                length
-            );
+            var reach = Reach(lookPoint, pitch, _input_rotation.X + way.Item2, length);
             if (reach >= length)
                 (best, cheapest, found) = (way, price, true);
             else if (!found && reach - price * FallbackCost > farthest)
