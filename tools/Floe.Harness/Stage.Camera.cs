@@ -63,6 +63,33 @@ public sealed partial class Stage
         return tree.Position;
     }
 
+    /// <summary>Stands the animal at one of six places round the first den, 25 m out, among the spruces of its wood.</summary>
+    public void InTheWoodByTheFirstDen(int spot)
+    {
+        var den = Sites.Dens[0].Position;
+        Place(
+            WorldMap.OpenGroundNear(den.X + 25 * MathF.Cos(spot), den.Z + 25 * MathF.Sin(spot), radius: 1),
+            spot * 60
+        );
+    }
+
+    /// <summary>The first few places near the start where the land rises steeply, with the heading uphill.</summary>
+    public static IEnumerable<(Vector3 At, float Uphill)> SteepSlopes(int count)
+    {
+        var start = Sites.Start.Position;
+        for (var metres = 20; metres < 400 && count > 0; metres += 7)
+        for (var round = 0; round < 360 && count > 0; round += 17)
+        {
+            var at = start + Angles.Heading(round) * metres;
+            float Height(float x, float z) => WorldMap.Height(at.X + x, at.Z + z);
+            var rise = new Vector3(Height(1, 0) - Height(-1, 0), 0, Height(0, 1) - Height(0, -1)) / 2;
+            if (Height(0, 0) < 1 || rise.Length() < 0.35f)
+                continue;
+            count--;
+            yield return (at, Angles.YawOf(rise));
+        }
+    }
+
     /// <summary>Puts the animal in the bay beside the lump of drift ice nearest the start, facing it, and returns the lump.</summary>
     public Entity AfloatBesideTheDriftIce(float metresOff = 6)
     {

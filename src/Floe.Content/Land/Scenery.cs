@@ -101,22 +101,37 @@ internal static class Scenery
     private static void FitTrunk(Entity entity, in Placement tree) =>
         Fit(entity, radius: 0.1f + 0.022f * tree.Height, top: tree.Height * 0.8f);
 
-    /// <summary>A spruce's boughs as an upright capsule about the trunk, from the lowest tier up to near the tip.</summary>
+    /// <summary>
+    /// The boughs of a spruce as drawn, as stacked upright capsules: how far out each reaches, in the tree's radius,
+    /// and the heights its straight part runs between, in the tree's height. The lowest boughs spread wider than the
+    /// tree's radius and droop nearly to the ground; each tier above is slimmer, and the tip too slender to hide much.
+    /// </summary>
+    private static readonly (float Reach, float Bottom, float Top)[] Boughs =
+    [
+        (1.3f, 0.03f, 0.13f),
+        (0.92f, 0.28f, 0.42f),
+        (0.58f, 0.55f, 0.7f),
+        (0.3f, 0.78f, 0.86f),
+    ];
+
     private static Entity Crowned(Entity trunk)
     {
-        trunk.Child("Crown").With(new CapsuleCollider { IsUpright = true }).Layer = Layers.Canopy;
+        foreach (var _ in Boughs)
+            trunk.Child("Crown").With(new CapsuleCollider { IsUpright = true }).Layer = Layers.Canopy;
         return trunk;
     }
 
     private static void FitSpruce(Entity entity, in Placement tree)
     {
         FitTrunk(entity, tree);
-        var crown = entity.Children[0].Get<CapsuleCollider>();
-        // The lowest boughs droop a little below the tier they grow from, and the top is too slender to hide much.
-        var (radius, bottom, top) = (tree.Radius * 0.9f, tree.Height * 0.21f - tree.Radius * 0.7f, tree.Height * 0.9f);
-        crown.Radius = radius;
-        crown.Height = MathF.Max(top - bottom, 2 * radius);
-        crown.Centre = Vectors.Up * (bottom + crown.Height / 2);
+        for (var tier = 0; tier < Boughs.Length; tier++)
+        {
+            var (reach, bottom, top) = Boughs[tier];
+            var crown = entity.Children[tier].Get<CapsuleCollider>();
+            crown.Radius = reach * tree.Radius;
+            crown.Height = (top - bottom) * tree.Height + 2 * crown.Radius;
+            crown.Centre = Vectors.Up * ((bottom + top) / 2 * tree.Height);
+        }
     }
 
     /// <summary>A low, wide rock is the top of a large ball.</summary>

@@ -154,35 +154,152 @@ public class CameraJourneys
         {
             MouseDrag(game, new(86, 0));
             var middle = game.Position + Vectors.Up * 0.8f;
-            if (SpruceBetween(Eye(game).Position, middle) is { } tree)
+            if (SpruceBetween(game, Eye(game).Position, middle) is { } tree)
                 hidden.Add($"at {CameraYaw(game):0}° by the spruce at {tree}");
         }
         Assert.Empty(hidden);
     }
 
-    /// <summary>Where a spruce's boughs, as a cone a little slimmer than they look, cross the line of sight.</summary>
-    static Vector3? SpruceBetween(Vector3 eye, Vector3 seen)
+    /// <summary>
+    /// The first spruce whose drawn boughs cross the line of sight, short of the last metre, which is the bear's own: a
+    /// bough over its back thins out before the eye. Null when the line is clear.
+    /// </summary>
+    static Vector3? SpruceBetween(Play game, Vector3 eye, Vector3 seen)
     {
+        var variants = game.Scene.Root.All<ScatterView>().First().Models[(int)Feature.Spruce].Variants;
         var scatter = WorldMap.Scatter;
-        foreach (var index in scatter.Around(seen.X, seen.Z, 20))
+        var towards = seen - eye;
+        var end = eye + towards * MathF.Max(0, 1 - 1 / towards.Length());
+        foreach (var index in scatter.Around(seen.X, seen.Z, 30))
         {
             var tree = scatter.All[index];
             if (tree.Kind != (int)Feature.Spruce)
                 continue;
-            // The last half metre is the bear's own.
-            var steps = (int)(eye.DistanceTo(seen) * 10);
-            for (var step = 0; step < steps - 5; step++)
-            {
-                var point = Vector3.Lerp(eye, seen, (float)step / steps);
-                var (up, lowest) = (point.Y - tree.Position.Y, tree.Height * 0.21f);
-                if (up < lowest || up > tree.Height)
-                    continue;
-                var reach = 0.7f * tree.Radius * (tree.Height - up) / (tree.Height - lowest);
-                if (Vector2.Distance(point.XZ(), tree.Position.XZ()) < reach)
+            var boughs = variants[(int)(tree.Variety * variants.Length)].Levels[0];
+            var world =
+                Matrix4x4.CreateScale(tree.Radius, tree.Height, tree.Radius)
+                * Matrix4x4.CreateRotationY(tree.Yaw * Angles.ToRadians);
+            world.Translation = tree.Position;
+            Matrix4x4.Invert(world, out var local);
+            var (from, to) = (Vector3.Transform(eye, local), Vector3.Transform(end, local));
+            var (corners, triangles) = (boughs.Positions, boughs.Indices);
+            for (var corner = 0; corner < triangles.Length; corner += 3)
+                if (
+                    Crosses(
+                        from,
+                        to,
+                        corners[(int)triangles[corner]],
+                        corners[(int)triangles[corner + 1]],
+                        corners[(int)triangles[corner + 2]]
+                    )
+                )
                     return tree.Position;
-            }
         }
         return null;
+    }
+
+    /// <summary>Whether the segment from one point to another passes through a triangle.</summary>
+    static bool Crosses(Vector3 from, Vector3 to, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (along, ab, ac) = (to - from, b - a, c - a);
+        var across = Vector3.Cross(along, ac);
+        var determinant = Vector3.Dot(ab, across);
+        if (MathF.Abs(determinant) < 1e-9f)
+            return false;
+        var offset = from - a;
+        var u = Vector3.Dot(offset, across) / determinant;
+        var turned = Vector3.Cross(offset, ab);
+        var v = Vector3.Dot(along, turned) / determinant;
+        var t = Vector3.Dot(ac, turned) / determinant;
+        return u >= 0 && v >= 0 && u + v <= 1 && t is >= 0 and <= 1;
+    }
+
+    /// <summary>
+    /// Zoomed out as far as the wheel goes, all round the wood by the first den, no bough that is drawn comes between
+    /// the eye and the bear: the lowest boughs reach out well past the tree's radius, and the camera must keep clear of
+    /// them as much as of the rest.
+    /// </summary>
+    [Fact]
+    public void ZoomedOutInTheWoodByTheFirstDenNoDrawnBoughComesBetweenTheEyeAndTheBear()
+    {
+        using var game = Play.NewGame();
+        game.Stage.StandUp();
+        List<string> hidden = [];
+        for (var spot = 0; spot < 6; spot++)
+        {
+            game.Stage.InTheWoodByTheFirstDen(spot);
+            WheelOut(game, 20);
+            for (var turn = 0; turn < 8; turn++)
+            {
+                MouseDrag(game, new(128, turn % 2 == 0 ? 40 : -40));
+                if (SpruceBetween(game, Eye(game).Position, Middle(game)) is { } tree)
+                    hidden.Add($"at {game.Position} looking from {CameraYaw(game):0}° by the spruce at {tree}");
+            }
+        }
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+    }
+
+    /// <summary>
+    /// Zoomed out on a slope, with the land rising behind the bear, the camera comes over the rise no steeper than it
+    /// must to keep the ground ahead in view: the player looks where the bear goes, not down on its back.
+    /// </summary>
+    [Fact]
+    public void ZoomedOutOnASlopeTheCameraStillLooksAheadOfTheBearAndNotDownOnItsBack()
+    {
+        using var game = Play.NewGame();
+        game.Stage.StandUp();
+        WheelOut(game, 20);
+        List<string> steep = [];
+        foreach (var (at, uphill) in Stage.SteepSlopes(4))
+        foreach (var way in (float[])[180, 90])
+        {
+            game.Stage.Place(at, uphill + way);
+            game.Host.Input.KeyDown(Key.W);
+            for (var frame = 0; frame < 150; frame++)
+            {
+                game.Frames(1);
+                var below = MathF.Asin(-Eye(game).Forward.Y) * 180 / MathF.PI;
+                if (frame % 10 == 9 && below > 21)
+                    steep.Add($"{below:0}° down on the bear at {game.Position}");
+                if (frame % 10 == 9)
+                    AssertInSight(game);
+            }
+            game.Host.Input.KeyUp(Key.W);
+        }
+        Assert.True(steep.Count == 0, string.Join("\n", steep));
+    }
+
+    /// <summary>
+    /// Walking through the wood with W held, the spruces come behind the bear one after another: the picture does not
+    /// swing away from them under the held key, so the bear goes on the way the screen faced when the key went down.
+    /// </summary>
+    [Fact]
+    public void ThroughTheWoodAHeldKeyKeepsThePictureAndTheBearOnTheirWay()
+    {
+        using var game = Play.NewGame();
+        game.Stage.StandUp();
+        WheelOut(game, 20);
+        List<string> turned = [];
+        for (var spot = 0; spot < 6; spot++)
+        {
+            game.Stage.InTheWoodByTheFirstDen(spot);
+            game.Wait(1);
+            var (faced, from) = (CameraYaw(game), game.Position);
+            game.Host.Input.KeyDown(Key.W);
+            var swung = 0f;
+            for (var frame = 0; frame < 4 / Clock.FrameLength; frame++)
+            {
+                game.Frames(1);
+                swung = MathF.Max(swung, MathF.Abs(Angles.Delta(faced, CameraYaw(game))));
+            }
+            game.Host.Input.KeyUp(Key.W);
+            var went = Angles.Delta(faced, Angles.YawOf((game.Position - from).Flat()));
+            if (MathF.Abs(went) > 30 || swung > 30)
+                turned.Add(
+                    $"from {from} the picture swung {swung:0}° and the bear went {went:0}° off the way it faced"
+                );
+        }
+        Assert.True(turned.Count == 0, string.Join("\n", turned));
     }
 
     static readonly LayerMask Scenery = LayerMask.Of(Layers.Ground, Layers.Obstacle, Layers.Canopy);

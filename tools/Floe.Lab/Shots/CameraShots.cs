@@ -11,21 +11,64 @@ sealed class CameraShots : IShotList
             new("camera-crystal-ring", () => ZoomedOut(game => game.Stage.BackToTheRing(0))),
             new("camera-den-wood", () => ZoomedOut(game => game.Stage.BackToASpruceByTheFirstDen())),
             new("camera-under-floe", UnderTheFloe),
+            new("camera-wood-zoomed-out", () =>
+                ZoomedOut(game => game.Stage.InTheWoodByTheFirstDen(4), notches: 20, turn: 128)
+            ),
+            new("camera-down-a-slope", DownASlope),
             new("arena-gate-outside", () => ZoomedOut(game => game.Stage.BeyondTheRing(0))),
             new("arena-gate-way-in", () => ZoomedOut(game => game.Stage.PlaceAtArena(0, metresOut: 50))),
         ];
 
-    static GameHost ZoomedOut(Action<Play> stage)
+    /// <param name="turn">How far the mouse then drags the camera round, in pixels.</param>
+    static GameHost ZoomedOut(Action<Play> stage, int notches = 12, float turn = 0)
     {
         var game = Play.NewGame();
         game.Stage.StandUp();
         stage(game);
-        for (var notch = 0; notch < 12; notch++)
+        for (var notch = 0; notch < notches; notch++)
         {
             game.Host.Input.TurnWheel(-1);
             game.Frames(3);
         }
+        if (turn != 0)
+        {
+            var from = new Vector2(-200, 120);
+            game.Host.Input.TouchDown(Touch.LeftMouse, from);
+            game.Frames(1);
+            for (var frame = 1; frame <= 10; frame++)
+            {
+                game.Host.Input.TouchMove(Touch.LeftMouse, from + new Vector2(turn * frame / 10, 0));
+                game.Frames(1);
+            }
+            game.Host.Input.TouchUp(Touch.LeftMouse);
+        }
         game.Wait(1.5f);
+        return game.Host;
+    }
+
+    /// <summary>Zoomed out as far as the wheel goes, walking down a steep slope with the rise behind.</summary>
+    static GameHost DownASlope()
+    {
+        var game = Play.NewGame();
+        game.Stage.StandUp();
+        // A slope of dry land, not a river's bank: the walk down must stay out of the water.
+        var (at, uphill) = Stage
+            .SteepSlopes(60)
+            .First(slope =>
+                Enumerable
+                    .Range(-4, 13)
+                    .Select(step => slope.At + Angles.Heading(slope.Uphill) * -step)
+                    .All(on => WorldMap.Height(on.X, on.Z) > WorldMap.WaterLevel(on.X, on.Z) + 1)
+            );
+        game.Stage.Place(at, uphill + 180);
+        for (var notch = 0; notch < 20; notch++)
+        {
+            game.Host.Input.TurnWheel(-1);
+            game.Frames(3);
+        }
+        game.Host.Input.KeyDown(Key.W);
+        game.Wait(1.5f);
+        game.Host.Input.KeyUp(Key.W);
         return game.Host;
     }
 

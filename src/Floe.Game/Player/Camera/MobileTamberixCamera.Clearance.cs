@@ -12,8 +12,21 @@ public sealed partial class MobileTamberixCamera
     /// <summary>The half-width of the line back: boughs and crystals that only just miss its middle still keep the camera off.</summary>
     const float Girth = 0.3f;
 
-    /// <summary>The steepest the camera looks down over what stands behind the animal.</summary>
-    const float SteepestView = 70;
+    /// <summary>
+    /// The steepest the camera looks down over the land rising behind the animal or over boughs, a little below the
+    /// horizon: any steeper, the player sees only the animal's back and the ground under it, and the camera swings aside
+    /// or comes in instead. Over a rock or a wall close behind, it may look down as steeply as it takes.
+    /// </summary>
+    const float SteepestView = 20;
+    const float OverRocks = 90;
+
+    /// <summary>What looking down steeper than <see cref="SteepestView"/> costs: as much as a swing of 67°.</summary>
+    const float SteepAbove = 100;
+
+    static readonly LayerMask Rocks = LayerMask.Of(Layers.Obstacle);
+
+    /// <summary>The steepest look down allowed now, as what stands behind the animal was last found to be.</summary>
+    float steepest = SteepestView;
 
     /// <summary>How fast the camera swings away from scenery, and back once it is clear, in degrees a second.</summary>
     const float SwingAway = 150;
@@ -22,6 +35,12 @@ public sealed partial class MobileTamberixCamera
     /// <summary>Nearer than this the animal fills the picture, and the camera swings to a clear line at once rather than smoothly.</summary>
     const float Pressed = 2;
     const float SwingAwayAtOnce = 1000;
+
+    /// <summary>
+    /// With no line clear, how many metres more of room a degree of the player's view given up must buy: among trunks
+    /// a way a little longer far to the side would otherwise swing the picture, and a held stick with it, at every step.
+    /// </summary>
+    const float FallbackCost = 0.02f;
 
     /// <summary>The lines tried, as a lift of the pitch and a swing of the yaw, each with what it costs the player's own view.</summary>
     static readonly (float Lift, float Swing, float Cost)[] Ways =
@@ -45,10 +64,7 @@ public sealed partial class MobileTamberixCamera
         var (wantedLift, wantedSwing) = isOrbiting || isPOV ? (0, 0) : ClearestWay(lookPoint);
         lift = Ease(lift, wantedLift);
         swing = Ease(swing, wantedSwing);
-        return (
-            _input_rotation.X + swing,
-            Math.Min(_input_rotation.Y + lift, MathF.Max(_input_rotation.Y, SteepestView))
-        );
+        return (_input_rotation.X + swing, Steepest(_input_rotation.Y + lift));
     }
 
     float Ease(float now, float wanted)
@@ -68,36 +84,59 @@ public sealed partial class MobileTamberixCamera
     {
         var length = _wanted_distance + 0.2f + WallMargin;
         var down = lookPoint.Y < curWaterLevel && isInWater ? -1 : 1;
-        if (Reach(lookPoint, _input_rotation.Y, _input_rotation.X, length) >= length)
-            return (0, 0);
-        var (best, farthest) = ((0f, 0f), 0f);
+        // While the animal is under way the stick steers by the picture, so the picture does not turn under it: the
+        // camera keeps its swing and only looks higher or comes in, and swings again once the animal stands.
+        var held = IsPlayerUnderWay;
+        if (Reach(lookPoint, _input_rotation.Y, _input_rotation.X + (held ? swing : 0), length) >= length)
+            return (0, held ? swing : 0);
+        // Only a rock or a wall close behind is looked over from high above. Land rising behind the animal and boughs
+        // are seen past from the side or closer in: over a slope, steeply down, the player sees only the animal's back,
+        // and over one crown the line goes through the next.
+        // Coming off a rock onto a slope, the look comes up from over the rock as fast as it swings, not in one frame.
+        var overRock = Reach(lookPoint, _input_rotation.Y, _input_rotation.X, length, Rocks) < length;
+        steepest = overRock
+            ? OverRocks
+            : Scalar.MoveTowards(
+                MathF.Min(steepest, MathF.Max(_input_rotation.Y + lift, SteepestView)),
+                SteepestView,
+                SwingAway * Clock.Delta
+            );
+        var (best, farthest) = ((0f, 0f), float.MinValue);
         var (cheapest, found) = (float.MaxValue, false);
         foreach (var (wayLift, waySwing, cost) in Ways)
         {
             // Swinging through the middle to the other side would pass the very line that is blocked.
-            var price = cost + (waySwing * swing < 0 ? 60 : 0);
-            if (found && price >= cheapest)
+            var way = (wayLift * down, held ? swing : waySwing);
+            var pitch = Steepest(_input_rotation.Y + way.Item1);
+            // Over a rock the steep look is the last way before coming in: a way round it or past a trunk comes first.
+            var price =
+                cost
+                + (waySwing * swing < 0 ? 60 : 0)
+                + (pitch > MathF.Max(_input_rotation.Y, SteepestView) ? SteepAbove : 0);
+            if ((found && price >= cheapest) || (held && waySwing != 0))
                 continue;
-            var pitch = Math.Min(_input_rotation.Y + wayLift * down, MathF.Max(_input_rotation.Y, SteepestView));
-            var reach = Reach(lookPoint, pitch, _input_rotation.X + waySwing, length);
+            var reach = Reach(lookPoint, pitch, _input_rotation.X + way.Item2, length);
             if (reach >= length)
-                (best, cheapest, found) = ((wayLift * down, waySwing), price, true);
-            else if (!found && reach > farthest + 0.3f)
-                (best, farthest) = ((wayLift * down, waySwing), reach);
+                (best, cheapest, found) = (way, price, true);
+            else if (!found && reach - price * FallbackCost > farthest)
+                (best, farthest) = (way, reach - price * FallbackCost);
         }
         return best;
     }
 
-    /// <summary>How far the line back reaches before it or its edges meet the scenery.</summary>
-    float Reach(Vector3 from, float pitch, float yaw, float length) =>
-        Reach(from, Angles.Rotation(pitch, yaw, 0), length);
+    float Steepest(float pitch) => Math.Min(pitch, MathF.Max(_input_rotation.Y, steepest));
 
-    float Reach(Vector3 from, Quaternion rotation, float length)
+    /// <summary>How far the line back reaches before it or its edges meet the scenery.</summary>
+    float Reach(Vector3 from, float pitch, float yaw, float length, LayerMask? layers = null) =>
+        Reach(from, Angles.Rotation(pitch, yaw, 0), length, layers);
+
+    float Reach(Vector3 from, Quaternion rotation, float length, LayerMask? layers = null)
     {
+        var mask = (layers ?? collisionLayers) & collisionLayers;
         var back = Backward(rotation);
         var (right, up) = (Vectors.Right.Rotated(rotation) * Girth, Vectors.Up.Rotated(rotation) * Girth);
         foreach (var aside in (ReadOnlySpan<Vector3>)[Vector3.Zero, right, -right, up, -up])
-            if (Scene.Physics.RayCast(new Ray(from + aside, back), length, collisionLayers, out var hit))
+            if (Scene.Physics.RayCast(new Ray(from + aside, back), length, mask, out var hit))
                 length = hit.Distance;
         return length;
     }
