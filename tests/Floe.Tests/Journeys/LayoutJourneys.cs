@@ -38,10 +38,8 @@ public class LayoutJourneys
     [MemberData(nameof(Screens))]
     public void ALongAnnouncementLeavesTheNeedWarningsReadable(float width, float height)
     {
-        using var game = Play.NewGame();
-        game.Scene.Graphics.ScreenSize = new(width, height);
+        using var game = ThirstyAndHungry(width, height);
         game.Stage.StandUp();
-        (game.Sim.thirstAmount, game.Sim.hungerAmount) = (0.1f, 0.2f);
         // Long enough for the coach's first hint to come up too.
         game.Wait(1);
         Assert.True(game.Shows("Thirsty!") && game.Shows("Hungry!"));
@@ -254,10 +252,8 @@ public class LayoutJourneys
     [MemberData(nameof(Screens))]
     public void ABuildingSitesPanelKeepsOffTheHintAndTheNeedWarnings(float width, float height)
     {
-        using var game = Play.NewGame();
-        game.Scene.Graphics.ScreenSize = new(width, height);
+        using var game = ThirstyAndHungry(width, height);
         game.Stage.ClearWildlife();
-        (game.Sim.thirstAmount, game.Sim.hungerAmount) = (0.1f, 0.2f);
         var den = game.Sim.denList[0];
         var coach = game.Scene.Interface.Root.All<Coach>().Single().panel;
         var vitals = game
@@ -293,6 +289,15 @@ public class LayoutJourneys
             }
         }
         Assert.True(seen > 0 && besideTheHint > 0, $"the panel showed {seen} times, {besideTheHint} beside the hint");
+    }
+
+    /// <summary>A new game on a window of this size, with thirst and hunger both urgent, thirst the worse.</summary>
+    static Play ThirstyAndHungry(float width, float height)
+    {
+        var game = Play.NewGame();
+        game.Scene.Graphics.ScreenSize = new(width, height);
+        (game.Sim.thirstAmount, game.Sim.hungerAmount) = (0.1f, 0.2f);
+        return game;
     }
 
     /// <summary>No text that shows is cut short, and none runs into another above the dimming of a dialogue.</summary>
