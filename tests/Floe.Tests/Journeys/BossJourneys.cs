@@ -102,6 +102,38 @@ public sealed class BossJourneys
         Assert.True(game.Sim.HasPower(BossPower.RockSmash));
     }
 
+    /// <summary>
+    /// Each floe that lies on the frozen lake is a low step that a bear walks up and over with W held, rather than a wall
+    /// that holds it at the floe's edge until it jumps. The bear crosses each one along the ring, outside the fight's
+    /// trigger.
+    /// </summary>
+    [Fact]
+    public void ABearWalksOverEveryFloeOnTheFrozenLake()
+    {
+        var site = Sites.Arenas[0];
+        using var game = Stage.GameAtLevel(20);
+        var arena = game.Stage.Arena(0);
+        Assert.Equal(8, arena.fallingPlatforms.Length);
+        foreach (var floe in arena.fallingPlatforms.Select(platform => platform.Entity))
+        {
+            var along = Vector3.Cross(Vector3.Normalize((site.Position - floe.Position).Flat()), Vectors.Up);
+            game.Stage.Place(floe.Position - along * 7, Angles.YawOf(along));
+            game.Wait(0.5f);
+            var climbed = 0f;
+            game.Host.Input.KeyDown(Key.W);
+            game.RepeatUntil(
+                () => Vector3.Dot(game.Position - floe.Position, along) > 4.5f,
+                () => climbed = MathF.Max(climbed, game.Position.Y - site.Position.Y),
+                seconds: 8,
+                $"over the floe at {floe.Position}, from {game.Position}"
+            );
+            game.Host.Input.KeyUp(Key.W);
+            Assert.InRange(climbed, 0.1f, 0.5f);
+            Assert.InRange((game.Position - floe.Position).Flat().Length(), 4.5f, 6);
+            Assert.False(arena.isActive);
+        }
+    }
+
     [Fact]
     public void TheIceSpiritTurnsTheLakeUnderTheBearAndBackAgainAndIsBeatenAllTheSame()
     {

@@ -38,10 +38,8 @@ public class LayoutJourneys
     [MemberData(nameof(Screens))]
     public void ALongAnnouncementLeavesTheNeedWarningsReadable(float width, float height)
     {
-        using var game = Play.NewGame();
-        game.Scene.Graphics.ScreenSize = new(width, height);
+        using var game = ThirstyAndHungry(width, height);
         game.Stage.StandUp();
-        (game.Sim.thirstAmount, game.Sim.hungerAmount) = (0.1f, 0.2f);
         // Long enough for the coach's first hint to come up too.
         game.Wait(1);
         Assert.True(game.Shows("Thirsty!") && game.Shows("Hungry!"));
@@ -244,6 +242,62 @@ public class LayoutJourneys
             Assert.False(panel.Contains(back.XY()), $"{panel} covers {back}");
             AssertReadable(game);
         }
+    }
+
+    /// <summary>
+    /// At every building site of the first den, with two needs running out and the den's hint up, the site's panel
+    /// keeps off the hint's panel, the warnings' rows and the corners of the gauges.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void ABuildingSitesPanelKeepsOffTheHintAndTheNeedWarnings(float width, float height)
+    {
+        using var game = ThirstyAndHungry(width, height);
+        game.Stage.ClearWildlife();
+        var den = game.Sim.denList[0];
+        var coach = game.Scene.Interface.Root.All<Coach>().Single().panel;
+        var vitals = game
+            .Scene.Interface.Root.Tree()
+            .First(entity => entity is { Name: "Status", Parent.Name: "Top left" });
+        var (seen, besideTheHint) = (0, 0);
+        foreach (var site in den.allBuildableObjects)
+        {
+            var spot = site.Entity.Position;
+            var inward = Vector3.Normalize((den.denCenterTransform.Position - spot).Flat());
+            game.Stage.Place(spot + inward * 4, Angles.YawOf(-inward));
+            game.WalkTo(spot, within: 0.6f);
+            for (var frame = 0; frame < 120; frame += 10)
+            {
+                game.Frames(10);
+                if (!game.Shows(game.Sim.buildActionPanel.Entity))
+                    continue;
+                seen++;
+                var panel = AreaOf(game.Sim.buildActionPanel.Entity.FindBelow<Sprite>()!);
+                var held = game
+                    .Sim.needWarningRows.Select(row => row.row)
+                    .Append(coach)
+                    .Append(vitals)
+                    .Where(game.Shows)
+                    .ToList();
+                besideTheHint += held.Contains(coach) ? 1 : 0;
+                Assert.True(held.Count(warning => warning != coach && warning != vitals) >= 2, "the warnings are down");
+                foreach (var other in held)
+                    Assert.True(
+                        panel.Intersect(AreaOf(other.FindBelow<Sprite>()!).Grown(2)).IsEmpty,
+                        $"the panel of {site.Entity.Name} at {panel} touches {other.Name} at {width}x{height}"
+                    );
+            }
+        }
+        Assert.True(seen > 0 && besideTheHint > 0, $"the panel showed {seen} times, {besideTheHint} beside the hint");
+    }
+
+    /// <summary>A new game on a window of this size, with thirst and hunger both urgent, thirst the worse.</summary>
+    static Play ThirstyAndHungry(float width, float height)
+    {
+        var game = Play.NewGame();
+        game.Scene.Graphics.ScreenSize = new(width, height);
+        (game.Sim.thirstAmount, game.Sim.hungerAmount) = (0.1f, 0.2f);
+        return game;
     }
 
     /// <summary>No text that shows is cut short, and none runs into another above the dimming of a dialogue.</summary>

@@ -11,6 +11,7 @@ sealed class BossShots : IShotList
             new("boss-arena-rock", () => Arena(2)),
             new("boss-arena-flower", () => Arena(3)),
             new("boss-floor-ice", TurningFloor),
+            new("boss-floe-ice", UpOnAFloe),
         ];
 
     /// <summary>The ice spirit's lake turning under the player, as in its second phase.</summary>
@@ -20,6 +21,20 @@ sealed class BossShots : IShotList
         SimManager.instance.bossSpawnTransforms[0].Parent!.Get<BossBattleManager>().RotateFloor();
         host.RunFor(3);
         return host;
+    }
+
+    /// <summary>Walked up onto a floe of the frozen lake along the ring, before the fight.</summary>
+    static GameHost UpOnAFloe()
+    {
+        var game = Stage.GameAtLevel(20);
+        var site = Floe.Content.Land.Sites.Arenas[0];
+        var floe = game.Stage.Arena(0).fallingPlatforms[7].Entity.Position;
+        var along = Vector3.Cross(Vector3.Normalize((site.Position - floe).Flat()), Vectors.Up);
+        game.Stage.Place(floe - along * 6, Angles.YawOf(along));
+        game.Wait(0.5f);
+        game.WalkTo(floe, within: 0.8f);
+        game.Wait(0.3f);
+        return game.Host;
     }
 
     /// <summary>Walks into an arena and waits so long into the introduction.</summary>

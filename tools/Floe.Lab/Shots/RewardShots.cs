@@ -12,6 +12,7 @@ sealed class RewardShots : IShotList
             new("build-panel", () => BuildPanel(2.5f)),
             new("build-panel-near", () => BuildPanel(0.6f)),
             new("build-panel-arriving", BuildPanelArriving),
+            new("build-panel-beside-warnings", BuildPanelBesideWarnings),
             new("nest-buildings", NestBuildings),
             new("loot-chest", LootChest),
             new("pounce", Pounce),
@@ -106,6 +107,21 @@ sealed class RewardShots : IShotList
         game.WalkTo(shelter + outward * 0.8f, within: 0.4f);
         game.LetGo();
         game.Wait(0.8f);
+        return game.Host;
+    }
+
+    /// <summary>Walked onto the bedding's site from inside the first den, thirsty and hungry, as the den is announced.</summary>
+    static GameHost BuildPanelBesideWarnings()
+    {
+        var game = Play.NewGame();
+        game.Stage.ClearWildlife();
+        (game.Sim.thirstAmount, game.Sim.hungerAmount) = (0.1f, 0.2f);
+        var den = game.Sim.denList[0];
+        var bedding = den.allBuildableObjects.First(site => site.Entity.Name == "Fur Bedding").Entity.Position;
+        var inward = Vector3.Normalize((den.denCenterTransform.Position - bedding).Flat());
+        game.Stage.Place(bedding + inward * 4, Angles.YawOf(-inward));
+        game.WalkTo(bedding, within: 0.6f);
+        game.Wait(0.5f);
         return game.Host;
     }
 

@@ -6,7 +6,12 @@ namespace Floe.Content.Bosses.Attacks;
 public static class IceAttacks
 {
     const float TornadoHeight = 10;
-    const float PlatformHeight = 0.45f;
+
+    /// <summary>
+    /// How far a floe's top stands above the lake: a step low enough that a bear walks up onto it. At 0.45 m its edge
+    /// was a wall that held a bear until it jumped.
+    /// </summary>
+    const float PlatformHeight = 0.2f;
 
     /// <summary>The sheet of ice in the middle of the lake that the spirit turns, inside the ring of floes.</summary>
     const float FloorRadius = 20;

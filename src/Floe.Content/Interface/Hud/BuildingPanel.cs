@@ -24,13 +24,44 @@ static class BuildingPanel
     }
 
     /// <summary>Where there is no room over the back, below an announcement say, the panel stands aside.</summary>
-    static Vector2 BesidePlayer(WorldFollower follower, PlayerController player, Vector2 place)
+    static Vector2 BesidePlayer(WorldFollower follower, PlayerController player, Vector2 place, bool farSide = false)
     {
         if (BackOf(follower, player) is not { } back || place.Y + Reach.Min.Y > back.Y + Gap)
             return place;
         var aside = Reach.Max.X + HalfBody + Gap;
         if (MathF.Abs(place.X - back.X) < aside)
-            place.X = back.X + (place.X > back.X ? aside : -aside);
+            place.X = back.X + (place.X > back.X != farSide ? aside : -aside);
+        return place;
+    }
+
+    /// <summary>
+    /// Moves the panel the least way, right or down, that takes it off the hint's panel and the need warnings' rows
+    /// that show, and out of the corners that the gauges hold: they are read while the panel is up.
+    /// </summary>
+    static Vector2 ClearOfTheHud(WorldFollower follower, SimManager sim, Coach? coach, Vector2 place)
+    {
+        var interfaceLayer = follower.Scene.Interface;
+        if (coach is not null)
+            place = Beside(interfaceLayer, coach.panel, place);
+        foreach (var warning in sim.needWarningRows)
+            place = Beside(interfaceLayer, warning.row, place);
+        return CornerRoom.Keep(follower.Scene.Graphics.ScreenSize, place, Reach);
+    }
+
+    static Vector2 Beside(InterfaceLayer interfaceLayer, Entity panel, Vector2 place)
+    {
+        if (!interfaceLayer.IsShowing(panel) || panel.Find<Sprite>() is not { } plate)
+            return place;
+        var held = plate.Bounds.Transformed(Inheritance.Of(panel).Transform).Grown(Gap);
+        var mine = new Area(Reach.Min + place, Reach.Max + place);
+        if (mine.Intersect(held).IsEmpty)
+            return place;
+        var right = held.Max.X - mine.Min.X;
+        var down = mine.Max.Y - held.Min.Y;
+        if (right < down)
+            place.X += right;
+        else
+            place.Y -= down;
         return place;
     }
 
@@ -48,8 +79,27 @@ static class BuildingPanel
         var sim = build.Sim;
         var follower = sim.buildActionPanel = build.Screen.World.Follower("Building", screenMargin: new(480, 250));
         var player = build.Player;
+        // The hint line is built after this panel, so it is looked for once the panel first shows.
+        Coach? coach = null;
         follower.Settle = place =>
-            BesidePlayer(follower, player, NoticeRoom.Around(follower, AbovePlayer(follower, player, place)));
+        {
+            coach ??= follower.Scene.Interface.Root.FindBelow<Coach>();
+            var clear = ClearOfTheHud(
+                follower,
+                sim,
+                coach,
+                NoticeRoom.Around(follower, AbovePlayer(follower, player, place))
+            );
+            var aside = BesidePlayer(follower, player, clear);
+            if (aside == clear)
+                return clear;
+            // Of the two sides of the animal, the one where the gauges leave the panel where it is.
+            var settled = ClearOfTheHud(follower, sim, coach, aside);
+            if (settled == aside)
+                return aside;
+            var otherSide = BesidePlayer(follower, player, clear, farSide: true);
+            return ClearOfTheHud(follower, sim, coach, otherSide) == otherSide ? otherSide : settled;
+        };
         var panel = sim.buildActionPanel.Entity.Hidden().Panel("Site", new(0, 60), new(300, 156));
         sim.buildNameLabel = panel.Text("", new(0, 52), new(270, 22), TextStyle.Heading);
 
