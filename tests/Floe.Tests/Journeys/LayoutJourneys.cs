@@ -113,7 +113,10 @@ public class LayoutJourneys
         }
     }
 
-    /// <summary>A creature's marks stay whole inside the window and never under a button, wherever the creature stands.</summary>
+    /// <summary>
+    /// A creature's marks stay whole inside the window, never under a button and close by their creature, wherever it
+    /// stands.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Screens))]
     public void TheMarksOverCreaturesStayInsideTheWindowAndClearOfTheButtons(float width, float height)
@@ -158,6 +161,18 @@ public class LayoutJourneys
                 .ToList();
             marks += shown.Count;
             Assert.All(shown, mark => Assert.Equal(mark, mark.Intersect(window)));
+            // A mark kept out of a corner or an edge still sits by its creature, or it would be read as another's.
+            foreach (var tag in Layer(game, "World").All<HUDFollowElements>())
+            {
+                var follower = tag.followScript;
+                if (
+                    follower.Target is not { } target
+                    || !tag.Entity.All<Widget>().Any(widget => game.Shows(widget.Entity))
+                )
+                    continue;
+                var over = game.Sim.mainCamera.WorldToScreen(target.Position + follower.Offset).XY();
+                Assert.InRange(Vector2.Distance(over, follower.Entity.Position.XY()), 0, CornerRoom.FarthestNudge);
+            }
             Assert.All(shown, mark => Assert.DoesNotContain(buttons, button => !button.Intersect(mark).IsEmpty));
         }
         Assert.True(hidden > 0, "no creature stood under the buttons on the right");
