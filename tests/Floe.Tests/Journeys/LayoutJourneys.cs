@@ -261,6 +261,55 @@ public class LayoutJourneys
         }
     }
 
+    /// <summary>
+    /// Locked on and creeping at a hare, ahead or to either side, the dodge arrows show and never lie over the hare's
+    /// ring and marks: the arrows keep low about the bear, and what marks the animals is drawn above them.
+    /// </summary>
+    [Theory]
+    [InlineData(6, 2.5f)]
+    [InlineData(4, 4)]
+    [InlineData(5, -2.5f)]
+    [InlineData(3, -3)]
+    [InlineData(2.5f, 2)]
+    public void TheDodgeArrowsNeverCoverTheMarksOfTheTargetLockedOn(float ahead, float right)
+    {
+        using var game = Play.NewGame();
+        game.Stage.ClearWildlife();
+        var hare = game.Stage.Spawn(Bestiary.ArcticHare, ahead, right);
+        hare.myIdleBehavior.Enabled = false;
+        game.Wait(1.5f);
+        game.TapOn(hare.Entity.Position + Vector3.UnitY * 0.2f);
+        game.Wait(0.5f);
+        game.Tap("Lock on");
+        game.Host.Input.KeyDown(Key.Control);
+        game.Host.Input.KeyDown(Key.W);
+
+        var order = game.Scene.Interface.Root.Tree().Select((entity, index) => (entity, index)).ToDictionary();
+        var (arrows, marks) = (0, 0);
+        for (var frame = 0; frame < 90 && !hare.myAgressiveBehavior.dead; frame++)
+        {
+            game.Frames(1);
+            var shownArrows = game
+                .Sim.battleSprites.Where(arrow => game.Shows(arrow.Entity))
+                .SelectMany(arrow => arrow.Entity.All<Widget>().Where(widget => game.Shows(widget.Entity)))
+                .ToList();
+            var overHare = game
+                .Scene.Interface.Root.All<WorldFollower>()
+                .Where(follower => follower.Target is { } target && IsWithin(target, hare.Entity))
+                .SelectMany(follower => follower.Entity.All<Widget>().Where(widget => game.Shows(widget.Entity)))
+                .ToList();
+            (arrows, marks) = (arrows + shownArrows.Count, marks + overHare.Count);
+            foreach (var arrow in shownArrows)
+            foreach (var mark in overHare)
+            {
+                Assert.True(order[arrow.Entity] < order[mark.Entity], $"{arrow.Entity} is drawn over {mark.Entity}");
+                Assert.True(AreaOf(arrow).Intersect(AreaOf(mark)).IsEmpty, $"{arrow.Entity} lies on {mark.Entity}");
+            }
+        }
+        Assert.True(game.Player.lockedOnEnemy || hare.myAgressiveBehavior.dead, "the lock was lost");
+        Assert.True(arrows > 0 && marks > 0, $"{arrows} arrows and {marks} marks were seen");
+    }
+
     /// <summary>No text that shows is cut short, and none runs into another above the dimming of a dialogue.</summary>
     internal static void AssertReadable(Play game)
     {

@@ -12,6 +12,7 @@ sealed class HuntShots : IShotList
             new("hunt-first-hare", FirstHare),
             new("hunt-lock-offered", LockOffered),
             new("hunt-locked-on", LockedOn),
+            new("hunt-locked-creeping", LockedCreeping),
             new("bite-too-soon", BiteTooSoon),
             new("fight", Fight),
             new("carcass", Carcass),
@@ -44,6 +45,23 @@ sealed class HuntShots : IShotList
         var game = OfferTheLock();
         game.Tap("Lock on");
         game.Wait(1);
+        return game.Host;
+    }
+
+    /// <summary>Creeping at a hare close ahead and to the right, locked on, with the dodge arrows about the bear.</summary>
+    static GameHost LockedCreeping()
+    {
+        var game = Play.NewGame();
+        game.Stage.ClearWildlife();
+        var hare = game.Stage.Spawn(Bestiary.ArcticHare, 6, toTheRight: 2.5f);
+        hare.myIdleBehavior.Enabled = false;
+        game.Wait(1.5f);
+        game.TapOn(hare.Entity.Position + Vector3.UnitY * 0.2f);
+        game.Wait(0.5f);
+        game.Tap("Lock on");
+        game.Host.Input.KeyDown(Key.Control);
+        game.Host.Input.KeyDown(Key.W);
+        game.Wait(1.2f);
         return game.Host;
     }
 
