@@ -13,6 +13,7 @@ sealed class HuntShots : IShotList
             new("hunt-lock-offered", LockOffered),
             new("hunt-locked-on", LockedOn),
             new("hunt-locked-creeping", LockedCreeping),
+            new("marks-by-the-corner", MarksByTheCorner),
             new("bite-too-soon", BiteTooSoon),
             new("fight", Fight),
             new("carcass", Carcass),
@@ -62,6 +63,17 @@ sealed class HuntShots : IShotList
         game.Host.Input.KeyDown(Key.Control);
         game.Host.Input.KeyDown(Key.W);
         game.Wait(1.2f);
+        return game.Host;
+    }
+
+    /// <summary>Caribou ahead and to the right, one under the menu buttons and the minimap, one under the action buttons.</summary>
+    static GameHost MarksByTheCorner()
+    {
+        var game = Play.NewGame();
+        game.Stage.ClearWildlife();
+        foreach (var (ahead, right) in (ReadOnlySpan<(float, float)>)[(5.5f, 4), (6, 9.5f), (9, 8)])
+            game.Stage.Spawn(Bestiary.Caribou, ahead, right).myIdleBehavior.Enabled = false;
+        game.Wait(2);
         return game.Host;
     }
 
