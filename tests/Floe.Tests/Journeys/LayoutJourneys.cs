@@ -274,15 +274,7 @@ public class LayoutJourneys
     public void TheDodgeArrowsNeverCoverTheMarksOfTheTargetLockedOn(float ahead, float right)
     {
         using var game = Play.NewGame();
-        game.Stage.ClearWildlife();
-        var hare = game.Stage.Spawn(Bestiary.ArcticHare, ahead, right);
-        hare.myIdleBehavior.Enabled = false;
-        game.Wait(1.5f);
-        game.TapOn(hare.Entity.Position + Vector3.UnitY * 0.2f);
-        game.Wait(0.5f);
-        game.Tap("Lock on");
-        game.Host.Input.KeyDown(Key.Control);
-        game.Host.Input.KeyDown(Key.W);
+        var hare = game.CreepAtAHareLockedOn(ahead, right);
 
         var order = game.Scene.Interface.Root.Tree().Select((entity, index) => (entity, index)).ToDictionary();
         var (arrows, marks) = (0, 0);

@@ -53,15 +53,7 @@ sealed class HuntShots : IShotList
     static GameHost LockedCreeping()
     {
         var game = Play.NewGame();
-        game.Stage.ClearWildlife();
-        var hare = game.Stage.Spawn(Bestiary.ArcticHare, 6, toTheRight: 2.5f);
-        hare.myIdleBehavior.Enabled = false;
-        game.Wait(1.5f);
-        game.TapOn(hare.Entity.Position + Vector3.UnitY * 0.2f);
-        game.Wait(0.5f);
-        game.Tap("Lock on");
-        game.Host.Input.KeyDown(Key.Control);
-        game.Host.Input.KeyDown(Key.W);
+        game.CreepAtAHareLockedOn(6, 2.5f);
         game.Wait(1.2f);
         return game.Host;
     }
