@@ -1,3 +1,5 @@
+using Floe.Content.Creatures;
+
 namespace Floe.Harness;
 
 // Going after a creature with the bite button.
@@ -22,5 +24,23 @@ public sealed partial class Play
             },
             seconds: 20
         );
+    }
+
+    /// <summary>
+    /// Sets a hare that keeps still at a place near the bear, clicks it and locks on, and creeps at it with Ctrl and W
+    /// held until the keys are let go.
+    /// </summary>
+    public EnemyBehaviorController CreepAtAHareLockedOn(float ahead, float toTheRight)
+    {
+        Stage.ClearWildlife();
+        var hare = Stage.Spawn(Bestiary.ArcticHare, ahead, toTheRight);
+        hare.myIdleBehavior.Enabled = false;
+        Wait(1.5f);
+        TapOn(hare.Entity.Position + Vector3.UnitY * 0.2f);
+        Wait(0.5f);
+        Tap("Lock on");
+        Host.Input.KeyDown(Key.Control);
+        Host.Input.KeyDown(Key.W);
+        return hare;
     }
 }

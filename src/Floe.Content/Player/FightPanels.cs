@@ -5,40 +5,54 @@ public static class FightPanels
 {
     const float RingSize = 64;
 
+    const float DodgeArrowSize = 46;
+
+    /// <summary>From the bear's feet to each side arrow, and down to the back one, in interface units.</summary>
+    const float DodgeArrowsApart = 130;
+    const float DodgeArrowBelow = 60;
+
     public static void Build(SceneBuild build)
     {
         var numbers = build.Screen.World.Follower("Player damage");
         numbers.Target = build.Player.Entity.Child("Damage numbers", new(0, 1.8f, 0));
         build.Player.myFloatingText = numbers.Entity.Group("Numbers").Add(new FloatingText());
 
-        AddBattlePanel(build.Sim, build.Screen.Gauges);
+        AddBattlePanel(build);
         AddPouncePanel(build.Sim, build.Screen.MiniGames);
         AddRidingPanel(build.Sim, build.Screen.MiniGames);
     }
 
-    static void AddBattlePanel(SimManager sim, Entity layer)
+    /// <summary>
+    /// The dodge arrows lie low about the bear's feet, small and see-through, under the marks of the animals. Locked on,
+    /// the target stands ahead of the bear, so on the screen it is above the bear and clear of them.
+    /// </summary>
+    static void AddBattlePanel(SceneBuild build)
     {
-        sim.battlePanel = layer.Group("Battle").Eased(scale: 0.9f).Hidden();
-        sim.battleSpriteBaseColor = Theme.Panel.WithAlpha(0.55f);
-        sim.battleSpriteHighlightColor = Theme.Control;
+        var sim = build.Sim;
+        var feet = build.Screen.Ground.Follower("Battle");
+        feet.Target = build.Player.Entity;
+        sim.battlePanel = feet.Entity.Eased(scale: 0.9f).Hidden();
+        sim.battleSpriteBaseColor = Theme.Panel.WithAlpha(0.35f);
+        sim.battleSpriteHighlightColor = Theme.Control.WithAlpha(0.8f);
         sim.battleSpriteAttackColor = Theme.Bad;
         sim.battleSpriteDodgeColor = Theme.Good;
         sim.battleSprites =
         [
-            DodgeArrow(sim, "left", new(-230, -70), Key.A),
-            DodgeArrow(sim, "right", new(230, -70), Key.D),
-            DodgeArrow(sim, "down", new(0, -205), Key.S),
+            DodgeArrow(sim, "left", new(-DodgeArrowsApart, 0), Key.A),
+            DodgeArrow(sim, "right", new(DodgeArrowsApart, 0), Key.D),
+            DodgeArrow(sim, "down", new(0, -DodgeArrowBelow), Key.S),
         ];
     }
 
     static Sprite DodgeArrow(SimManager sim, string icon, Vector2 at, Key key)
     {
-        var plate = sim.battlePanel.Plate(at, new(60), sim.battleSpriteBaseColor, name: $"Dodge {icon}");
+        var plate = sim.battlePanel.Plate(at, new(DodgeArrowSize), sim.battleSpriteBaseColor, name: $"Dodge {icon}");
         plate.Border = Theme.Rim;
-        plate.Entity.Icon(icon, default, 34);
-        plate.Entity.KeyHint(key, new(0, -30));
+        plate.Entity.Icon(icon, default, 26);
+        plate.Entity.KeyHint(key, new(0, -DodgeArrowSize / 2));
 
-        // Both last as long as the window in which the attack can be dodged.
+        // Both last as long as the window in which the attack can be dodged. Until the first attack the arrow rests
+        // whole, at the end of its burst.
         plate.Entity.With(
             new ScaleTweener
             {
@@ -46,6 +60,7 @@ public static class FightPanels
                 Duration = 1,
                 Ease = Ease.In,
                 Enabled = false,
+                Progress = 1,
             },
             new ColourTweener
             {

@@ -111,7 +111,10 @@ public class LayoutJourneys
         }
     }
 
-    /// <summary>A creature's marks stay whole inside the window and never under a button, wherever the creature stands.</summary>
+    /// <summary>
+    /// A creature's marks stay whole inside the window, never under a button and close by their creature, wherever it
+    /// stands.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Screens))]
     public void TheMarksOverCreaturesStayInsideTheWindowAndClearOfTheButtons(float width, float height)
@@ -156,6 +159,18 @@ public class LayoutJourneys
                 .ToList();
             marks += shown.Count;
             Assert.All(shown, mark => Assert.Equal(mark, mark.Intersect(window)));
+            // A mark kept out of a corner or an edge still sits by its creature, or it would be read as another's.
+            foreach (var tag in Layer(game, "World").All<HUDFollowElements>())
+            {
+                var follower = tag.followScript;
+                if (
+                    follower.Target is not { } target
+                    || !tag.Entity.All<Widget>().Any(widget => game.Shows(widget.Entity))
+                )
+                    continue;
+                var over = game.Sim.mainCamera.WorldToScreen(target.Position + follower.Offset).XY();
+                Assert.InRange(Vector2.Distance(over, follower.Entity.Position.XY()), 0, CornerRoom.FarthestNudge);
+            }
             Assert.All(shown, mark => Assert.DoesNotContain(buttons, button => !button.Intersect(mark).IsEmpty));
         }
         Assert.True(hidden > 0, "no creature stood under the buttons on the right");
@@ -298,6 +313,47 @@ public class LayoutJourneys
         game.Scene.Graphics.ScreenSize = new(width, height);
         (game.Sim.thirstAmount, game.Sim.hungerAmount) = (0.1f, 0.2f);
         return game;
+    }
+
+    /// <summary>
+    /// Locked on and creeping at a hare, ahead or to either side, the dodge arrows show and never lie over the hare's
+    /// ring and marks: the arrows keep low about the bear, and what marks the animals is drawn above them.
+    /// </summary>
+    [Theory]
+    [InlineData(6, 2.5f)]
+    [InlineData(4, 4)]
+    [InlineData(5, -2.5f)]
+    [InlineData(3, -3)]
+    [InlineData(2.5f, 2)]
+    public void TheDodgeArrowsNeverCoverTheMarksOfTheTargetLockedOn(float ahead, float right)
+    {
+        using var game = Play.NewGame();
+        var hare = game.CreepAtAHareLockedOn(ahead, right);
+
+        var order = game.Scene.Interface.Root.Tree().Select((entity, index) => (entity, index)).ToDictionary();
+        var (arrows, marks) = (0, 0);
+        for (var frame = 0; frame < 90 && !hare.myAgressiveBehavior.dead; frame++)
+        {
+            game.Frames(1);
+            var shownArrows = game
+                .Sim.battleSprites.Where(arrow => game.Shows(arrow.Entity))
+                .SelectMany(arrow => arrow.Entity.All<Widget>().Where(widget => game.Shows(widget.Entity)))
+                .ToList();
+            var overHare = game
+                .Scene.Interface.Root.All<WorldFollower>()
+                .Where(follower => follower.Target is { } target && IsWithin(target, hare.Entity))
+                .SelectMany(follower => follower.Entity.All<Widget>().Where(widget => game.Shows(widget.Entity)))
+                .ToList();
+            (arrows, marks) = (arrows + shownArrows.Count, marks + overHare.Count);
+            foreach (var arrow in shownArrows)
+            foreach (var mark in overHare)
+            {
+                Assert.True(order[arrow.Entity] < order[mark.Entity], $"{arrow.Entity} is drawn over {mark.Entity}");
+                Assert.True(AreaOf(arrow).Intersect(AreaOf(mark)).IsEmpty, $"{arrow.Entity} lies on {mark.Entity}");
+            }
+        }
+        Assert.True(game.Player.lockedOnEnemy || hare.myAgressiveBehavior.dead, "the lock was lost");
+        Assert.True(arrows > 0 && marks > 0, $"{arrows} arrows and {marks} marks were seen");
     }
 
     /// <summary>No text that shows is cut short, and none runs into another above the dimming of a dialogue.</summary>

@@ -54,6 +54,46 @@ public class MovementJourneys
         Assert.InRange(Speed(game), 2, 3.5f);
     }
 
+    /// <summary>
+    /// The run button comes and goes as the bear can run: when it starts and stops, and when a step into the sea hides
+    /// it and the next offers it again. However close together, it is drawn whole or not at all.
+    /// </summary>
+    [Fact]
+    public void TheRunButtonIsDrawnWholeOrNotAtAllHoweverOftenItComesAndGoes()
+    {
+        using var game = Play.NewGame();
+        game.Stage.StandUp();
+        var run = game.Scene.Interface.Root.All<Button>().Single(button => button.Entity.Name == "Run");
+        var widget = run.Entity.Get<Widget>();
+        var (whole, gone) = (0, 0);
+        void Look()
+        {
+            var drawn = widget.ScreenBounds.Size.X / widget.Size.X;
+            Assert.True(drawn < 0.01f || drawn > 0.999f, $"the run button drawn at {drawn:P0} of its size");
+            (whole, gone) = drawn > 0.999f ? (whole + 1, gone) : (whole, gone + 1);
+        }
+        void Walk(Key key, int frames)
+        {
+            game.Host.Input.KeyDown(key);
+            for (var frame = 0; frame < frames; frame++, Look())
+                game.Frames(1);
+            game.Host.Input.KeyUp(key);
+        }
+
+        // Stop and go, most pushes and pauses shorter than the button takes to come or go, and a few long pauses.
+        for (var stop = 0; stop < 12; stop++)
+        {
+            Walk(Key.W, 4 + stop % 3);
+            for (var frame = 0; frame < (stop % 4 == 3 ? 20 : 2 + stop % 4); frame++, Look())
+                game.Frames(1);
+        }
+        game.Host.Input.KeyDown(Key.W);
+        game.RepeatUntil(() => game.Player.isSwimming, Look, 30);
+        Walk(Key.W, 60);
+        Walk(Key.S, 240);
+        Assert.True(whole > 100 && gone > 10, $"whole in {whole} frames and gone in {gone}");
+    }
+
     [Fact]
     public void ShiftHeldBeforeGettingUpStillStartsARun()
     {

@@ -12,6 +12,8 @@ sealed class HuntShots : IShotList
             new("hunt-first-hare", FirstHare),
             new("hunt-lock-offered", LockOffered),
             new("hunt-locked-on", LockedOn),
+            new("hunt-locked-creeping", LockedCreeping),
+            new("marks-by-the-corner", MarksByTheCorner),
             new("bite-too-soon", BiteTooSoon),
             new("fight", Fight),
             new("carcass", Carcass),
@@ -44,6 +46,26 @@ sealed class HuntShots : IShotList
         var game = OfferTheLock();
         game.Tap("Lock on");
         game.Wait(1);
+        return game.Host;
+    }
+
+    /// <summary>Creeping at a hare close ahead and to the right, locked on, with the dodge arrows about the bear.</summary>
+    static GameHost LockedCreeping()
+    {
+        var game = Play.NewGame();
+        game.CreepAtAHareLockedOn(6, 2.5f);
+        game.Wait(1.2f);
+        return game.Host;
+    }
+
+    /// <summary>Caribou ahead and to the right, one under the menu buttons and the minimap, one under the action buttons.</summary>
+    static GameHost MarksByTheCorner()
+    {
+        var game = Play.NewGame();
+        game.Stage.ClearWildlife();
+        foreach (var (ahead, right) in (ReadOnlySpan<(float, float)>)[(5.5f, 4), (6, 9.5f), (9, 8)])
+            game.Stage.Spawn(Bestiary.Caribou, ahead, right).myIdleBehavior.Enabled = false;
+        game.Wait(2);
         return game.Host;
     }
 

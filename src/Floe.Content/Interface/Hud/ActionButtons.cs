@@ -13,6 +13,9 @@ sealed class ActionButtons(SceneBuild build)
     static readonly Vector2 RoarPlace = new(-292, 56);
     static readonly Vector2 FlightPlace = new(-188, 250);
 
+    /// <summary>How much larger than whole the run button swells as it comes and goes.</summary>
+    const float RunButtonSwell = 0.12f;
+
     readonly SimManager sim = build.Sim;
     readonly PlayerController player = build.Player;
     readonly Entity corner = build.Screen.Controls.Anchored("Bottom right", 1, -1);
@@ -45,6 +48,14 @@ sealed class ActionButtons(SceneBuild build)
         lockOn.EachFrame(() => release.SetActive(player.lockedOnEnemy));
     }
 
+    /// <summary>
+    /// The run button comes and goes as the animal can or cannot run, at times several times a second (a step into the
+    /// sea hides it and the next frame offers it again). Grown from nothing, it showed at a fraction of its size in
+    /// every picture that fell inside the growth; so it is whole from its first frame, swells a little and settles, and
+    /// goes the same way.
+    /// </summary>
+    static float PopsWhole(float progress) => progress <= 0 ? 0 : 1 + RunButtonSwell * MathF.Sin(progress * MathF.PI);
+
     void BuildMoving()
     {
         // A tap of the button toggles running; Shift runs while it is held.
@@ -61,7 +72,7 @@ sealed class ActionButtons(SceneBuild build)
                 player.StopRunning();
         }
         var run = Add(corner, "Run", "run", new(-102, 214), 72, Pressed, Key.Shift, Released);
-        player.runButtonScale = run.Entity.Add(new ScaleTweener { Duration = 0.15f, Ease = Ease.Out });
+        player.runButtonScale = run.Entity.Add(new ScaleTweener { Duration = 0.15f, Curve = PopsWhole });
         sim.runCooldownSprite = run.Entity.Plate(default, new(72), Theme.Accent);
         (sim.runCooldownSprite.RingWidth, sim.runCooldownSprite.Enabled) = (4, false);
         run.Entity.RaiseKeyHint();

@@ -3,7 +3,8 @@ namespace Floe.Content.Interface;
 /// <summary>
 /// The corners of the screen that the gauges and buttons hold. A mark that hangs over a creature is kept inside the
 /// window and out of them, so that it never hides behind a button or is cut by an edge. A mark over a creature that is
-/// out of the picture stays out of it too.
+/// out of the picture stays out of it too, and so does one that would have to be moved so far that it no longer reads
+/// as its creature's.
 /// </summary>
 public static class CornerRoom
 {
@@ -12,6 +13,9 @@ public static class CornerRoom
 
     /// <summary>Space kept between a mark and a corner or an edge.</summary>
     const float Gap = 8;
+
+    /// <summary>The farthest a mark is moved out of a corner; one that a corner holds deeper than this is not shown.</summary>
+    public const float FarthestNudge = 40;
 
     /// <summary>Each corner's held space, as (which corner, its width, its height), in interface units.</summary>
     static readonly (Vector2 Corner, Vector2 Size)[] Held =
@@ -39,6 +43,9 @@ public static class CornerRoom
             // Out through the side that faces the middle of the screen and is nearest.
             var across = corner.X < 0 ? held.Max.X - mine.Min.X : mine.Max.X - held.Min.X;
             var along = corner.Y < 0 ? held.Max.Y - mine.Min.Y : mine.Max.Y - held.Min.Y;
+            // A mark pushed a whole button's width aside sits over empty ground or another animal.
+            if (MathF.Min(across, along) > FarthestNudge)
+                return corner * (half + covers.Size);
             if (across < along)
                 place.X -= corner.X * across;
             else

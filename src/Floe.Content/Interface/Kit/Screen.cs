@@ -14,6 +14,7 @@ public sealed class Screen
         Tints = root.Group("Tints");
         All = root.Group("All").Eased();
         Hud = All.Group("Hud").Eased();
+        Ground = Hud.Group("Ground");
         World = Hud.Group("World");
         Controls = Hud.Group("Controls");
         Gauges = Hud.Group("Gauges");
@@ -40,6 +41,9 @@ public sealed class Screen
 
     /// <summary>Everything that the menu replaces: the next three.</summary>
     public Entity Hud { get; }
+
+    /// <summary>Widgets that lie about the player's own animal, under those that follow the others.</summary>
+    public Entity Ground { get; }
 
     /// <summary>Widgets that follow things in the world.</summary>
     public Entity World { get; }
