@@ -34,6 +34,12 @@ static class Bench
     });
 
     const float BareFieldOfView = 35;
+
+    /// <summary>
+    /// Four walls hold the triangles that the budget allows, all on the screen. The nearest alone covers the picture
+    /// once with a quarter of them, fewer than the world's pictures draw: the other bare scene to compare them with,
+    /// since drawing pays for every triangle on the screen, hidden or not.
+    /// </summary>
     static readonly float[] BareWallDistances = [20, 22, 24, 26];
 
     /// <summary>Plain colour, opaque, writing depth: the cheapest a picture's pixels can be.</summary>
@@ -70,7 +76,8 @@ static class Bench
         game.Frames(1);
         darkroom.DrawComplete(game.Scene);
         Print("reload_ms", reloading.Elapsed.TotalMilliseconds);
-        MeasureBare(darkroom, passes);
+        MeasureBare(darkroom, "bare_draw", BareWallDistances, passes);
+        MeasureBare(darkroom, "bare_once_draw", BareWallDistances[..1], passes);
         Print("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
         return 0;
     }
@@ -132,7 +139,7 @@ static class Bench
             FormattableString.Invariant($"{name}_pass {pass} {milliseconds:0.##} ms {triangles / Pictures} triangles")
         );
 
-    static void MeasureBare(Darkroom darkroom, bool passes)
+    static void MeasureBare(Darkroom darkroom, string name, float[] wallDistances, bool passes)
     {
         var studio = GameHost.Of(scene =>
         {
@@ -141,7 +148,7 @@ static class Bench
                 .With(new Camera { FieldOfView = BareFieldOfView })
                 .LookAt(new(0, 5, 1));
             var height = 2 * MathF.Tan(float.DegreesToRadians(BareFieldOfView) / 2);
-            foreach (var distance in BareWallDistances)
+            foreach (var distance in wallDistances)
             {
                 var wall = scene.Root.Child("Wall", new Vector3(0, 5, distance));
                 wall.SetScale(height * distance);
@@ -151,9 +158,9 @@ static class Bench
         studio.RunFor(0.1f);
         darkroom.DrawComplete(studio.Scene);
         var times = Enumerable.Range(0, Pictures).Select(_ => darkroom.Time(studio.Scene)).ToArray();
-        Print("bare_draw_ms_mean", times.Average());
-        Print("bare_draw_ms_median", times.Order().ElementAt(Pictures / 2));
-        Print("bare_draw_triangles", darkroom.Renderer.Drawn.Triangles);
+        Print($"{name}_ms_mean", times.Average());
+        Print($"{name}_ms_median", times.Order().ElementAt(Pictures / 2));
+        Print($"{name}_triangles", darkroom.Renderer.Drawn.Triangles);
         if (!passes)
             return;
 
@@ -161,7 +168,7 @@ static class Bench
         for (var picture = 0; picture < Pictures; picture++)
             darkroom.Time(studio.Scene);
         darkroom.Renderer.Clock = null;
-        PrintPasses("bare_draw", clock);
+        PrintPasses(name, clock);
     }
 
     static void MeasureFrames(Play game)
