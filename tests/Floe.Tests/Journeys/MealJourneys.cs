@@ -60,15 +60,7 @@ public sealed class MealJourneys : IDisposable
     [Fact]
     public void TheFirstHareInSightTeachesTheHuntAndABiteThatMissesSaysSo()
     {
-        game.Stage.ClearWildlife();
-        var hare = game.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 14);
-        hare.myIdleBehavior.Enabled = false;
-        game.Wait(0.5f);
-        Assert.True(
-            game.Shows(
-                "Arctic Hare! Click it, then Lock on. Hold Ctrl and W to creep up to it, and bite (F) within 2 m."
-            )
-        );
+        var hare = StillHareTaughtOf(metresAhead: 14);
 
         game.Wait(9);
         game.RepeatUntil(
@@ -178,11 +170,7 @@ public sealed class MealJourneys : IDisposable
     [Fact]
     public void AClickInsideTheRingRoundTheHareOpensItsPanelThoughItMissesTheBody()
     {
-        game.Stage.ClearWildlife();
-        var hare = game.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 20);
-        hare.myIdleBehavior.Enabled = false;
-        game.Wait(1);
-        Assert.True(game.Shows("Arctic Hare! Click it, then Lock on."));
+        var hare = StillHareTaughtOf(metresAhead: 20);
         var ring = game.Scene.Root.All<Coach>().Single().preyMark.Entity.FindBelow<Sprite>()!;
         Assert.True(game.Shows(ring.Entity));
 
@@ -439,6 +427,21 @@ public sealed class MealJourneys : IDisposable
     }
 
     /// <summary>Clicks a hare where it shows on the screen, and gives its panel a moment to open.</summary>
+    /// <summary>A hare that stands still ahead of the bear, alone, and the lesson that it brings up.</summary>
+    EnemyBehaviorController StillHareTaughtOf(float metresAhead)
+    {
+        game.Stage.ClearWildlife();
+        var hare = game.Stage.Spawn(Bestiary.ArcticHare, metresAhead);
+        hare.myIdleBehavior.Enabled = false;
+        game.Wait(0.5f);
+        Assert.True(
+            game.Shows(
+                "Arctic Hare! Click it, then Lock on. Hold Ctrl and W to creep up to it, and bite (F) within 2 m."
+            )
+        );
+        return hare;
+    }
+
     void Click(EnemyBehaviorController hare)
     {
         game.TapOn(hare.Entity.Position + Vector3.UnitY * 0.2f);
