@@ -60,15 +60,7 @@ public sealed class MealJourneys : IDisposable
     [Fact]
     public void TheFirstHareInSightTeachesTheHuntAndABiteThatMissesSaysSo()
     {
-        game.Stage.ClearWildlife();
-        var hare = game.Stage.Spawn(Bestiary.ArcticHare, metresAhead: 14);
-        hare.myIdleBehavior.Enabled = false;
-        game.Wait(0.5f);
-        Assert.True(
-            game.Shows(
-                "Arctic Hare! Click it, then Lock on. Hold Ctrl and W to creep up to it, and bite (F) within 2 m."
-            )
-        );
+        var hare = StillHareTaughtOf(metresAhead: 14);
 
         game.Wait(9);
         game.RepeatUntil(
@@ -167,6 +159,63 @@ public sealed class MealJourneys : IDisposable
         Assert.True(Vector2.Distance(game.Sim.mainCamera.WorldToScreen(hare.Entity.Position).XY(), seen) > 60);
         Assert.Equal(lockOn, game.PlaceOf("Lock on"));
         game.TapAt(lockOn);
+        game.Wait(0.2f);
+        Assert.Equal((true, hare.Entity), (game.Player.lockedOnEnemy, game.Player.curTarget));
+    }
+
+    /// <summary>
+    /// A slow hand clicks the ring rather than the hare: inside the ring it opens the hare's panel, just outside it the
+    /// click is the world's, and a drag that begins in the ring still turns the camera.
+    /// </summary>
+    [Fact]
+    public void AClickInsideTheRingRoundTheHareOpensItsPanelThoughItMissesTheBody()
+    {
+        var hare = StillHareTaughtOf(metresAhead: 20);
+        var ring = game.Scene.Root.All<Coach>().Single().preyMark.Entity.FindBelow<Sprite>()!;
+        Assert.True(game.Shows(ring.Entity));
+
+        // Points that a ray from the camera takes past the hare's body, at a given share of the ring's radius.
+        Vector2[] OffTheBody(float share)
+        {
+            var (centre, radius) = (ring.ScreenBounds.Centre, ring.ScreenBounds.Size.X / 2);
+            return
+            [
+                .. Enumerable
+                    .Range(0, 16)
+                    .Select(step => centre + Angles.Heading(step * 22.5f).XZ() * radius * share)
+                    .Where(point =>
+                        !game.Scene.Physics.RayCast(
+                            game.Sim.mainCamera.RayThrough(point),
+                            400,
+                            LayerMask.Of(Layers.Touch),
+                            out _
+                        )
+                    ),
+            ];
+        }
+
+        var outside = OffTheBody(1.4f);
+        Assert.NotEmpty(outside);
+        game.TapAt(outside[0]);
+        game.Wait(0.3f);
+        Assert.False(game.CanTap("Lock on"));
+
+        var yaw = game.Sim.mainCamera.Entity.Yaw;
+        var inside = OffTheBody(0.9f);
+        Assert.NotEmpty(inside);
+        game.Drag(inside[0], inside[0] + new Vector2(60, 0));
+        game.Wait(0.3f);
+        Assert.NotEqual(yaw, game.Sim.mainCamera.Entity.Yaw);
+        game.Sim.HideTouchActions();
+
+        Assert.True(game.Shows(ring.Entity));
+        inside = OffTheBody(0.9f);
+        Assert.NotEmpty(inside);
+        game.TapAt(inside[0]);
+        game.Wait(0.3f);
+        Assert.Equal(hare.Entity, game.Sim.touchTarget);
+        Assert.True(game.Shows("Lock on, and the bear faces the Arctic Hare: then W walks at it."));
+        game.Tap("Lock on");
         game.Wait(0.2f);
         Assert.Equal((true, hare.Entity), (game.Player.lockedOnEnemy, game.Player.curTarget));
     }
@@ -378,6 +427,21 @@ public sealed class MealJourneys : IDisposable
     }
 
     /// <summary>Clicks a hare where it shows on the screen, and gives its panel a moment to open.</summary>
+    /// <summary>A hare that stands still ahead of the bear, alone, and the lesson that it brings up.</summary>
+    EnemyBehaviorController StillHareTaughtOf(float metresAhead)
+    {
+        game.Stage.ClearWildlife();
+        var hare = game.Stage.Spawn(Bestiary.ArcticHare, metresAhead);
+        hare.myIdleBehavior.Enabled = false;
+        game.Wait(0.5f);
+        Assert.True(
+            game.Shows(
+                "Arctic Hare! Click it, then Lock on. Hold Ctrl and W to creep up to it, and bite (F) within 2 m."
+            )
+        );
+        return hare;
+    }
+
     void Click(EnemyBehaviorController hare)
     {
         game.TapOn(hare.Entity.Position + Vector3.UnitY * 0.2f);

@@ -377,6 +377,8 @@ public class WorldJourneys
         game.Wait(0.3f);
         Assert.True(game.Shows("Hold to Collect"));
         Assert.True(game.Shows("Scent Spot"));
+        Assert.True(game.Shows("Hold E to sniff"));
+        Assert.Equal(["Collect"], PromptsWearingE(game));
 
         game.WalkTo(at - Angles.Heading(0) * 25, within: 1);
         game.LetGo();

@@ -25,6 +25,7 @@ sealed class RewardShots : IShotList
             new("bush-shaken", BushShaken),
             new("scent-spot", () => ScentSpot(sniff: false)),
             new("scent-sniffed", () => ScentSpot(sniff: true)),
+            new("scent-prompt", () => ScentSpot(sniff: false, standAt: true)),
             new("quest-offer", QuestOffer),
         ];
 
@@ -230,7 +231,7 @@ sealed class RewardShots : IShotList
     }
 
     /// <summary>A few steps short of the nearest scent spot, or standing on it once it has been sniffed.</summary>
-    static GameHost ScentSpot(bool sniff)
+    static GameHost ScentSpot(bool sniff, bool standAt = false)
     {
         var game = Play.NewGame();
         game.Stage.ClearWildlife();
@@ -242,6 +243,12 @@ sealed class RewardShots : IShotList
         var at = spot.Entity.Position;
         game.Stage.Place(at - Angles.Heading(-30) * 4.5f, -30);
         game.Wait(2);
+        if (standAt)
+        {
+            game.WalkTo(at, within: 1);
+            game.LetGo();
+            game.Wait(0.5f);
+        }
         if (!sniff)
             return game.Host;
         game.Stage.Spawn(Bestiary.Caribou, 40, toTheRight: 25);

@@ -76,6 +76,23 @@ public sealed class Coach : GameComponent
         );
     }
 
+    /// <summary>
+    /// The animal whose ring a point of the screen falls inside, while the ring shows: a slow hand that clicks the ring
+    /// rather than the running body still means the animal.
+    /// </summary>
+    public Entity? RingedAt(Vector2 point)
+    {
+        if (
+            preyMark.Target is not { Exists: true, IsActive: true } prey
+            || !IsLiveQuarry(prey)
+            || !Scene.Interface.IsShowing(preyMark.Entity)
+            || preyMark.Entity.FindBelow<Sprite>() is not { } ring
+        )
+            return null;
+        var shown = ring.ScreenBounds;
+        return Vector2.Distance(point, shown.Centre) <= shown.Size.X / 2 ? prey : null;
+    }
+
     void Tell(string text, string iconName, float seconds, Entity? about = null) =>
         (timedText, timedIcon, timedLeft, timedAbout) = (text, iconName, seconds, about);
 

@@ -25,7 +25,7 @@ public sealed partial class SimManager
             ShowHintOnce(
                 Keys.ToolTip_SniffSpot,
                 "Scent Spot",
-                "An animal passed by here. Hold to sniff, and a trail of its scent will lead you to it!"
+                "An animal passed by here. Hold E to sniff, and a trail of its scent will lead you to it!"
             );
     }
 

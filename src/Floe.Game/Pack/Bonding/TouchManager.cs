@@ -38,15 +38,21 @@ public sealed class TouchManager : GameComponent
         return null;
     }
 
+    /// <summary>
+    /// A tap on an animal's body opens its actions, and so does one inside the ring drawn round the animal that the
+    /// coach's line speaks of. Anywhere else the tap is left to the camera.
+    /// </summary>
     void Tap(Touch touch)
     {
-        if (
-            !Scene.Interface.IsOverWidget(touch)
-            && Hits(touch.Position, rayLayers, out var hit)
-            && hit.Is(Tags.TouchCollider)
-        )
+        if (Scene.Interface.IsOverWidget(touch))
+            return;
+        if (Hits(touch.Position, rayLayers, out var hit) && hit.Is(Tags.TouchCollider))
             sManager.ShowTouchActions(hit.Entity.Parent);
+        else if ((coach ??= Scene.Interface.Root.FindBelow<Coach>())?.RingedAt(touch.Position) is { } ringed)
+            sManager.ShowTouchActions(ringed);
     }
+
+    Coach? coach;
 
     void Rub(Vector2 position)
     {
