@@ -57,18 +57,28 @@ public sealed class Coach : GameComponent
     bool lockedOnWithinReach;
     string lockedOnText = "";
 
+    /// <summary>The save key of the kills, made again only when the slot or the species changes, not every frame.</summary>
+    IntKey killsKey;
+    Keys killsKeyFor = new(-1, -1);
+
+    /// <summary>The kills so far, read once a frame.</summary>
+    int killed;
+
     PlayerController Player => Sim.curPlayer;
 
     protected override void OnFrame()
     {
         timedLeft -= Clock.FrameLength;
         sincePreyLesson += Clock.FrameLength;
+        if (killsKeyFor != Keys)
+            (killsKey, killsKeyFor) = (Keys.AnimalsKilled, Keys);
+        killed = Save.Get(killsKey);
         WatchTheHunt();
         WatchTheHome();
         var shown = CarriedText() ?? (timedLeft > 0 ? timedText : LockedOnText() ?? TrackedText());
         Show(shown);
         // The prey locked on stays ringed under a passing line, a miss or the alarm, until the first catch.
-        var hunted = Save.Get(Keys.AnimalsKilled) == 0 ? LockedOnPrey() : null;
+        var hunted = killed == 0 ? LockedOnPrey() : null;
         Mark(
             shown == timedText ? timedAbout ?? hunted
             : shown == lockedOnText ? lockedOnToldOf
@@ -122,7 +132,6 @@ public sealed class Coach : GameComponent
 
     void WatchTheHunt()
     {
-        var killed = Save.Get(Keys.AnimalsKilled);
         var isNewHunter = killed == 0;
         if (kills >= 0 && killed > kills && !toldCatch)
         {
@@ -225,7 +234,7 @@ public sealed class Coach : GameComponent
     /// <summary>What to do while locked on prey, until the first catch: creep at it, and bite once it is in reach.</summary>
     string? LockedOnText()
     {
-        if (Save.Get(Keys.AnimalsKilled) > 0 || LockedOnPrey() is not { } prey)
+        if (killed > 0 || LockedOnPrey() is not { } prey)
             return null;
         var withinReach = prey.DistanceTo(Player.Entity) <= SaidReach;
         if (prey != lockedOnToldOf || withinReach != lockedOnWithinReach)
