@@ -99,7 +99,7 @@ public sealed class Species
 
     /// <summary>A new material, because the rules tint it and change its coat.</summary>
     public Material NewMaterial(int coat = 0) =>
-        new Material(Shaders.Coat) { MainTexture = Coats.Textures[coat] }
+        new Material(Markings.Frequency.X > 0 ? Shaders.Coat : Shaders.PlainCoat) { MainTexture = Coats.Textures[coat] }
             .Set("furFrequency", 70 / MathF.Pow(Size, 0.75f))
             .Set("glow", Glow)
             .Set("markings", new Vector4(Markings.Frequency / Size, Markings.Lines ? 1 : 0))

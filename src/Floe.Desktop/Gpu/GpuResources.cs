@@ -38,7 +38,9 @@ public sealed class GpuResources(GL gl)
         var name = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, name);
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
-        Set(TextureParameterName.TextureMinFilter, mipmapped ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
+        // Of two sizes of a mipmapped picture only the nearer is read: software rendering pays for every read, and
+        // the cut-out cards that have mipmaps hide the step between sizes.
+        Set(TextureParameterName.TextureMinFilter, mipmapped ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         return name;

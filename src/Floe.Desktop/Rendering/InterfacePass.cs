@@ -29,13 +29,19 @@ sealed unsafe class InterfacePass
         vertices.Feed(VertexInput.Details, 4, 12);
     }
 
-    public void Draw(Scene scene, RenderTarget output)
+    /// <summary>Lays out the widgets, which can be done while the world is still being drawn.</summary>
+    public void Prepare(Scene scene, RenderTarget output)
     {
         try
         {
             canvas.Paint(scene.Interface, output.Width / scene.Graphics.ScreenSize.X);
         }
         catch (Exception exception) when (scene.Host.Faults.Absorb(exception)) { }
+    }
+
+    /// <summary>Draws the widgets as last prepared.</summary>
+    public void Draw(RenderTarget output)
+    {
         if (canvas.Vertices.IsEmpty)
             return;
 

@@ -22,6 +22,8 @@ public sealed unsafe class Painter
         ReferenceEqualityComparer.Instance
     );
     float[] nearness = [];
+    int nextFlush,
+        flushGap;
     Shader? currentShader;
     ShaderProgram? currentProgram;
     bool isClearing,
@@ -130,6 +132,7 @@ public sealed unsafe class Painter
     internal void Paint(in FrameUniforms frame)
     {
         Upload(frame);
+        (nextFlush, flushGap) = (1, 1);
         Gl.FrontFace(View.Purpose == ViewPurpose.Reflection ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 
         var batches = List.Batches;
@@ -141,6 +144,14 @@ public sealed unsafe class Painter
             {
                 Draw(batches[0], firstInstance, copiesInClearing[index]);
                 firstInstance += batches[0].Instances.Count;
+                if (index + 1 == nextFlush)
+                {
+                    // Software rendering starts on what it has been given so far while the rest is prepared. The
+                    // gaps grow, so that it starts soon and yet the picture is not cut into many small pieces, each
+                    // of which its threads must finish together before going on.
+                    Gl.Flush();
+                    nextFlush += ++flushGap;
+                }
                 if (Clock is not null && View.Purpose == ViewPurpose.Picture)
                     Clock.Lap(PassOf(batches[0].Shader), Drawn.Triangles);
             }

@@ -63,11 +63,14 @@ public sealed class Renderer
         }
 
         if (scene.Graphics.MainCamera is { } main)
-            DrawWorld(main, output);
+            DrawWorld(main, scene, output);
         else
+        {
             output.BindAndClear(Colour.Black);
+            widgets.Prepare(scene, output);
+        }
 
-        widgets.Draw(scene, output);
+        widgets.Draw(output);
         Clock?.Lap(PassClock.Interface, painter.Drawn.Triangles);
         painter.Resources.EndPicture();
         ReportFailures(scene.Host.Faults);
@@ -85,7 +88,7 @@ public sealed class Renderer
         }
     }
 
-    void DrawWorld(Camera camera, RenderTarget output)
+    void DrawWorld(Camera camera, Scene scene, RenderTarget output)
     {
         // Extra samples cost a graphics card next to nothing, and software rendering a great deal.
         var wanted = camera.Scene.Graphics.Quality.Samples;
@@ -99,6 +102,9 @@ public sealed class Renderer
             samples
         );
         DrawCamera(camera, picture);
+        // Presenting waits for the world to be drawn, so the widgets are laid out first, while it is.
+        widgets.Prepare(scene, output);
+        Clock?.Lap(PassClock.Interface, painter.Drawn.Triangles);
 
         var effect = camera.Entity.Find<PostEffect>() is { Enabled: true } enabled ? enabled : null;
         present.Draw(picture, output, smoothsEdges: samples < wanted, effect);

@@ -1,6 +1,7 @@
 // Animals. A vertex's details are its occlusion, fur length in metres, strength of markings, and gloss, and the
 // texture is a dye whose alpha says how much of the natural colour it replaces. With SHELL, an instance is
 // one layer of fur, and its data are the layer's height from 0 to 1, the number of layers and the animal's scale.
+// UNMARKED leaves out the markings, which software rendering would pay for at every pixel even where there are none.
 #include "Mesh"
 #include "Lighting"
 #include "Noise"
@@ -50,9 +51,16 @@ void main()
     float clump = noise(strand * vec3(0.3, 0.2, 0.17)), hair = noise(strand * vec3(1.5, 1.2, 0.8));
 #ifdef SHELL
     alpha *= saturate(((clump + hair) * 0.55 - height * 0.72 - 0.02) * 4.5) * 0.8 * furry;
+    // A shell is thin: most of its pixels hold no hair, and cost nothing once dropped.
+    if (alpha < 0.5 / 255.0)
+        discard;
 #endif
 
+#ifdef UNMARKED
+    float mark = 0.0;
+#else
     float mark = markings.x > 0.0 ? marked() : 0.0;
+#endif
     vec3 coat = mix(albedo.rgb, markColour, mark);
     coat *= mix(vec3(1.0), vec3(0.86, 0.81, 0.74), (1.0 - height) * furry * (1.0 - clump * 0.8));
     coat *= 1.0 + (hair - 0.5) * 0.1 * furry;

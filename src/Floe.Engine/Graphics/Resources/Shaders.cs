@@ -28,6 +28,14 @@ public static class Shaders
             },
         };
 
+    /// <summary>Animals' bodies with fur and no markings.</summary>
+    public static Shader PlainCoat { get; } =
+        Coat with
+        {
+            Defines = ["UNMARKED"],
+            Shells = Coat.Shells! with { Defines = ["SHELL", "UNMARKED"] },
+        };
+
     /// <summary>A body that fades with the alpha of its colour.</summary>
     public static Shader SeeThroughCoat { get; } =
         new("Transparent/Diffuse", "Coat")
