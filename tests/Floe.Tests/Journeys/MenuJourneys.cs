@@ -133,16 +133,20 @@ public class MenuJourneys
         Assert.True(game.Shows("45"));
     }
 
-    [Fact]
-    public void TheRaiseAndUnlockButtonsClickOnlyWhenTheySpendAPoint()
-    {
-        using var game = Play.NewGame(prepare: save =>
+    /// <summary>A bear with one stat point and one skill point to spend, and nothing more to spend on its cunning.</summary>
+    static Play APointOfEachWithCunningFull() =>
+        Play.NewGame(prepare: save =>
         {
             var bear = new Keys(0, 0).Member(0);
             save.Set(bear.AvailableStatPoints, 1);
             save.Set(bear.AvailableSkillPoints, 1);
             save.Set(bear.Stat(4), 10);
         });
+
+    [Fact]
+    public void TheRaiseAndUnlockButtonsClickOnlyWhenTheySpendAPoint()
+    {
+        using var game = APointOfEachWithCunningFull();
         int Clicks() => game.Host.Mixer.TimesPlayed(Sounds.Click) + game.Host.Mixer.TimesPlayed(Sounds.SoftClick);
         void AssertHeard(int clicks, string button)
         {
@@ -172,13 +176,7 @@ public class MenuJourneys
     [Fact]
     public void TheRaiseAndUnlockButtonsAreGreyedWhileTheyCannotSpendAPoint()
     {
-        using var game = Play.NewGame(prepare: save =>
-        {
-            var bear = new Keys(0, 0).Member(0);
-            save.Set(bear.AvailableStatPoints, 1);
-            save.Set(bear.AvailableSkillPoints, 1);
-            save.Set(bear.Stat(4), 10);
-        });
+        using var game = APointOfEachWithCunningFull();
         // A pressable button wears its own colour; a greyed one is grey and faint, whatever its colour was.
         bool LooksUsable(string button)
         {
