@@ -185,15 +185,7 @@ public class MovementJourneys
     public void ASwimmerThatCannotDiveIsNeverHeldUnderAFloe(int species)
     {
         using var game = Stage.GameAs(species);
-        game.Host.Input.KeyDown(Key.W);
-        game.WaitUntil(() => game.Player.isSwimming, 60);
-        game.Host.Input.KeyUp(Key.W);
-        var floe = game
-            .Scene.Root.All<BoxCollider>()
-            .Where(box => box.Entity is { Tag: Tags.Ice, IsActive: true })
-            .MinBy(box => box.Entity.Position.DistanceTo(game.Position))!
-            .Entity;
-        Assert.InRange(floe.Position.DistanceTo(game.Position), 0, 80);
+        var floe = SwimOutToAFloe(game, nearest: 0, within: 80);
 
         var (under, longestUnder) = (0, 0);
         for (var frame = 0; frame < 30 / Clock.FrameLength; frame++)
@@ -217,16 +209,7 @@ public class MovementJourneys
     public void ABearSwumIntoAFloeStaysAtTheSurface(int nearest, float slant)
     {
         using var game = Play.NewGame();
-        game.Host.Input.KeyDown(Key.W);
-        game.WaitUntil(() => game.Player.isSwimming, 60);
-        game.Host.Input.KeyUp(Key.W);
-        var floe = game
-            .Scene.Root.All<BoxCollider>()
-            .Where(box => box.Entity is { Tag: Tags.Ice, IsActive: true })
-            .OrderBy(box => box.Entity.Position.DistanceTo(game.Position))
-            .ElementAt(nearest)
-            .Entity;
-        Assert.InRange(floe.Position.DistanceTo(game.Position), 0, 40);
+        var floe = SwimOutToAFloe(game, nearest, within: 40);
 
         var (under, closest) = (0, float.MaxValue);
         for (var frame = 0; frame < 20 / Clock.FrameLength; frame++)
@@ -244,6 +227,22 @@ public class MovementJourneys
         );
         Assert.True(game.Player is { isSwimming: true, hasDived: false });
         Assert.False(game.Shows(game.Sim.oxygenPanel));
+    }
+
+    /// <summary>Walks forward into the sea until it swims, and finds the floe that is so many others nearer.</summary>
+    static Entity SwimOutToAFloe(Play game, int nearest, float within)
+    {
+        game.Host.Input.KeyDown(Key.W);
+        game.WaitUntil(() => game.Player.isSwimming, 60);
+        game.Host.Input.KeyUp(Key.W);
+        var floe = game
+            .Scene.Root.All<BoxCollider>()
+            .Where(box => box.Entity is { Tag: Tags.Ice, IsActive: true })
+            .OrderBy(box => box.Entity.Position.DistanceTo(game.Position))
+            .ElementAt(nearest)
+            .Entity;
+        Assert.InRange(floe.Position.DistanceTo(game.Position), 0, within);
+        return floe;
     }
 
     [Fact]
