@@ -6,7 +6,9 @@ namespace Floe.Content.Land;
 static class DriftIce
 {
     const int Pieces = 5;
-    const float Draught = 0.45f;
+
+    /// <summary>How deep a lump's solid reaches: below the feet of a floating animal, as a floe's does.</summary>
+    const float Draught = 1.2f;
 
     /// <summary>Out over the bay, the way the start looks.</summary>
     static readonly Vector3 Bay = Sites.Start.Position + Angles.Heading(Sites.Start.Yaw) * 45;

@@ -151,7 +151,9 @@ internal static class Scenery
 
     private static void FitFloe(Entity entity, in Placement floe)
     {
-        const float Draught = 0.45f;
+        // Below the feet of a floating animal, deeper than the ice is drawn: one that swims into the edge meets the
+        // side and is never pressed down beneath it.
+        const float Draught = 1.2f;
         var box = entity.Get<BoxCollider>();
         box.Size = new(floe.Radius * 1.5f, floe.Height + Draught, floe.Radius * 1.5f);
         box.Centre = Vectors.Up * ((floe.Height - Draught) / 2);

@@ -306,6 +306,48 @@ public class LayoutJourneys
         Assert.True(seen > 0 && besideTheHint > 0, $"the panel showed {seen} times, {besideTheHint} beside the hint");
     }
 
+    /// <summary>
+    /// Fighting the ice spirit in a snowstorm, cold, hungry and thirsty: as the camera goes round the bear, the
+    /// warnings' rows never lie over the spirit's name and health bar, nor over the numbers that its wounds throw up.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheNeedWarningsKeepOffTheSpiritsPanelAndItsWounds(float width, float height)
+    {
+        using var game = Stage.GameAtLevel(20);
+        game.Scene.Graphics.ScreenSize = new(width, height);
+        game.Stage.ChangeWeather(0.65f);
+        var spirit = BossJourneys.WalkIntoFight(game, 0);
+        (game.Sim.warmthAmount, game.Sim.hungerAmount, game.Sim.thirstAmount) = (0.2f, 0.15f, 0.1f);
+        game.Wait(1);
+        Assert.True(game.Shows("Freezing!") && game.Shows(game.Sim.bossUIPanel));
+
+        var wounds = game.Sim.bossHUDElements.damageLabel;
+        var (rowsSeen, woundsSeen) = (0, 0);
+        for (var yaw = 0f; yaw < 360; yaw += 2.5f)
+        {
+            spirit.BossHit(1, isCrit: false);
+            game.Sim.playerCameraScript.SetNewRotationY(spirit.Entity.Euler.Y + yaw);
+            game.Frames(3);
+            var rows = game.Sim.needWarningRows.Where(row => game.Shows(row.row)).Select(row => row.row).ToList();
+            rowsSeen = Math.Max(rowsSeen, rows.Count);
+            woundsSeen += game.Shows(wounds.Entity) ? 1 : 0;
+            foreach (var row in rows)
+            {
+                var area = AreaOf(row.Get<Sprite>());
+                Assert.True(
+                    area.Intersect(AreaOf(game.Sim.bossUIPanel.Get<Sprite>())).IsEmpty,
+                    "a row covers the panel"
+                );
+                Assert.False(
+                    game.Shows(wounds.Entity) && !area.Intersect(AreaOf(wounds)).IsEmpty,
+                    $"the spirit's wounds at {AreaOf(wounds)} lie under a row at {area}, the camera turned {yaw}°"
+                );
+            }
+        }
+        Assert.True(rowsSeen == 3 && woundsSeen > 0, $"{rowsSeen} rows and {woundsSeen} wounds seen");
+    }
+
     /// <summary>A new game on a window of this size, with thirst and hunger both urgent, thirst the worse.</summary>
     static Play ThirstyAndHungry(float width, float height)
     {

@@ -133,16 +133,20 @@ public class MenuJourneys
         Assert.True(game.Shows("45"));
     }
 
-    [Fact]
-    public void TheRaiseAndUnlockButtonsClickOnlyWhenTheySpendAPoint()
-    {
-        using var game = Play.NewGame(prepare: save =>
+    /// <summary>A bear with one stat point and one skill point to spend, and nothing more to spend on its cunning.</summary>
+    static Play APointOfEachWithCunningFull() =>
+        Play.NewGame(prepare: save =>
         {
             var bear = new Keys(0, 0).Member(0);
             save.Set(bear.AvailableStatPoints, 1);
             save.Set(bear.AvailableSkillPoints, 1);
             save.Set(bear.Stat(4), 10);
         });
+
+    [Fact]
+    public void TheRaiseAndUnlockButtonsClickOnlyWhenTheySpendAPoint()
+    {
+        using var game = APointOfEachWithCunningFull();
         int Clicks() => game.Host.Mixer.TimesPlayed(Sounds.Click) + game.Host.Mixer.TimesPlayed(Sounds.SoftClick);
         void AssertHeard(int clicks, string button)
         {
@@ -167,6 +171,47 @@ public class MenuJourneys
                 game.Sim.skillLevel1
             )
         );
+    }
+
+    [Fact]
+    public void TheRaiseAndUnlockButtonsAreGreyedWhileTheyCannotSpendAPoint()
+    {
+        using var game = APointOfEachWithCunningFull();
+        // A pressable button wears its own colour; a greyed one is grey and faint, whatever its colour was.
+        bool LooksUsable(string button)
+        {
+            var plate = game.Scene.Interface.FindButton(button)!.Entity.Get<Sprite>().Colour;
+            var chroma =
+                MathF.Max(plate.R, MathF.Max(plate.G, plate.B)) - MathF.Min(plate.R, MathF.Min(plate.G, plate.B));
+            var isGrey = chroma < 0.08f && plate.A < 0.7f;
+            Assert.True(isGrey || plate.A > 0.9f, $"{button} is drawn half-greyed, {plate}");
+            return !isGrey;
+        }
+        void AssertLooks(string page, params (string Button, bool Usable)[] buttons)
+        {
+            game.Frames(1);
+            foreach (var (button, usable) in buttons)
+                Assert.True(LooksUsable(button) == usable, $"{page}: {button} looks {(usable ? "greyed" : "usable")}");
+        }
+
+        game.TapThrough("Menu");
+        AssertLooks("one point", ("Raise Vigour", true), ("Raise Agility", true), ("Raise Cunning", false));
+        game.Tap("Raise Vigour");
+        AssertLooks("spent", ("Raise Vigour", false), ("Raise Strength", false), ("Raise Cunning", false));
+
+        game.TapThrough("Skills");
+        AssertLooks("one skill point", ("unlock", true));
+        game.TapThrough("Skill 1-5");
+        AssertLooks("a locked skill, which the point still takes the next of", ("unlock", true));
+        game.TapThrough("unlock");
+        Assert.Equal(1, game.Sim.skillLevel1);
+        AssertLooks("spent", ("unlock", false));
+        game.TapThrough("Skill 1-2");
+        AssertLooks("the next skill, with nothing to spend", ("unlock", false));
+        Assert.True(game.Shows("unlock"));
+
+        game.Sim.AddSkillPoint(SimManager.ControlledAnimal);
+        AssertLooks("a point earned", ("unlock", true));
     }
 
     [Fact]

@@ -185,15 +185,7 @@ public class MovementJourneys
     public void ASwimmerThatCannotDiveIsNeverHeldUnderAFloe(int species)
     {
         using var game = Stage.GameAs(species);
-        game.Host.Input.KeyDown(Key.W);
-        game.WaitUntil(() => game.Player.isSwimming, 60);
-        game.Host.Input.KeyUp(Key.W);
-        var floe = game
-            .Scene.Root.All<BoxCollider>()
-            .Where(box => box.Entity is { Tag: Tags.Ice, IsActive: true })
-            .MinBy(box => box.Entity.Position.DistanceTo(game.Position))!
-            .Entity;
-        Assert.InRange(floe.Position.DistanceTo(game.Position), 0, 80);
+        var floe = SwimOutToAFloe(game, nearest: 0, within: 80);
 
         var (under, longestUnder) = (0, 0);
         for (var frame = 0; frame < 30 / Clock.FrameLength; frame++)
@@ -206,6 +198,51 @@ public class MovementJourneys
         game.LetGo();
         Assert.True(longestUnder * Clock.FrameLength < 3, $"under water for {longestUnder} frames on end");
         Assert.False(game.Shows(game.Sim.oxygenPanel));
+    }
+
+    /// <summary>
+    /// The bear, which can dive, swum on into the edge of a floe head-on or at a slant and never told to dive, stays at
+    /// the surface: it stops at the edge or slides along it, and never goes beneath.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0), InlineData(0, 40), InlineData(0, -40), InlineData(1, 0), InlineData(2, 30)]
+    public void ABearSwumIntoAFloeStaysAtTheSurface(int nearest, float slant)
+    {
+        using var game = Play.NewGame();
+        var floe = SwimOutToAFloe(game, nearest, within: 40);
+
+        var (under, closest) = (0, float.MaxValue);
+        for (var frame = 0; frame < 20 / Clock.FrameLength; frame++)
+        {
+            var towards = Vector3.Transform(floe.Position - game.Position, Angles.Rotation(0, slant, 0));
+            game.Steer(towards);
+            game.Frames(1);
+            under += game.Player.isSubmergedInWater ? 1 : 0;
+            closest = MathF.Min(closest, (floe.Position - game.Position).Flat().Length());
+        }
+        game.LetGo();
+        Assert.True(
+            under * Clock.FrameLength < 0.25f,
+            $"under water for {under} frames, {closest:0.0} m from its middle"
+        );
+        Assert.True(game.Player is { isSwimming: true, hasDived: false });
+        Assert.False(game.Shows(game.Sim.oxygenPanel));
+    }
+
+    /// <summary>Walks forward into the sea until it swims, and finds the floe that is so many others nearer.</summary>
+    static Entity SwimOutToAFloe(Play game, int nearest, float within)
+    {
+        game.Host.Input.KeyDown(Key.W);
+        game.WaitUntil(() => game.Player.isSwimming, 60);
+        game.Host.Input.KeyUp(Key.W);
+        var floe = game
+            .Scene.Root.All<BoxCollider>()
+            .Where(box => box.Entity is { Tag: Tags.Ice, IsActive: true })
+            .OrderBy(box => box.Entity.Position.DistanceTo(game.Position))
+            .ElementAt(nearest)
+            .Entity;
+        Assert.InRange(floe.Position.DistanceTo(game.Position), 0, within);
+        return floe;
     }
 
     [Fact]

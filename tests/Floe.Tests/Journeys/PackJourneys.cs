@@ -26,7 +26,8 @@ public sealed class PackJourneys
             }
         }
         Assert.True(hasSwum);
-        Assert.InRange(walked, 1000, 2000);
+        // A floe on the way out stops the swimming bear at its edge for the rest of that heading.
+        Assert.InRange(walked, 850, 2000);
         Assert.Equal(SimManager.MateSlots, game.Sim.Members.Count(member => member.Entity.IsActive));
         Assert.All(game.Sim.Members, member => Assert.InRange(member.Entity.DistanceTo(game.Player.Entity), 0, 40));
     }

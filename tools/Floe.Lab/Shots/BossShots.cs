@@ -12,6 +12,7 @@ sealed class BossShots : IShotList
             new("boss-arena-flower", () => Arena(3)),
             new("boss-floor-ice", TurningFloor),
             new("boss-floe-ice", UpOnAFloe),
+            new("boss-arena-ice-freezing", FreezingInTheRing),
         ];
 
     /// <summary>The ice spirit's lake turning under the player, as in its second phase.</summary>
@@ -34,6 +35,21 @@ sealed class BossShots : IShotList
         game.Wait(0.5f);
         game.WalkTo(floe, within: 0.8f);
         game.Wait(0.3f);
+        return game.Host;
+    }
+
+    /// <summary>Fighting the ice spirit in a snowstorm, cold, hungry and thirsty, with a row for each need.</summary>
+    static GameHost FreezingInTheRing()
+    {
+        var game = Stage.GameAtLevel(20);
+        game.Stage.PlaceAtArena(0);
+        game.Stage.ChangeWeather(0.65f);
+        var arena = game.Stage.Arena(0);
+        game.RepeatUntil(() => arena.isActive, () => game.Steer(arena.Entity.Position - game.Position));
+        game.LetGo();
+        game.Wait(17);
+        (game.Sim.warmthAmount, game.Sim.hungerAmount, game.Sim.thirstAmount) = (0.2f, 0.15f, 0.1f);
+        game.Wait(2);
         return game.Host;
     }
 

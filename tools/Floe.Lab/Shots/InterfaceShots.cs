@@ -11,6 +11,7 @@ sealed class InterfaceShots : IShotList
             After("hud"),
             new("drinking", Drinking),
             After("menu-attributes", "Menu"),
+            new("menu-attributes-one-point", OnePointToSpend),
             After("menu-skills", "Menu", "Skills", "Skill 1-3"),
             After("menu-achievements", "Menu", "Missions"),
             After("menu-info", "Menu", "Guide"),
@@ -40,6 +41,18 @@ sealed class InterfaceShots : IShotList
             game.TapThrough(buttons);
             return Settled(game);
         });
+
+    /// <summary>The attributes page with a point to spend and one track full, so that one "+" of four is greyed.</summary>
+    static GameHost OnePointToSpend()
+    {
+        var game = Play.NewGame(prepare: save =>
+        {
+            save.Set(new Keys(0, 0).Member(0).AvailableStatPoints, 1);
+            save.Set(new Keys(0, 0).Member(0).Stat(4), 10);
+        });
+        game.TapThrough("Menu");
+        return Settled(game);
+    }
 
     /// <summary>The gameplay tab at its fullest, with every store link filled in.</summary>
     static GameHost GameplayWithLinks()

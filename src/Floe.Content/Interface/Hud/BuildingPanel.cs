@@ -42,27 +42,10 @@ static class BuildingPanel
     {
         var interfaceLayer = follower.Scene.Interface;
         if (coach is not null)
-            place = Beside(interfaceLayer, coach.panel, place);
+            place = CornerRoom.Beside(interfaceLayer, coach.panel, place, Reach, Gap);
         foreach (var warning in sim.needWarningRows)
-            place = Beside(interfaceLayer, warning.row, place);
+            place = CornerRoom.Beside(interfaceLayer, warning.row, place, Reach, Gap);
         return CornerRoom.Keep(follower.Scene.Graphics.ScreenSize, place, Reach);
-    }
-
-    static Vector2 Beside(InterfaceLayer interfaceLayer, Entity panel, Vector2 place)
-    {
-        if (!interfaceLayer.IsShowing(panel) || panel.Find<Sprite>() is not { } plate)
-            return place;
-        var held = plate.Bounds.Transformed(Inheritance.Of(panel).Transform).Grown(Gap);
-        var mine = new Area(Reach.Min + place, Reach.Max + place);
-        if (mine.Intersect(held).IsEmpty)
-            return place;
-        var right = held.Max.X - mine.Min.X;
-        var down = mine.Max.Y - held.Min.Y;
-        if (right < down)
-            place.X += right;
-        else
-            place.Y -= down;
-        return place;
     }
 
     static Vector2? BackOf(WorldFollower follower, PlayerController player)

@@ -26,6 +26,42 @@ public static class CornerRoom
         (new(-1, -1), new(225, 200)), // the joystick
     ];
 
+    /// <summary>
+    /// Moves a point the least way, right or down, that takes what it covers off a panel while that panel shows: the
+    /// need warnings' rows under the gauges, say, which reach further than the corner that the gauges hold.
+    /// </summary>
+    public static Vector2 Beside(InterfaceLayer interfaceLayer, Entity panel, Vector2 place, Area covers, float gap)
+    {
+        if (!interfaceLayer.IsShowing(panel) || panel.Find<Sprite>() is not { } plate)
+            return place;
+        var held = plate.Bounds.Transformed(Inheritance.Of(panel).Transform).Grown(gap);
+        var mine = new Area(covers.Min + place, covers.Max + place);
+        if (mine.Intersect(held).IsEmpty)
+            return place;
+        var right = held.Max.X - mine.Min.X;
+        var down = mine.Max.Y - held.Min.Y;
+        if (right < down)
+            place.X += right;
+        else
+            place.Y -= down;
+        return place;
+    }
+
+    /// <summary>
+    /// Keeps a creature's mark off the need warnings that show, as off the corners: nudged a little, or, where it
+    /// would have to move so far that it no longer reads as its creature's, out of the picture with the creature that
+    /// the rows hide.
+    /// </summary>
+    public static Vector2 OffTheWarnings(WorldFollower follower, SimManager.NeedWarningRow[] rows, Vector2 place)
+    {
+        var kept = place;
+        foreach (var row in rows)
+            kept = Beside(follower.Scene.Interface, row.row, kept, Mark, Gap);
+        return Vector2.Distance(kept, place) <= FarthestNudge
+            ? kept
+            : new Vector2(-1, 1) * (follower.Scene.Graphics.ScreenSize / 2 + Mark.Size);
+    }
+
     /// <summary>Moves a mark's point the least way that takes what it covers out of every corner and inside the window.</summary>
     public static Vector2 Keep(Vector2 screen, Vector2 place, Area covers)
     {

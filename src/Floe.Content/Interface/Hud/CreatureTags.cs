@@ -23,7 +23,14 @@ static class CreatureTags
     {
         var follower = holder.Follower("Creature tag");
         follower.Settle = place =>
-            NoticeRoom.Around(follower, CornerRoom.Keep(follower.Scene.Graphics.ScreenSize, place, CornerRoom.Mark));
+            NoticeRoom.Around(
+                follower,
+                CornerRoom.OffTheWarnings(
+                    follower,
+                    sim.needWarningRows,
+                    CornerRoom.Keep(follower.Scene.Graphics.ScreenSize, place, CornerRoom.Mark)
+                )
+            );
         var root = follower.Entity.Hidden();
         var tag = root.Add(new HUDFollowElements { followScript = follower });
 

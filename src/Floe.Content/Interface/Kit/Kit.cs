@@ -193,6 +193,36 @@ public static class Kit
         return button;
     }
 
+    /// <summary>
+    /// Greys the button and all it holds while <paramref name="usable"/> says no, so that a button that would do
+    /// nothing looks it. A tap still reaches it. Colours that the rules paint on it meanwhile are kept for when it
+    /// can be used again.
+    /// </summary>
+    public static Button GreyedUnless(this Button button, Func<bool> usable)
+    {
+        Widget[] widgets = [.. button.Entity.All<Widget>().Where(widget => widget is Sprite or Label)];
+        var own = widgets.Select(widget => widget.Colour).ToArray();
+        var shown = own.ToArray();
+        button.Entity.EachFrame(() =>
+        {
+            var greyed = !usable();
+            for (var i = 0; i < widgets.Length; i++)
+            {
+                if (widgets[i].Colour != shown[i])
+                    own[i] = widgets[i].Colour;
+                shown[i] = widgets[i].Colour = greyed ? Greyed(own[i]) : own[i];
+            }
+        });
+        return button;
+    }
+
+    /// <summary>A colour's lightness without its hue, faded, as a control that cannot be used shows.</summary>
+    static Colour Greyed(Colour colour)
+    {
+        var light = 0.25f + 0.4f * (0.3f * colour.R + 0.59f * colour.G + 0.11f * colour.B);
+        return new(light, light, light * 1.06f, colour.A * 0.55f);
+    }
+
     /// <summary>Makes it act as it goes down and as it comes up, for actions and for holding.</summary>
     public static Button OnPress(this Button button, Action pressed, Action? released = null)
     {

@@ -80,12 +80,14 @@ static class AttributesPage
 
         (Sprite[], Label) Track(string name, string effect, string icon, Colour colour, Action spend)
         {
-            var line = card.Plate(new(0, 80 - row++ * 68), new(652, 60), Theme.Well.WithAlpha(0.3f), 12).Entity;
+            var track = ++row;
+            var line = card.Plate(new(0, 80 - (track - 1) * 68), new(652, 60), Theme.Well.WithAlpha(0.3f), 12).Entity;
             line.Icon(icon, new(-294, 0), 32, colour);
             line.Text(name, new(-174, 10), new(180, 20), TextStyle.Heading.Sized(17).Left);
             line.Text(effect, new(-174, -12), new(180, 14), TextStyle.Caption.Left);
-            // The page clicks for a point spent, and a press with none to spend is silent.
-            line.IconButton($"Raise {name}", "plus", new(294, 0), 42, spend, colour: Theme.Accent);
+            // The page clicks for a point spent, and a press with none to spend is silent and greyed.
+            line.IconButton($"Raise {name}", "plus", new(294, 0), 42, spend, colour: Theme.Accent)
+                .GreyedUnless(() => sim.CanIncreaseStat(track));
             Sprite[] pips =
             [
                 .. Enumerable.Range(0, 10).Select(pip => line.Icon("toggleNormal", new(-50 + pip * 26, 0), 30)),

@@ -40,8 +40,10 @@ static class SkillsPage
         sim.curSkillIcon = disc.Entity.Icon(" ", default, 76);
         sim.curSkillTitleLabel = card.Text("", new(0, 20), new(304, 28), TextStyle.Title.Sized(24));
         sim.curSkillDescriptionLabel = card.Text("", new(0, -84), new(296, 150), TextStyle.Body.Top);
-        // Silent of itself: the page clicks only when a skill is unlocked.
-        var unlock = card.TextButton("unlock", new(0, -210), new(240, 52), sim.UnlockCurrentSkill).Entity;
+        // Silent of itself: the page clicks only when a skill is unlocked, and greys it while none can be.
+        var unlock = card.TextButton("unlock", new(0, -210), new(240, 52), sim.UnlockCurrentSkill)
+            .GreyedUnless(() => sim.CanIncreaseSkill(sim.curSkillType))
+            .Entity;
         sim.skillIncreaseButton = new()
         {
             backgroundImage = unlock.Get<Sprite>(),

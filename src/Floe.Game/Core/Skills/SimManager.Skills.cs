@@ -152,11 +152,15 @@ public sealed partial class SimManager
         DrawSkills();
     }
 
+    /// <summary>Whether a point can be spent on the tree: one is left, and the tree is not yet whole.</summary>
+    public bool CanIncreaseSkill(int tree) =>
+        tree is >= 1 and <= SkillTrees && availableSkillPoints > 0 && SkillLevel(tree) < SkillsInTree;
+
     void IncreaseSkill(int tree)
     {
-        ref var level = ref SkillLevel(tree);
-        if (availableSkillPoints <= 0 || level >= SkillsInTree)
+        if (!CanIncreaseSkill(tree))
             return;
+        ref var level = ref SkillLevel(tree);
         Save.Set(PlayerKeys.SkillLevel(tree), ++level);
         PlayClick();
         SubtractSkillPoint();

@@ -102,11 +102,15 @@ public sealed partial class SimManager
         statPointsAvailable.Text = $"+{points}";
     }
 
+    /// <summary>Whether a point can be spent on the track: one is left, and the track is not yet full.</summary>
+    public bool CanIncreaseStat(int track) =>
+        availableStatPoints > 0 && StatTrack(track)[curPackIndex] < MostPointsInTrack;
+
     void IncreaseStat(int track)
     {
-        ref var points = ref StatTrack(track)[curPackIndex];
-        if (availableStatPoints <= 0 || points >= MostPointsInTrack)
+        if (!CanIncreaseStat(track))
             return;
+        ref var points = ref StatTrack(track)[curPackIndex];
         Save.Set(PlayerKeys.Stat(track), ++points);
         // Only a point spent is heard: a button with nothing to spend stays silent.
         PlayClick();

@@ -131,7 +131,7 @@ public sealed partial class PlayerController
 
     /// <summary>
     /// A diver goes where its buttons say and keeps the depth it dived to. Near the top, and wherever the animal was
-    /// only pushed under, the surface draws it up; but a diver pushed under a floe while it swims on goes on beneath it.
+    /// only pushed under, the surface draws it up: swimming on into a floe's edge never takes it beneath without a dive.
     /// </summary>
     float SwimmingClimb(int climb)
     {
@@ -146,7 +146,8 @@ public sealed partial class PlayerController
             return MathF.Min(speed, toSurface * 4);
         if (!isSubmergedInWater)
             return toSurface;
-        return hasDived || (HasInput && animal.canSwimUnderwater && IsUnderIce(out _)) ? 0 : toSurface;
+        // Pushed under, by a floe's edge say, it comes straight back up as if it rose.
+        return hasDived ? 0 : MathF.Min(speed, toSurface * 4);
     }
 
     /// <summary>Whether a floe hangs over some part of the animal, and which way its nearest open water lies.</summary>
@@ -170,12 +171,12 @@ public sealed partial class PlayerController
 
     /// <summary>
     /// A floe overhead holds a rising animal under: left to itself, it makes for the nearest edge, to come up in open
-    /// water. A diver that is steered goes where it is steered; one that cannot dive is always pushed back out, so
-    /// that steered at a floe it stops at the edge.
+    /// water. A diver that has dived and is steered goes where it is steered; any other is pushed back out, so that
+    /// swimming at a floe it stops at the edge.
     /// </summary>
     void SlipOutFromUnderIce()
     {
-        if ((HasInput && animal.canSwimUnderwater) || !IsUnderIce(out var away))
+        if ((HasInput && hasDived) || !IsUnderIce(out var away))
             return;
         var pace = DiveSpeed * animal.swimModifier;
         var outwards = Vector3.Dot(myRigidbody.Velocity.Flat(), away);
