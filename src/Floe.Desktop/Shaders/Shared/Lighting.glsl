@@ -13,6 +13,12 @@ vec2 standingShade(vec3 point)
     return 1.0 - textureLod(standingShadeMap, spot + 0.5, 0.0).rg * strength;
 }
 
+// How much of the sun reaches something that stands on the ground, as the eye does, past the trees and rocks.
+float standingSunShade(vec3 point)
+{
+    return mix(1.0, standingShade(point).x, 0.75 * saturate(2.0 - 0.4 * (point.y - eye.y)));
+}
+
 #ifdef FRAGMENT
 uniform sampler2DShadow shadowMap;
 uniform sampler2D groundShadeMap;
@@ -35,7 +41,7 @@ float sunShadowOr(float otherwise, vec3 point, vec3 normal)
 // How much of the sun reaches something that stands on the ground, as the eye does.
 float sunShadow(vec3 point, vec3 normal)
 {
-    return sunShadowOr(mix(1.0, standingShade(point).x, 0.75 * saturate(2.0 - 0.4 * (point.y - eye.y))), point, normal);
+    return sunShadowOr(standingSunShade(point), point, normal);
 }
 
 // How much of the sun (x) and of the sky (y) reaches the ground past the animals that stand on it.
