@@ -5,7 +5,23 @@ public class MeshView : Drawable
 {
     Material? own;
 
-    public Mesh? Mesh { get; set; }
+    /// <summary>
+    /// Set by a program that draws its scenes: a view then starts making its mesh as soon as it runs, or is given
+    /// another while it runs, instead of when a picture first asks for it. An animal's body takes long to make, and
+    /// is then under way while the frames before the first picture run. Without pictures nothing is made.
+    /// </summary>
+    public static bool MakesAhead { get; set; }
+
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsRunning)
+                MakeAhead();
+        }
+    }
 
     /// <summary>The first is the surface; any others are laid over it.</summary>
     public Material[] Materials { get; set; } = [];
@@ -26,6 +42,12 @@ public class MeshView : Drawable
     /// <summary>The radius of a soft shade on the ground under it, before scaling. Zero for none.</summary>
     public float ShadeRadius { get; set; }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        MakeAhead();
+    }
+
     public override void Draw(DrawList list)
     {
         if (Mesh is null)
@@ -40,5 +62,11 @@ public class MeshView : Drawable
             var radius = ShadeRadius * BoundingSphere.ScaleOf(instance.World);
             list.Add(new GroundShade(instance.World.Translation, radius, default, Sun: 0.6f, Sky: 0.45f));
         }
+    }
+
+    void MakeAhead()
+    {
+        if (MakesAhead && Mesh is { IsReady: false } mesh)
+            mesh.Request();
     }
 }
