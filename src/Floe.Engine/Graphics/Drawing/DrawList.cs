@@ -76,8 +76,14 @@ public sealed class DrawList
         var sphere = new BoundingSphere(Vector3.Transform(bounds.Centre, instance.World), bounds.Radius * scale);
         var stage = material.Shader.Stage;
         var isEndless = stage is DrawStage.Backdrop or DrawStage.Sky or DrawStage.Overlay;
-        if (!(isEndless || view.IsInRange(sphere)) || !Has(mesh))
+        if (!(isEndless || view.IsInRange(sphere)))
             return;
+        if (!Has(mesh))
+        {
+            // Its textures are made alongside, rather than only once the mesh is there to be drawn.
+            Has(material);
+            return;
+        }
         if (stage is not (DrawStage.Sky or DrawStage.Overlay) && !view.IsInFrame(sphere))
             return;
 
