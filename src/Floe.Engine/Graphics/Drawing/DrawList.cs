@@ -66,9 +66,11 @@ public sealed class DrawList
     /// <summary>Adds a copy of a mesh, if it can be seen, at the level of detail for its distance.</summary>
     public void Add(Mesh mesh, Material material, in Instance instance, int order = 0)
     {
+        // The textures of a mesh that is still being made are made alongside, rather than only once it can be drawn.
         if (mesh.Bounds is not { } bounds)
         {
             Has(mesh);
+            Has(material);
             return;
         }
 
@@ -80,7 +82,6 @@ public sealed class DrawList
             return;
         if (!Has(mesh))
         {
-            // Its textures are made alongside, rather than only once the mesh is there to be drawn.
             Has(material);
             return;
         }
