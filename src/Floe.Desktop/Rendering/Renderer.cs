@@ -23,7 +23,6 @@ public sealed class Renderer
     public Renderer(GL gl)
     {
         this.gl = gl;
-        MeshView.MakesAhead = true;
         var device = gl.GetStringS(StringName.Renderer);
         isSoftware = device.Contains("llvmpipe") || device.Contains("Software") || device.Contains("Basic Render");
         painter = new(gl);

@@ -5,13 +5,7 @@ public class MeshView : Drawable
 {
     Material? own;
 
-    /// <summary>
-    /// Set by a program that draws its scenes: a view then starts making its mesh as soon as it runs, or is given
-    /// another while it runs, instead of when a picture first asks for it. An animal's body takes long to make, and
-    /// is then under way while the frames before the first picture run. Without pictures nothing is made.
-    /// </summary>
-    public static bool MakesAhead { get; set; }
-
+    /// <summary>Where the host makes ahead, made as soon as the view runs, or is given another while it runs.</summary>
     public Mesh? Mesh
     {
         get;
@@ -66,7 +60,7 @@ public class MeshView : Drawable
 
     void MakeAhead()
     {
-        if (MakesAhead && Mesh is { IsReady: false } mesh)
+        if (Host.MakesAhead && Mesh is { IsReady: false } mesh)
             mesh.Request();
     }
 }
