@@ -24,13 +24,7 @@ public class GraphicsTests
         Assert.False(ball.IsReady);
 
         var levels = ball.Levels;
-        var camera = scene.Graphics.Cameras.Single();
-        var list = new DrawList();
-        list.Gather(
-            scene,
-            new(ViewPurpose.Picture, default, camera.View, camera.Projection(0.1f, 8000), camera.FarPlane),
-            LayerMask.All
-        );
+        var list = PictureOf(scene);
 
         Assert.Equal(
             [(levels[0], 2), (levels[1], 1)],
@@ -146,16 +140,23 @@ public class GraphicsTests
                 built.Root.Child("Ball", new(0, 0, 5)).Show(ball.Mesh, material);
             })
             .Scene;
-        var camera = scene.Graphics.Cameras.Single();
 
+        var list = PictureOf(scene);
+
+        Assert.Contains(ball.Mesh.Request(), list.Awaited);
+        Assert.Contains(snow.Request(), list.Awaited);
+    }
+
+    /// <summary>What the scene's one camera would draw.</summary>
+    static DrawList PictureOf(Scene scene)
+    {
+        var camera = scene.Graphics.Cameras.Single();
         var list = new DrawList();
         list.Gather(
             scene,
             new(ViewPurpose.Picture, default, camera.View, camera.Projection(0.1f, 8000), camera.FarPlane),
             LayerMask.All
         );
-
-        Assert.Contains(ball.Mesh.Request(), list.Awaited);
-        Assert.Contains(snow.Request(), list.Awaited);
+        return list;
     }
 }
