@@ -34,6 +34,7 @@ static class Launcher
             var host = new GameHost(GameScenes.All, save.Preferences, new Faults(log.Write), Random.Shared.Next())
             {
                 OpenLink = OpenLink,
+                MakesAhead = true,
             };
             using var sound = new SoundDevice(host.Mixer);
             host.Enter(GameScenes.Loading);

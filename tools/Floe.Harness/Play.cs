@@ -23,6 +23,9 @@ public sealed partial class Play : IDisposable
 
     public GameHost Host { get; private set; }
 
+    /// <summary>Set where the games are drawn, so that their meshes are made as the game's are.</summary>
+    public static bool MakesAhead { get; set; }
+
     public Preferences Save { get; }
 
     /// <summary>Sets up what a journey does not want to play its way to.</summary>
@@ -111,7 +114,7 @@ public sealed partial class Play : IDisposable
 
     GameHost Launch()
     {
-        var host = new GameHost(GameScenes.All, Save, new Faults(), seed);
+        var host = new GameHost(GameScenes.All, Save, new Faults(), seed) { MakesAhead = MakesAhead };
         host.Enter(GameScenes.Game);
         return host;
     }

@@ -30,6 +30,13 @@ public sealed class GameHost(IReadOnlyList<Action<Scene>> scenes, Preferences pr
     /// </summary>
     public Queue<string> Notices { get; } = new();
 
+    /// <summary>
+    /// Set by a program that draws the scenes: their views then start making their meshes as soon as they run,
+    /// instead of when a picture first asks for them. An animal's body takes long to make, and is then under way while
+    /// the frames before the first picture run. Without pictures, nothing need be made.
+    /// </summary>
+    public bool MakesAhead { get; init; }
+
     /// <summary>Shows a web page to the player. Without a desktop, nothing happens.</summary>
     public Action<Uri> OpenLink { get; set; } = _ => { };
 

@@ -19,11 +19,14 @@ public sealed record ScatterModel(Mesh[] Variants, Material Material)
             thing.Radius * 1.2f + thing.Height * 0.6f
         );
         var mesh = Variants[(int)(thing.Variety * Variants.Length)];
-        if (
-            !list.View.IsInFrame(bounds)
-            || !list.Has(mesh)
-            || list.LevelOf(mesh, distance / size) is not (>= 0 and var level)
-        )
+        if (!list.View.IsInFrame(bounds))
+            return;
+        if (!list.Has(mesh))
+        {
+            list.Has(Material);
+            return;
+        }
+        if (list.LevelOf(mesh, distance / size) is not (>= 0 and var level))
             return;
 
         var world =

@@ -24,13 +24,7 @@ public class GraphicsTests
         Assert.False(ball.IsReady);
 
         var levels = ball.Levels;
-        var camera = scene.Graphics.Cameras.Single();
-        var list = new DrawList();
-        list.Gather(
-            scene,
-            new(ViewPurpose.Picture, default, camera.View, camera.Projection(0.1f, 8000), camera.FarPlane),
-            LayerMask.All
-        );
+        var list = PictureOf(scene);
 
         Assert.Equal(
             [(levels[0], 2), (levels[1], 1)],
@@ -63,5 +57,106 @@ public class GraphicsTests
 
         Assert.Equal(Colour.Red, material.Colour);
         Assert.Throws<ArgumentException>(() => material.Set("_Cutoff", 1));
+    }
+
+    /// <summary>A mesh that notes when it begins to be made.</summary>
+    sealed class Watched(string name)
+    {
+        readonly ManualResetEventSlim begun = new();
+
+        public Mesh Mesh => field ??= Shape.Mesh(name, () =>
+            {
+                begun.Set();
+                return Shape.Ball(1, 2);
+            });
+
+        public bool Begun => begun.IsSet;
+
+        public bool BeginsSoon() => begun.Wait(TimeSpan.FromSeconds(30));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AViewThatRunsStartsMakingItsMeshOnlyWhereTheHostMakesAhead(bool makesAhead)
+    {
+        var (shown, hidden, inactive, later, swapped) = (
+            new Watched("Shown"),
+            new Watched("Hidden"),
+            new Watched("Inactive"),
+            new Watched("Later"),
+            new Watched("Swapped")
+        );
+        var material = new Material(Shaders.Lit);
+        MeshView? hiddenView = null,
+            laterView = null;
+        var host = new GameHost(
+            [
+                built =>
+                {
+                    built.Root.Child("Shown").Show(shown.Mesh, material);
+                    hiddenView = built.Root.Child("Hidden").Show(hidden.Mesh, material);
+                    hiddenView.Enabled = false;
+                    var asleep = built.Root.Child("Asleep");
+                    asleep.Child("Inactive").Show(inactive.Mesh, material);
+                    asleep.SetActive(false);
+                    laterView = built.Root.Child("Later").Show(later.Mesh, material);
+                },
+            ],
+            new Preferences(),
+            new Faults(),
+            1
+        )
+        {
+            MakesAhead = makesAhead,
+        };
+        host.Enter(0);
+        hiddenView!.Enabled = true;
+        laterView!.Mesh = swapped.Mesh;
+
+        if (makesAhead)
+        {
+            Assert.True(shown.BeginsSoon() && hidden.BeginsSoon() && swapped.BeginsSoon());
+            Assert.False(inactive.Begun);
+        }
+        else
+        {
+            // Without pictures, nothing is made until something asks for it.
+            Thread.Sleep(100);
+            Assert.False(shown.Begun || hidden.Begun || swapped.Begun || inactive.Begun);
+        }
+    }
+
+    [Fact]
+    public void APictureThatMissesAMeshAlsoStartsMakingTheTexturesOfItsMaterial()
+    {
+        var ball = new Watched("Ball");
+        var snow = new Texture("Snow", () => Pixels.Paint(2, 2, _ => Colour.White));
+        var material = new Material(Shaders.Lit) { MainTexture = snow };
+        var scene = GameHost
+            .Of(built =>
+            {
+                built.Root.Child("Camera").Add(new Camera { FarPlane = 90 });
+                built.Root.Child("Ball", new(0, 0, 5)).Show(ball.Mesh, material);
+            })
+            .Scene;
+
+        var list = PictureOf(scene);
+
+        Assert.Contains(ball.Mesh.Request(), list.Awaited);
+        Assert.Contains(snow.Request(), list.Awaited);
+    }
+
+    /// <summary>What the scene's one camera would draw.</summary>
+    static DrawList PictureOf(Scene scene)
+    {
+        var camera = scene.Graphics.Cameras.Single();
+        var list = new DrawList();
+        list.Gather(
+            scene,
+            new(ViewPurpose.Picture, default, camera.View, camera.Projection(0.1f, 8000), camera.FarPlane),
+            LayerMask.All
+        );
+        return list;
     }
 }

@@ -11,6 +11,7 @@ sealed class Darkroom : IDisposable
 
     public Darkroom(int width = 1280, int height = 720)
     {
+        Play.MakesAhead = true;
         Renderer = new(window.Gl);
         target = new(window.Gl, width, height, TargetKind.Colour);
         Size = new(width, height);

@@ -66,9 +66,11 @@ public sealed class DrawList
     /// <summary>Adds a copy of a mesh, if it can be seen, at the level of detail for its distance.</summary>
     public void Add(Mesh mesh, Material material, in Instance instance, int order = 0)
     {
+        // The textures of a mesh that is still being made are made alongside, rather than only once it can be drawn.
         if (mesh.Bounds is not { } bounds)
         {
             Has(mesh);
+            Has(material);
             return;
         }
 
@@ -76,8 +78,13 @@ public sealed class DrawList
         var sphere = new BoundingSphere(Vector3.Transform(bounds.Centre, instance.World), bounds.Radius * scale);
         var stage = material.Shader.Stage;
         var isEndless = stage is DrawStage.Backdrop or DrawStage.Sky or DrawStage.Overlay;
-        if (!(isEndless || view.IsInRange(sphere)) || !Has(mesh))
+        if (!(isEndless || view.IsInRange(sphere)))
             return;
+        if (!Has(mesh))
+        {
+            Has(material);
+            return;
+        }
         if (stage is not (DrawStage.Sky or DrawStage.Overlay) && !view.IsInFrame(sphere))
             return;
 

@@ -5,7 +5,17 @@ public class MeshView : Drawable
 {
     Material? own;
 
-    public Mesh? Mesh { get; set; }
+    /// <summary>Where the host makes ahead, made as soon as the view runs, or is given another while it runs.</summary>
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsRunning)
+                MakeAhead();
+        }
+    }
 
     /// <summary>The first is the surface; any others are laid over it.</summary>
     public Material[] Materials { get; set; } = [];
@@ -26,6 +36,12 @@ public class MeshView : Drawable
     /// <summary>The radius of a soft shade on the ground under it, before scaling. Zero for none.</summary>
     public float ShadeRadius { get; set; }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        MakeAhead();
+    }
+
     public override void Draw(DrawList list)
     {
         if (Mesh is null)
@@ -40,5 +56,11 @@ public class MeshView : Drawable
             var radius = ShadeRadius * BoundingSphere.ScaleOf(instance.World);
             list.Add(new GroundShade(instance.World.Translation, radius, default, Sun: 0.6f, Sky: 0.45f));
         }
+    }
+
+    void MakeAhead()
+    {
+        if (Host.MakesAhead && Mesh is { IsReady: false } mesh)
+            mesh.Request();
     }
 }
