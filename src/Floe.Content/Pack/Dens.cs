@@ -5,6 +5,12 @@ static class Dens
 {
     const int SpareTwigs = 3;
 
+    /// <summary>How far from a nest's middle a bird is in it: past its marking stone, short of the nearest twigs.</summary>
+    const float NestReach = 5.6f;
+
+    /// <summary>Where the twigs begin: a bird that picks one up stands outside the nest, and brings it in.</summary>
+    const float TwigsFrom = 7;
+
     public static void Build(SceneBuild build)
     {
         var materials = PropMaterials.Of(build.Scene);
@@ -24,7 +30,9 @@ static class Dens
         var isNest = IsNest(index);
         var centre = world.Child($"Den {index}", site.Position);
         centre.LocalEuler = new(0, site.Yaw, 0);
-        var entry = Volume(centre, "Entry", Tags.Den, isNest ? default : new(0, 0, -4), isNest ? 3 : 12)
+        // The marking stone's volume lies wholly inside the entry's, so that wherever P is offered the bear is in the
+        // den, and marking makes it home.
+        var entry = Volume(centre, "Entry", Tags.Den, isNest ? default : new(0, 0, -4), isNest ? NestReach : 12)
             .With(new IndexScript { myIndex = index });
         if (isNest)
             AddNest(centre, entry, index, materials);
@@ -121,7 +129,7 @@ static class Dens
         for (var i = 0; i < count; i++)
         {
             var twig = centre.Attach(new("Twig") { Tag = Tags.Snack, Layer = Layers.Prop });
-            twig.LocalPosition = Angles.Heading(i * 360f / count) * (6 + i % 3 * 1.5f) + Vectors.Up * 0.15f;
+            twig.LocalPosition = Angles.Heading(i * 360f / count) * (TwigsFrom + i % 3 * 1.5f) + Vectors.Up * 0.15f;
             twig.LocalEuler = new(0, i * 77, 0);
             twig.With(
                 new NestTwig(),
