@@ -40,6 +40,7 @@ static class Dens
             AddCave(centre, index, materials);
 
         var marker = Volume(centre, "Marking stone", Tags.PeeMarker, isNest ? new(-3.2f, 0, 1) : new(-6, 0, 3), 2);
+        marker.Add(new MarkingStone(index, marker.Get<Collider>()));
         marker.Show(DenModels.MarkingStone, materials.Snowy, shade: 0.8f);
         return new()
         {
@@ -237,6 +238,15 @@ static class Dens
 
     static Entity[] Spots(Entity centre, int count, float radius, float first, float step) =>
         [.. Enumerable.Range(0, count).Select(i => centre.Child("Spot", Angles.Heading(first + i * step) * radius))];
+
+    /// <summary>
+    /// Offers P at the stone only to an animal that is in its den, where marking makes the den home. One that the den
+    /// does not take in, a bear at a nest, a bird at a cave or at a nest still to be built, would only mark the spot.
+    /// </summary>
+    sealed class MarkingStone(int den, Collider stone) : GameComponent
+    {
+        protected override void OnStep() => stone.Enabled = Sim.isInDen && Sim.tempDenIndex == den;
+    }
 
     /// <summary>
     /// Lets a scored ball lie in the net for a moment, then takes it away and sets it back on its spot, where it shows

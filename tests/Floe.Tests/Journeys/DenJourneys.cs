@@ -48,6 +48,35 @@ public sealed class DenJourneys
         Assert.False(game.Shows(game.Sim.markDenButton));
     }
 
+    /// <summary>A bear at a nest, a bird at a cave and a bird at a nest still to be built are not in a den at all.</summary>
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(Puffin, 0)]
+    [InlineData(Puffin, 5)]
+    public void AnAnimalThatTheDenDoesNotTakeInIsOfferedNoMarkingAtItsStone(int species, int den)
+    {
+        using var game = Play.NewGame(prepare: save => save.AddPack(0, species: species));
+        game.Stage.ClearWildlife();
+        var (entry, stone) = EntryAndStone(game, den);
+        var outward = (stone.Entity.Position - entry.Entity.Position).Flat().Normalised();
+        game.Stage.Place(stone.Entity.Position + outward * 8, Angles.YawOf(-outward));
+
+        var offered = false;
+        game.RepeatUntil(
+            () => (stone.Entity.Position - game.Position).Flat().Length() < 0.5f,
+            () =>
+            {
+                game.Steer(stone.Entity.Position - game.Position);
+                offered |= game.Shows(game.Sim.markDenButton);
+            },
+            seconds: 20
+        );
+        game.LetGo();
+        game.Wait(1);
+        Assert.False(offered || game.Shows(game.Sim.markDenButton));
+        Assert.False(game.Save.Has(game.Keys.CurrentDen));
+    }
+
     [Fact]
     public void EveryMarkingStoneLiesWhollyInsideItsDensEntry()
     {
