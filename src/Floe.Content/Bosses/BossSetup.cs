@@ -39,10 +39,9 @@ public static class BossSetup
         SpiritAttacks.Build(build);
         BossPanel.Build(build, [.. SpiritArena.All.Select(arena => arena.Name)]);
         var holder = build.World.Child("Arenas");
-        build.Sim.bossSpawnTransforms =
-        [
-            .. SpiritArena.All.Select(arena => AddArena(build, holder, arena).bossSpawnPoints[0]),
-        ];
+        BossBattleManager[] arenas = [.. SpiritArena.All.Select(arena => AddArena(build, holder, arena))];
+        build.Sim.bossSpawnTransforms = [.. arenas.Select(arena => arena.bossSpawnPoints[0])];
+        build.Scene.Interface.Root.FindBelow<Coach>()!.arenas = arenas;
     }
 
     static BossBattleManager AddArena(SceneBuild build, Entity holder, SpiritArena spirit)

@@ -5,6 +5,12 @@ static class Dens
 {
     const int SpareTwigs = 3;
 
+    /// <summary>How far from a nest's middle a bird is in it: past its marking stone, short of the nearest twigs.</summary>
+    const float NestReach = 5.6f;
+
+    /// <summary>Where the twigs begin: a bird that picks one up stands outside the nest, and brings it in.</summary>
+    const float TwigsFrom = 7;
+
     public static void Build(SceneBuild build)
     {
         var materials = PropMaterials.Of(build.Scene);
@@ -24,7 +30,9 @@ static class Dens
         var isNest = IsNest(index);
         var centre = world.Child($"Den {index}", site.Position);
         centre.LocalEuler = new(0, site.Yaw, 0);
-        var entry = Volume(centre, "Entry", Tags.Den, isNest ? default : new(0, 0, -4), isNest ? 3 : 12)
+        // The marking stone's volume lies wholly inside the entry's, so that wherever P is offered the bear is in the
+        // den, and marking makes it home.
+        var entry = Volume(centre, "Entry", Tags.Den, isNest ? default : new(0, 0, -4), isNest ? NestReach : 12)
             .With(new IndexScript { myIndex = index });
         if (isNest)
             AddNest(centre, entry, index, materials);
@@ -32,6 +40,7 @@ static class Dens
             AddCave(centre, index, materials);
 
         var marker = Volume(centre, "Marking stone", Tags.PeeMarker, isNest ? new(-3.2f, 0, 1) : new(-6, 0, 3), 2);
+        marker.Add(new MarkingStone(index, marker.Get<Collider>()));
         marker.Show(DenModels.MarkingStone, materials.Snowy, shade: 0.8f);
         return new()
         {
@@ -121,7 +130,7 @@ static class Dens
         for (var i = 0; i < count; i++)
         {
             var twig = centre.Attach(new("Twig") { Tag = Tags.Snack, Layer = Layers.Prop });
-            twig.LocalPosition = Angles.Heading(i * 360f / count) * (6 + i % 3 * 1.5f) + Vectors.Up * 0.15f;
+            twig.LocalPosition = Angles.Heading(i * 360f / count) * (TwigsFrom + i % 3 * 1.5f) + Vectors.Up * 0.15f;
             twig.LocalEuler = new(0, i * 77, 0);
             twig.With(
                 new NestTwig(),
@@ -229,6 +238,15 @@ static class Dens
 
     static Entity[] Spots(Entity centre, int count, float radius, float first, float step) =>
         [.. Enumerable.Range(0, count).Select(i => centre.Child("Spot", Angles.Heading(first + i * step) * radius))];
+
+    /// <summary>
+    /// Offers P at the stone only to an animal that is in its den, where marking makes the den home. One that the den
+    /// does not take in, a bear at a nest, a bird at a cave or at a nest still to be built, would only mark the spot.
+    /// </summary>
+    sealed class MarkingStone(int den, Collider stone) : GameComponent
+    {
+        protected override void OnStep() => stone.Enabled = Sim.isInDen && Sim.tempDenIndex == den;
+    }
 
     /// <summary>
     /// Lets a scored ball lie in the net for a moment, then takes it away and sets it back on its spot, where it shows

@@ -1,4 +1,5 @@
 using Floe.Content.Bosses;
+using Floe.Content.Creatures;
 
 namespace Floe.Tests.Journeys;
 
@@ -425,6 +426,48 @@ public sealed class BossJourneys
         var seen = game.Sim.mainCamera.WorldToScreen(head);
         var panel = game.Sim.bossUIPanel.Get<Widget>().ScreenBounds;
         Assert.True(seen.Z > 0 && seen.Y < panel.Min.Y, $"The head at {seen}, the panel from {panel.Min.Y}");
+    }
+
+    /// <summary>
+    /// A hare in the ring is no lesson while the ice spirit is fought, from its introduction on: the fight's own panel
+    /// speaks then. Once the spirit is beaten, a hare in sight is taught of again.
+    /// </summary>
+    [Fact]
+    public void TheHuntIsNotTaughtWhileASpiritIsFoughtAndIsAgainAfterwards()
+    {
+        const string lesson = "Arctic Hare! Click it, then Lock on.";
+        using var game = Stage.GameAtLevel(20);
+        game.Stage.PlaceAtArena(0);
+        var arena = game.Stage.Arena(0);
+        game.RepeatUntil(() => arena.isActive, () => game.Steer(arena.Entity.Position - game.Position));
+        game.LetGo();
+        // Far enough ahead that the bear, standing through the introduction, does not alarm it.
+        var hare = game.Stage.Spawn(Bestiary.ArcticHare, 16);
+        hare.myIdleBehavior.Enabled = false;
+        var (taught, inSight) = (false, 0);
+        bool Watch()
+        {
+            taught |= game.Shows(lesson);
+            if (
+                game.Sim.allGUIObjects.IsSwitchedOn
+                && !hare.myAgressiveBehavior.dead
+                && hare.Entity.DistanceTo(game.Player.Entity) < 24
+                && game.Sim.mainCamera.Sees(hare.Entity.Position)
+            )
+                inSight++;
+            return false;
+        }
+
+        game.WaitUntil(() => Watch() || arena.myBoss is [{ lockedOnPlayer: true }], seconds: 20);
+        var spirit = arena.myBoss[0];
+        Fight(game, spirit, dodges: true, until: Watch);
+        Assert.True(spirit.isDead);
+        Assert.False(taught);
+        Assert.True(inSight > 60, $"The hare was in sight for {inSight} frames");
+
+        game.Wait(2);
+        game.Stage.Spawn(Bestiary.ArcticHare, 8).myIdleBehavior.Enabled = false;
+        game.WaitUntil(() => game.Shows(lesson), seconds: 3);
     }
 
     internal static BossController WalkIntoFight(Play game, int power, bool placed = true)

@@ -3,7 +3,8 @@ namespace Floe.Game;
 /// <summary>
 /// A line near the top of the screen that teaches the hunt and the den at the moment each first matters: the first prey in
 /// sight, the lock on it, its first alarm, a bite that misses, the first catch, a catch carried, berries shaken down,
-/// the tracking arrow's quarry and a den made home. It never stops the game.
+/// the tracking arrow's quarry and a den made home. It never stops the game, and keeps the hunt to itself while a spirit
+/// is fought, whose own panel and lines speak then.
 /// </summary>
 public sealed class Coach : GameComponent
 {
@@ -28,11 +29,16 @@ public sealed class Coach : GameComponent
     /// <summary>Hangs over the animal that the line speaks of.</summary>
     public WorldFollower preyMark;
 
+    /// <summary>The spirits' arenas, whose fights the hunt's lessons keep out of.</summary>
+    public BossBattleManager[] arenas;
+
     string timedText = "",
         timedIcon = "";
     Entity? timedAbout;
     float timedLeft,
         sincePreyLesson = PreyLessonGap;
+    bool timedIsOfTheHunt,
+        isFightingASpirit;
     Entity? preyToldOf;
     readonly List<Collider> nearby = [];
     bool toldAlarm,
@@ -73,18 +79,25 @@ public sealed class Coach : GameComponent
         if (killsKeyFor != Keys)
             (killsKey, killsKeyFor) = (Keys.AnimalsKilled, Keys);
         killed = Save.Get(killsKey);
+        isFightingASpirit = IsSpiritFightUnderWay();
         WatchTheHunt();
         WatchTheHome();
         var shown = CarriedText() ?? (timedLeft > 0 ? timedText : LockedOnText() ?? TrackedText());
         Show(shown);
         // The prey locked on stays ringed under a passing line, a miss or the alarm, until the first catch.
-        var hunted = killed == 0 ? LockedOnPrey() : null;
+        var hunted = killed == 0 && !isFightingASpirit ? LockedOnPrey() : null;
         Mark(
             shown == timedText ? timedAbout ?? hunted
             : shown == lockedOnText ? lockedOnToldOf
             : null
         );
     }
+
+    /// <summary>
+    /// The screen is taken away, by a cut or a menu, and the coach with it: what the line says may be out of date by the
+    /// time the screen is back, so it waits to be looked at again rather than showing for a moment.
+    /// </summary>
+    protected override void OnDisable() => panel.SetActive(false);
 
     /// <summary>
     /// The animal whose ring a point of the screen falls inside, while the ring shows: a slow hand that clicks the ring
@@ -104,7 +117,36 @@ public sealed class Coach : GameComponent
     }
 
     void Tell(string text, string iconName, float seconds, Entity? about = null) =>
-        (timedText, timedIcon, timedLeft, timedAbout) = (text, iconName, seconds, about);
+        (timedText, timedIcon, timedLeft, timedAbout, timedIsOfTheHunt) = (text, iconName, seconds, about, false);
+
+    /// <summary>A lesson of the hunt, which a spirit fight cuts short.</summary>
+    void Teach(string text, string iconName, float seconds, Entity? about = null)
+    {
+        Tell(text, iconName, seconds, about);
+        timedIsOfTheHunt = true;
+    }
+
+    /// <summary>From the spirit's introduction until the fight is won, lost or left behind.</summary>
+    bool IsSpiritFightUnderWay()
+    {
+        if (Sim.bossUIPanel.IsSwitchedOn)
+            return true;
+        foreach (var arena in arenas)
+            if (arena.IsIntroducing)
+                return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Takes down a lesson of the hunt that a fight has begun over, and forgets its prey, so that the same hare is
+    /// taught of again once the fight is over.
+    /// </summary>
+    void HushTheHunt()
+    {
+        if (timedIsOfTheHunt && timedLeft > 0)
+            (timedLeft, preyToldOf, sincePreyLesson) = (0, null, PreyLessonGap);
+        lockedOn = LockedOnPrey();
+    }
 
     void Mark(Entity? prey)
     {
@@ -133,34 +175,34 @@ public sealed class Coach : GameComponent
     void WatchTheHunt()
     {
         var isNewHunter = killed == 0;
-        if (kills >= 0 && killed > kills && !toldCatch)
+        var (caught, missed, shook, dug) = (
+            kills >= 0 && killed > kills,
+            Player.bitesMissed != misses,
+            Player.bushesShaken != shakes,
+            Player.burrowsOpened != burrows
+        );
+        (kills, misses, shakes, burrows) = (killed, Player.bitesMissed, Player.bushesShaken, Player.burrowsOpened);
+        // What happens in a fight is not taught after it either.
+        if (isFightingASpirit)
+        {
+            HushTheHunt();
+            return;
+        }
+
+        if (caught && !toldCatch)
         {
             toldCatch = true;
-            Tell("Caught! Hold E to eat it here, or bite (F) to pick it up and carry it.", "meat", 8);
+            Teach("Caught! Hold E to eat it here, or bite (F) to pick it up and carry it.", "meat", 8);
         }
-        kills = killed;
-
-        if (Player.bitesMissed != misses)
+        if (missed && MissedBecause() is { } why)
+            Teach(why, "bite", 2.5f);
+        if (shook && !toldBerries)
         {
-            misses = Player.bitesMissed;
-            if (MissedBecause() is { } why)
-                Tell(why, "bite", 2.5f);
+            toldBerries = true;
+            Tell("Berries! They are food too: stand over them and hold E to eat.", "bushIcon", 7);
         }
-        if (Player.bushesShaken != shakes)
-        {
-            shakes = Player.bushesShaken;
-            if (!toldBerries)
-            {
-                toldBerries = true;
-                Tell("Berries! They are food too: stand over them and hold E to eat.", "bushIcon", 7);
-            }
-        }
-        if (Player.burrowsOpened != burrows)
-        {
-            burrows = Player.burrowsOpened;
-            if (TurnedUpText(Player.lastTurnedUp, Player.lastTurnedUpFrom) is { } turnedUp)
-                Tell(turnedUp, "bite", 4);
-        }
+        if (dug && TurnedUpText(Player.lastTurnedUp, Player.lastTurnedUpFrom) is { } turnedUp)
+            Teach(turnedUp, "bite", 4);
 
         if (isNewHunter)
             WatchTheLockOn();
@@ -189,7 +231,7 @@ public sealed class Coach : GameComponent
         )
         {
             (preyToldOf, sincePreyLesson) = (prey, 0);
-            Tell(
+            Teach(
                 $"{NameOf(prey)}! Click it, then Lock on. Hold Ctrl and W to creep up to it, and bite (F) within 2 m.",
                 "bite",
                 9,
@@ -199,7 +241,7 @@ public sealed class Coach : GameComponent
         else if (!toldAlarm && AlarmedPreyInSight() is { } alarmed)
         {
             toldAlarm = true;
-            Tell(
+            Teach(
                 $"The ring filling over the {NameOf(alarmed)} is its alarm. Full, it runs: creep or keep still.",
                 "bite",
                 8,
@@ -219,7 +261,7 @@ public sealed class Coach : GameComponent
                 ? touched
                 : null;
         if (offered is not null && offered != offeredLockOn && !Player.lockedOnEnemy)
-            Tell($"Lock on, and the bear faces the {NameOf(offered)}: then W walks at it.", "target", 10, offered);
+            Teach($"Lock on, and the bear faces the {NameOf(offered)}: then W walks at it.", "target", 10, offered);
         offeredLockOn = offered;
 
         var target = LockedOnPrey();
@@ -234,7 +276,7 @@ public sealed class Coach : GameComponent
     /// <summary>What to do while locked on prey, until the first catch: creep at it, and bite once it is in reach.</summary>
     string? LockedOnText()
     {
-        if (killed > 0 || LockedOnPrey() is not { } prey)
+        if (killed > 0 || isFightingASpirit || LockedOnPrey() is not { } prey)
             return null;
         var withinReach = prey.DistanceTo(Player.Entity) <= SaidReach;
         if (prey != lockedOnToldOf || withinReach != lockedOnWithinReach)

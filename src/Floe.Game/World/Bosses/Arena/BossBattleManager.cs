@@ -33,6 +33,9 @@ public sealed partial class BossBattleManager : PlayerTrigger
 
     Speaker myAudio;
 
+    /// <summary>From the player's walking in until the spirit begins to fight.</summary>
+    public bool IsIntroducing => IsPending(BeginEffects) || IsPending(ActivateAllBosses);
+
     public void BeginDeactivation(float delay) => Rearm(delay, DeactivateSpawner);
 
     public void BossWasDefeated()
