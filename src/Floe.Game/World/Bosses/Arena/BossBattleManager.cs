@@ -33,8 +33,13 @@ public sealed partial class BossBattleManager : PlayerTrigger
 
     Speaker myAudio;
 
-    /// <summary>From the player's walking in until the spirit begins to fight.</summary>
-    public bool IsIntroducing => IsPending(BeginEffects) || IsPending(ActivateAllBosses);
+    Action? beginEffects,
+        activateAllBosses;
+
+    /// <summary>From the player's walking in until the spirit begins to fight. Asked every frame, so it makes its
+    /// method delegates once.</summary>
+    public bool IsIntroducing =>
+        IsPending(beginEffects ??= BeginEffects) || IsPending(activateAllBosses ??= ActivateAllBosses);
 
     public void BeginDeactivation(float delay) => Rearm(delay, DeactivateSpawner);
 
