@@ -130,21 +130,38 @@ public class GraphicsTests
     [Fact]
     public void APictureThatMissesAMeshAlsoStartsMakingTheTexturesOfItsMaterial()
     {
-        var ball = new Watched("Ball");
-        var snow = new Texture("Snow", () => Pixels.Paint(2, 2, _ => Colour.White));
+        // Both are held unmade until the end, so that neither is ready, and asked for anew, before it is looked for.
+        using var held = new ManualResetEventSlim();
+        var ball = Shape.Mesh("Ball", () =>
+        {
+            held.Wait();
+            return Shape.Ball(1, 2);
+        });
+        var snow = new Texture("Snow", () =>
+        {
+            held.Wait();
+            return Pixels.Paint(2, 2, _ => Colour.White);
+        });
         var material = new Material(Shaders.Lit) { MainTexture = snow };
         var scene = GameHost
             .Of(built =>
             {
                 built.Root.Child("Camera").Add(new Camera { FarPlane = 90 });
-                built.Root.Child("Ball", new(0, 0, 5)).Show(ball.Mesh, material);
+                built.Root.Child("Ball", new(0, 0, 5)).Show(ball, material);
             })
             .Scene;
 
-        var list = PictureOf(scene);
+        try
+        {
+            var list = PictureOf(scene);
 
-        Assert.Contains(ball.Mesh.Request(), list.Awaited);
-        Assert.Contains(snow.Request(), list.Awaited);
+            Assert.Contains(ball.Request(), list.Awaited);
+            Assert.Contains(snow.Request(), list.Awaited);
+        }
+        finally
+        {
+            held.Set();
+        }
     }
 
     /// <summary>What the scene's one camera would draw.</summary>
