@@ -77,6 +77,8 @@ sealed class CameraShots : IShotList
     {
         var game = Play.NewGame();
         var piece = game.Stage.AfloatBesideTheDriftIce();
+        // Only a dive takes the bear beneath: swum at, the ice stops it at the edge.
+        game.Press(Key.Q, 1.5f);
         game.RepeatUntil(
             () => (piece.Position - game.Position).Flat().Length() < 0.8f,
             () => game.Steer(piece.Position - game.Position),
