@@ -15,6 +15,25 @@ sealed class CameraShots : IShotList
                 ZoomedOut(game => game.Stage.InTheWoodByTheFirstDen(4), notches: 20, turn: 128)
             ),
             new("camera-down-a-slope", DownASlope),
+            new("camera-wood-dust", () => ZoomedOut(
+                    game =>
+                    {
+                        game.Stage.InTheWoodByTheFirstDen(4);
+                        game.Stage.ChangeWeather(0.55f);
+                        game.Wait(12);
+                    },
+                    notches: 20,
+                    turn: 128
+                )),
+            new("camera-den-wood-dust", () => ZoomedOut(
+                    game =>
+                    {
+                        game.Stage.BackToASpruceByTheFirstDen();
+                        game.Stage.ChangeWeather(0.55f);
+                        game.Wait(12);
+                    },
+                    notches: 20
+                )),
             new("arena-gate-outside", () => ZoomedOut(game => game.Stage.BeyondTheRing(0))),
             new("arena-gate-way-in", () => ZoomedOut(game => game.Stage.PlaceAtArena(0, metresOut: 50))),
         ];
