@@ -302,6 +302,53 @@ public class CameraJourneys
         Assert.True(turned.Count == 0, string.Join("\n", turned));
     }
 
+    /// <summary>
+    /// Among the spruces by the first den, zoomed out, where the camera swings round trunks and boughs, a drag turns
+    /// the picture the way the mouse went and by as much as it does in the open: the swing round the scenery is
+    /// neither undone first nor added on top.
+    /// </summary>
+    [Fact]
+    public void AmongTheSprucesADragTurnsThePictureAsFarAsInTheOpen()
+    {
+        using var game = Play.NewGame();
+        game.Stage.StandUp();
+        WheelOut(game, 20);
+        var inTheOpen = HeldDrag(game, 86);
+        Assert.InRange(inTheOpen, 8, 30);
+        List<string> wrong = [];
+        for (var spot = 0; spot < 6; spot++)
+        {
+            game.Stage.InTheWoodByTheFirstDen(spot);
+            game.Wait(1.5f);
+            foreach (var pixels in (float[])[86, -86, 86])
+            {
+                var turned = HeldDrag(game, pixels);
+                if (turned * MathF.Sign(pixels) is var along && (along < 0.7f * inTheOpen || along > 1.3f * inTheOpen))
+                    wrong.Add($"at {game.Position} a drag of {pixels} px turned the picture {turned:0}°");
+            }
+        }
+        Assert.True(wrong.Count == 0, $"in the open {inTheOpen:0}°\n" + string.Join("\n", wrong));
+    }
+
+    /// <summary>Drags the mouse sideways and holds it still a moment; says how far the picture turned meanwhile.</summary>
+    static float HeldDrag(Play game, float pixels)
+    {
+        var before = CameraYaw(game);
+        var from = new Vector2(-200, 120);
+        game.Host.Input.TouchDown(Touch.LeftMouse, from);
+        game.Frames(1);
+        for (var frame = 1; frame <= 10; frame++)
+        {
+            game.Host.Input.TouchMove(Touch.LeftMouse, from + new Vector2(pixels * frame / 10, 0));
+            game.Frames(1);
+        }
+        game.Wait(1.5f);
+        var turned = Angles.Delta(before, CameraYaw(game));
+        game.Host.Input.TouchUp(Touch.LeftMouse);
+        game.Wait(1.5f);
+        return turned;
+    }
+
     static readonly LayerMask Scenery = LayerMask.Of(Layers.Ground, Layers.Obstacle, Layers.Canopy);
 
     /// <summary>What stands between the eye and a point of the bear, or the eye itself is in; null when the view is clear.</summary>

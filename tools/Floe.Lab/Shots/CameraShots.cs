@@ -15,7 +15,28 @@ sealed class CameraShots : IShotList
                 ZoomedOut(game => game.Stage.InTheWoodByTheFirstDen(4), notches: 20, turn: 128)
             ),
             new("camera-down-a-slope", DownASlope),
+            new("camera-wood-dust", () => ZoomedOut(
+                    game =>
+                    {
+                        game.Stage.InTheWoodByTheFirstDen(4);
+                        game.Stage.ChangeWeather(0.55f);
+                        game.Wait(12);
+                    },
+                    notches: 20,
+                    turn: 128
+                )),
+            new("camera-den-wood-dust", () => ZoomedOut(
+                    game =>
+                    {
+                        game.Stage.BackToASpruceByTheFirstDen();
+                        game.Stage.ChangeWeather(0.55f);
+                        game.Wait(12);
+                    },
+                    notches: 20
+                )),
             new("arena-gate-outside", () => ZoomedOut(game => game.Stage.BeyondTheRing(0))),
+            new("map-at-ice-ring", () => AtTheIceRing(openMap: true)),
+            new("minimap-at-ice-ring", () => AtTheIceRing(openMap: false)),
             new("arena-gate-way-in", () => ZoomedOut(game => game.Stage.PlaceAtArena(0, metresOut: 50))),
         ];
 
@@ -43,6 +64,19 @@ sealed class CameraShots : IShotList
             game.Host.Input.TouchUp(Touch.LeftMouse);
         }
         game.Wait(1.5f);
+        return game.Host;
+    }
+
+    /// <summary>Just outside the Ice Spirit's wall, round to the left of its gate, with the map open or the minimap alone.</summary>
+    static GameHost AtTheIceRing(bool openMap)
+    {
+        var game = Play.NewGame();
+        game.Stage.StandUp();
+        game.Stage.BeyondTheRing(0, metresOut: 3, round: -50);
+        game.Wait(1);
+        if (openMap)
+            game.Tap("Map");
+        game.Wait(1);
         return game.Host;
     }
 

@@ -171,7 +171,7 @@ public static class Icons
             Den.Grown(0).In(Gold) + Fill("M8.8 20V16.5A3.2 3.6 0 0 1 15.2 16.5V20Z").In(Theme.Ink)
         ).Outlined(),
         ["hiddenObject"] = (Dot(12, 12, 10).In(0x54739C) + Question.Scaled(0.7f)).Outlined(),
-        ["playerArrow"] = Fill("M12 2.5 20 21 12 16.5 4 21Z").Outlined(),
+        ["playerArrow"] = Haloed(Fill("M12 2.5 20 21 12 16.5 4 21Z").Scaled(0.8f)),
         ["arenaGate"] = (Dot(12, 12, 10).In(Gold) + Arrow.Scaled(0.72f).In(Theme.Ink)).Outlined(),
         ["boss0"] = Badge(0x3FA9E0, Snowflake),
         ["boss1"] = Badge(0x2AA59B, Wind),
@@ -195,6 +195,10 @@ public static class Icons
         [Signs, Vitals, Actions, Things, SkillTree.Pictures];
 
     /// <summary>A white sign on a coloured disc, for the maps.</summary>
+    /// <summary>With a dark rim inside a light halo: it reads on the snow, the sea, the tundra's greens and the ash alike.</summary>
+    static Icon Haloed(Icon icon) =>
+        icon.Grown(3.2f).In(0xFFFFFF) + icon.Grown(1.8f).In(Theme.Ink) + icon.In(Theme.Accent);
+
     public static Icon Badge(uint colour, Icon sign) => (Dot(12, 12, 11).In(colour) + sign.Scaled(0.68f)).Outlined();
 
     static Icon Rank(uint colour, Icon sign) =>

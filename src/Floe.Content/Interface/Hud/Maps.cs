@@ -45,7 +45,7 @@ static class Maps
             .. Enumerable.Range(0, Bosses).Select(boss => MapLayers.Pin(icons, $"boss{boss}", 24)),
         ];
         MarkGates(sim.mini_bossMapIcons, 24, 14);
-        sim.mapPivotPoint = picture.Entity.Icon("playerArrow", default, 22, Theme.Accent).Entity;
+        sim.mapPivotPoint = picture.Entity.Icon("playerArrow", default, 30).Entity;
         picture
             .Entity.Plate(new(0, MinimapDiameter / 2 - 3), new(20), Theme.Panel.WithAlpha(1))
             .Entity.Text("N", default, default, TextStyle.Heading.Sized(11));
@@ -95,8 +95,8 @@ static class Maps
             icon.Enabled = true;
         for (var den = 0; den < Dens; den++)
             sim.denMapIcons[den].Tappable($"Den {den}", travel[den]);
-        var arrow = MapLayers.Pin(Layer(picture.Entity, MapZoom), "playerArrow", 28);
-        (arrow.Enabled, arrow.Colour, sim.map_PlayerIconTransform) = (true, Theme.Accent, arrow.Entity);
+        var arrow = MapLayers.Pin(Layer(picture.Entity, MapZoom), "playerArrow", 36);
+        (arrow.Enabled, sim.map_PlayerIconTransform) = (true, arrow.Entity);
 
         // Beside the close button, out to the right of where the tips drop in over the top of the screen.
         panel.Text("Map", new(274, 262), new(200, 30), TextStyle.Title.Right);
@@ -113,7 +113,7 @@ static class Maps
         ];
         for (var i = 0; i < legend.Length; i++)
         {
-            panel.Icon(legend[i].Icon, new(180, 196 - i * 44), 32, i == 0 ? Theme.Accent : null);
+            panel.Icon(legend[i].Icon, new(180, 196 - i * 44), 32);
             panel.Text(legend[i].Meaning, new(316, 196 - i * 44), new(210, 20), TextStyle.Strong.Left);
         }
         panel

@@ -85,8 +85,9 @@ public sealed partial class MobileTamberixCamera
         var length = _wanted_distance + 0.2f + WallMargin;
         var down = lookPoint.Y < curWaterLevel && isInWater ? -1 : 1;
         // While the animal is under way the stick steers by the picture, so the picture does not turn under it: the
-        // camera keeps its swing and only looks higher or comes in, and swings again once the animal stands.
-        var held = IsPlayerUnderWay;
+        // camera keeps its swing and only looks higher or comes in, and swings again once the animal stands. Nor does
+        // it swing under a drag, which would turn the picture by more or less than the mouse or the finger moved.
+        var held = IsPlayerUnderWay || isDragging;
         if (Reach(lookPoint, _input_rotation.Y, _input_rotation.X + (held ? swing : 0), length) >= length)
             return (0, held ? swing : 0);
         // Only a rock or a wall close behind is looked over from high above. Land rising behind the animal and boughs

@@ -17,6 +17,9 @@ public sealed partial class MobileTamberixCamera
 
     float _previous_distance;
 
+    /// <summary>Whether a finger or the mouse is turning the camera now.</summary>
+    bool isDragging;
+
     public bool _controllable { get; set; } = true;
     public bool _zooming { get; private set; }
 
@@ -61,13 +64,16 @@ public sealed partial class MobileTamberixCamera
         {
             if (isOrbiting)
                 originRotation.X -= OrbitDriftPerFrame;
-            return false;
+            return isDragging = false;
         }
 
         for (var i = touches.Length - 1; i >= 0; i--)
         {
             if (IsOnWidget(touches[i]))
                 continue;
+            if (!isDragging)
+                TakeOverSwing();
+            isDragging = true;
             var turn =
                 touches[i].Movement * DegreesPerUnit * touchRotSpeedModifier * (IsMouse(touches[i]) ? MouseShare : 1);
             ExternallyEditRotation(invertY ? turn.Y : -turn.Y, invertX ? -turn.X : turn.X);
@@ -75,6 +81,17 @@ public sealed partial class MobileTamberixCamera
                 SwingBehindTarget();
             return true;
         }
-        return false;
+        return isDragging = false;
+    }
+
+    /// <summary>
+    /// A drag turns the picture that the player sees: the way round the scenery that the camera had swung to becomes
+    /// the player's own yaw, so that the drag neither first undoes that swing nor is undone by the next one.
+    /// </summary>
+    void TakeOverSwing()
+    {
+        originRotation.X += swing;
+        _input_rotation = _input_rotation with { X = _input_rotation.X + swing };
+        swing = 0;
     }
 }
