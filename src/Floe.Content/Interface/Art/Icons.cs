@@ -194,11 +194,11 @@ public static class Icons
     public static IEnumerable<IReadOnlyDictionary<string, Picture>> Sets =>
         [Signs, Vitals, Actions, Things, SkillTree.Pictures];
 
-    /// <summary>A white sign on a coloured disc, for the maps.</summary>
     /// <summary>With a dark rim inside a light halo: it reads on the snow, the sea, the tundra's greens and the ash alike.</summary>
     static Icon Haloed(Icon icon) =>
         icon.Grown(3.2f).In(0xFFFFFF) + icon.Grown(1.8f).In(Theme.Ink) + icon.In(Theme.Accent);
 
+    /// <summary>A white sign on a coloured disc, for the maps.</summary>
     public static Icon Badge(uint colour, Icon sign) => (Dot(12, 12, 11).In(colour) + sign.Scaled(0.68f)).Outlined();
 
     static Icon Rank(uint colour, Icon sign) =>
