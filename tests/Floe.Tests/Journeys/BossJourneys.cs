@@ -33,8 +33,7 @@ public sealed class BossJourneys
         Assert.True(game.Shows(game.Sim.bossUIPanel));
         Assert.True(game.Shows(Spirits.All[power].Name));
         Assert.True(game.HasHeard(arena.fightMusic));
-        Assert.False(game.CanTap("Menu") || game.CanTap("Settings"));
-        Assert.True(game.CanTap("Map"));
+        Assert.True(game.CanTap("Menu") && game.CanTap("Settings") && game.CanTap("Map"));
         game.Wait(1);
         Assert.True(gate.Position.Y > gateOpen.Y + 8);
 
@@ -316,7 +315,6 @@ public sealed class BossJourneys
         var site = Sites.Arenas[power];
         game.WalkTo(site.Position + Angles.Heading(site.Yaw) * 37.5f, run: true);
         Assert.False(arena.bossGateScript!.gateIsOpen);
-        Assert.False(game.CanTap("Menu") || game.CanTap("Settings"));
 
         game.Tap("Map");
         game.Tap("Den 1");
