@@ -33,8 +33,7 @@ public sealed class BossJourneys
         Assert.True(game.Shows(game.Sim.bossUIPanel));
         Assert.True(game.Shows(Spirits.All[power].Name));
         Assert.True(game.HasHeard(arena.fightMusic));
-        Assert.False(game.CanTap("Menu") || game.CanTap("Settings"));
-        Assert.True(game.CanTap("Map"));
+        Assert.True(game.CanTap("Menu") && game.CanTap("Settings") && game.CanTap("Map"));
         game.Wait(1);
         Assert.True(gate.Position.Y > gateOpen.Y + 8);
 
@@ -85,6 +84,65 @@ public sealed class BossJourneys
         Assert.True(arena.bossGateScript!.gateIsOpen);
         Assert.False(arena.bossTreasureChest!.active);
         Assert.False(game.Sim.HasPower((BossPower)power));
+    }
+
+    /// <summary>
+    /// A new player's bear at level 2 comes in through the gate with the camera turned aside, as it often is, and does
+    /// only what the keys say: F at once from where the introduction leaves it, then W until the spirit is close, and F.
+    /// The fight begins with the spirit ahead, W walks at it, a bite from afar is said to have missed, and one from
+    /// close by lands and locks on.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 35)]
+    [InlineData(2, -30)]
+    public void ANewcomerComingInAskewWalksAtTheSpiritWithWAndBitesIt(int power, float askew)
+    {
+        const string missed = "Missed! Go right up to the spirit";
+        using var game = Stage.GameAtLevel(2);
+        var arena = game.Stage.Arena(power);
+        var site = Sites.Arenas[power];
+        game.Stage.Place(site.Position + Angles.Heading(site.Yaw) * 30, yaw: site.Yaw + 180 + askew);
+        game.Wait(1);
+        game.Host.Input.KeyDown(Key.W);
+        game.WaitUntil(() => arena.isActive, seconds: 20);
+        game.Host.Input.KeyUp(Key.W);
+        game.WaitUntil(() => game.Sim.playerCameraScript.Enabled, seconds: 20);
+        var spirit = arena.myBoss[0];
+        float Off() =>
+            Angles.Delta(game.Sim.mainCamera.Entity.Yaw, Angles.YawOf(spirit.Entity.Position - game.Position));
+        game.Frames(1);
+        Assert.InRange(Off(), -10, 10);
+
+        game.WaitUntil(() => spirit.lockedOnPlayer, seconds: 2);
+        game.Press(Key.F);
+        game.WaitUntil(() => game.Shows(missed), seconds: 1);
+        Assert.Equal(spirit.maxHealth, spirit.curHealth);
+
+        game.Host.Input.KeyDown(Key.W);
+        game.RepeatUntil(
+            () => (spirit.Entity.Position - game.Position).Flat().Length() < BitingDistance,
+            () => Assert.InRange(Off(), -20, 20),
+            seconds: 10
+        );
+        game.Host.Input.KeyUp(Key.W);
+        game.RepeatUntil(() => spirit.curHealth < spirit.maxHealth, () => game.Press(Key.F), seconds: 3);
+        Assert.True(game.Player.lockedOnEnemy);
+        Assert.Same(spirit.Entity, game.Player.curTarget);
+        Assert.False(game.Shows(missed));
+    }
+
+    /// <summary>Esc opens the menu in the middle of a fight, and closes it again, and the fight goes on.</summary>
+    [Fact]
+    public void EscOpensTheMenuDuringAFight()
+    {
+        using var game = Stage.GameAtLevel(20);
+        var spirit = WalkIntoFight(game, 0);
+        game.Press(Key.Escape);
+        Assert.True(game.Shows(game.Sim.hudPanel));
+        game.Press(Key.Escape);
+        Assert.False(game.Shows(game.Sim.hudPanel));
+        Assert.True(game.Shows(game.Sim.bossUIPanel) && spirit.lockedOnPlayer);
     }
 
     [Fact]
@@ -316,7 +374,6 @@ public sealed class BossJourneys
         var site = Sites.Arenas[power];
         game.WalkTo(site.Position + Angles.Heading(site.Yaw) * 37.5f, run: true);
         Assert.False(arena.bossGateScript!.gateIsOpen);
-        Assert.False(game.CanTap("Menu") || game.CanTap("Settings"));
 
         game.Tap("Map");
         game.Tap("Den 1");

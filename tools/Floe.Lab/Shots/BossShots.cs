@@ -13,6 +13,8 @@ sealed class BossShots : IShotList
             new("boss-floor-ice", TurningFloor),
             new("boss-floe-ice", UpOnAFloe),
             new("boss-arena-ice-freezing", FreezingInTheRing),
+            new("boss-fight-begins", () => FightBegins().Host),
+            new("boss-bite-missed", BiteMissed),
         ];
 
     /// <summary>The ice spirit's lake turning under the player, as in its second phase.</summary>
@@ -50,6 +52,36 @@ sealed class BossShots : IShotList
         game.Wait(17);
         (game.Sim.warmthAmount, game.Sim.hungerAmount, game.Sim.thirstAmount) = (0.2f, 0.15f, 0.1f);
         game.Wait(2);
+        return game.Host;
+    }
+
+    /// <summary>
+    /// The first frame that the player's own camera shows after the introduction, for a bear that came in through the
+    /// gate with its camera turned well aside, as a new player's often is.
+    /// </summary>
+    static Play FightBegins()
+    {
+        var game = Stage.GameAtLevel(2);
+        var site = Floe.Content.Land.Sites.Arenas[0];
+        game.Stage.Place(site.Position + Angles.Heading(site.Yaw) * 30, yaw: site.Yaw + 220);
+        game.Wait(1);
+        var arena = game.Stage.Arena(0);
+        game.Host.Input.KeyDown(Key.W);
+        game.WaitUntil(() => arena.isActive, seconds: 20);
+        game.Host.Input.KeyUp(Key.W);
+        game.WaitUntil(() => game.Sim.playerCameraScript.Enabled, seconds: 20);
+        game.Frames(1);
+        return game;
+    }
+
+    /// <summary>A bite at the spirit from where the introduction leaves the bear, far out of reach.</summary>
+    static GameHost BiteMissed()
+    {
+        var game = FightBegins();
+        game.WaitUntil(() => game.Sim.bossUIPanel.IsSwitchedOn, seconds: 2);
+        game.Wait(0.5f);
+        game.Press(Key.F);
+        game.Wait(0.5f);
         return game.Host;
     }
 

@@ -55,13 +55,12 @@ static class Maps
         var sky = clock.Icon("sun", new(-71, 0), 16, Theme.Accent);
         clock.EachFrame(() => sky.SpriteName = sim.myTimeController.IsNight ? "moon" : "sun");
 
-        // A fight hides the menu and the settings, but not the map: travelling home from it is the way out of a
-        // shut arena for an animal that cannot win there and cannot fly over the wall.
-        var buttons = corner.Group("Buttons");
-        buttons.IconButton("Menu", "menu", new(-216, -38), 44, sim.ToggleHUDPanel, Key.Escape, Theme.Panel);
+        // A fight hides none of these: Esc opens the menu there as anywhere, and the map's travel home is the way out
+        // of a shut arena for an animal that cannot win there and cannot fly over the wall.
+        corner.IconButton("Menu", "menu", new(-216, -38), 44, sim.ToggleHUDPanel, Key.Escape, Theme.Panel);
         corner.IconButton("Map", "map", new(-216, -96), 44, sim.ShowMapPanel, Key.M, Theme.Panel);
-        buttons.IconButton("Settings", "settings", new(-216, -154), 44, sim.ShowSettingsPanel, colour: Theme.Panel);
-        sim.bossFightHiddenPanels = [buttons];
+        corner.IconButton("Settings", "settings", new(-216, -154), 44, sim.ShowSettingsPanel, colour: Theme.Panel);
+        sim.bossFightHiddenPanels = [];
         return icons;
     }
 

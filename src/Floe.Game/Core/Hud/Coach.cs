@@ -138,6 +138,16 @@ public sealed class Coach : GameComponent
     }
 
     /// <summary>
+    /// A bite at a spirit that closed on nothing: so big a body looks within reach from far off, but the jaws close only
+    /// about 2 m ahead of the muzzle, and a bite that lands locks on by itself.
+    /// </summary>
+    void TellSpiritMissed()
+    {
+        if (Sim.bossUIPanel.IsSwitchedOn)
+            Tell("Missed! Go right up to the spirit and face it: bites reach 2 m.", "bite", 2.5f);
+    }
+
+    /// <summary>
     /// Takes down a lesson of the hunt that a fight has begun over, and forgets its prey, so that the same hare is
     /// taught of again once the fight is over.
     /// </summary>
@@ -186,6 +196,8 @@ public sealed class Coach : GameComponent
         if (isFightingASpirit)
         {
             HushTheHunt();
+            if (missed)
+                TellSpiritMissed();
             return;
         }
 

@@ -226,6 +226,16 @@ public sealed partial class MobileTamberixCamera : GameComponent
             originRotation.X = Angles.Lerp(originRotation.X, pivot.Yaw, returnSmoothing) - LockOnSideAngle;
     }
 
+    /// <summary>
+    /// Turns at once, with no swing round, to look past the animal at a spirit: a fight begins with the spirit ahead,
+    /// where W walks.
+    /// </summary>
+    public void FaceSpirit(Vector3 spirit)
+    {
+        originRotation.X = Angles.YawOf(spirit - myPlayer.Entity.Position);
+        _input_rotation = _input_rotation with { X = originRotation.X };
+    }
+
     /// <summary>Looks up as far as it takes to keep a fought spirit's head in the picture, and never down steeper.</summary>
     void KeepSpiritInView()
     {

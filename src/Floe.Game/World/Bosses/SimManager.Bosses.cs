@@ -64,6 +64,8 @@ public sealed partial class SimManager
         curPlayer.BossIntroAnimations(newBoss.Position);
 
         playerCameraScript.Enabled = false;
+        // The bear has turned to the spirit; its own camera, back after the introduction, looks the same way.
+        playerCameraScript.FaceSpirit(newBoss.Position);
         cameraTweenLookScript.verticalOffset = IntroLookHeight;
         cameraTweenLookScript.target = curPlayer.Entity;
         cameraTweenLookScript.Enabled = true;
