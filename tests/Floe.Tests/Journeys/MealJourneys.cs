@@ -44,7 +44,7 @@ public sealed class MealJourneys : IDisposable
         Assert.True(game.Shows("Caught! Hold E to eat it here, or bite (F) to pick it up"));
         game.Tap("Bite");
         game.Wait(1);
-        Assert.True(game.Shows("Carrying the Arctic Hare. Hold E to put it down and eat it, or bite (F) to drop it."));
+        Assert.True(game.Shows("Carrying the Arctic Hare. Hold E to put it down and eat it."));
         Assert.False(game.CanTap("Eat"));
         Assert.True(game.CanTap("Put down"));
         LayoutJourneys.AssertReadable(game);

@@ -339,8 +339,8 @@ public sealed class Coach : GameComponent
             (carried, carriedIsDragged) = (prey, Player.isDragging);
             var name = NameOf(prey);
             carriedText = Player.isDragging
-                ? $"Dragging the {name}. Hold E to let it go and eat it, or bite (F) to drop it."
-                : $"Carrying the {name}. Hold E to put it down and eat it, or bite (F) to drop it.";
+                ? $"Dragging the {name}. Hold E to let it go and eat it."
+                : $"Carrying the {name}. Hold E to put it down and eat it.";
         }
         return carriedText;
     }
