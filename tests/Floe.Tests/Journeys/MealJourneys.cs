@@ -38,23 +38,102 @@ public sealed class MealJourneys : IDisposable
     }
 
     [Fact]
-    public void ACatchSaysWhatIsHeldAndHowToPutItDownAndEatIt()
+    public void ACatchCarriedIsPutDownAndEatenByHoldingEAndEachStepSaysWhatToDo()
     {
         Catch("Arctic Hare");
         Assert.True(game.Shows("Caught! Hold E to eat it here, or bite (F) to pick it up"));
         game.Tap("Bite");
         game.Wait(1);
-        Assert.True(game.Shows("Carrying the Arctic Hare. Bite (F) to put it down, then hold E to eat it."));
+        Assert.True(game.Shows("Carrying the Arctic Hare. Hold E to put it down and eat it."));
         Assert.False(game.CanTap("Eat"));
+        Assert.True(game.CanTap("Put down"));
         LayoutJourneys.AssertReadable(game);
 
+        // Walked off and dropped, the catch is pointed out until the bear is back over it.
+        game.Press(Key.W, 0.5f);
+        game.Tap("Bite");
+        game.Wait(9);
+        game.Press(Key.S, 1.5f);
+        game.Wait(1);
+        Assert.True(
+            game.Texts()
+                .Any(text =>
+                    text.StartsWith("Your Arctic Hare lies ")
+                    && text.EndsWith(" m away: go back to it and hold E to eat it.")
+                ),
+            string.Join(" | ", game.Texts())
+        );
+        game.Press(Key.W, 1.5f);
+        game.Wait(1);
+        Assert.True(game.Shows("Your Arctic Hare: hold E to eat it, or bite (F) to pick it up and carry it."));
+
+        game.Wait(1.5f);
         game.Tap("Bite");
         game.Wait(1);
-        Assert.False(game.Shows("Carrying the Arctic Hare"));
+        Assert.True(game.Player.carryingPrey);
         var hunger = game.Sim.hungerAmount;
-        game.Hold("Eat", 4.2f);
-        game.Wait(3);
+        game.Press(Key.E, 5);
+        game.Wait(1);
         Assert.True(game.Sim.hungerAmount > hunger + 0.1f, $"{hunger} {game.Sim.hungerAmount}");
+    }
+
+    /// <summary>
+    /// A new player taps F every 0.3 s through the fight and on after it, then holds E: the catch lies where it fell, the
+    /// screen says how to eat it at every moment, and it is eaten, in the open, beside a berry bush and in the sea.
+    /// </summary>
+    [Theory]
+    [InlineData("Arctic Hare", "open", 13)]
+    [InlineData("Arctic Hare", "bush", 13)]
+    [InlineData("Caribou", "sea", 29)]
+    public void ANewcomerWhoMashesFThroughAKillAndThenHoldsEEatsTheCatch(string kind, string where, int taps)
+    {
+        game.Stage.ClearWildlife();
+        if (where == "bush")
+        {
+            var bush = game
+                .Scene.Root.All<GrassMover>()
+                .Where(plant => plant.Entity.Is(Tags.ShakeSpot) && plant.Entity.IsActive)
+                .MinBy(plant => plant.Entity.DistanceTo(game.Player.Entity))!
+                .Entity;
+            var away = Vector3.Normalize((game.Position - bush.Position).WithY(0));
+            game.Stage.Place(bush.Position + away * 2.2f, Angles.YawOf(-away));
+            Assert.True(game.Shows("Hold to Shake"));
+        }
+        else if (where == "sea")
+        {
+            game.Host.Input.KeyDown(Key.W);
+            game.WaitUntil(() => game.Player.isSwimming, 60);
+            game.Wait(5);
+            game.Host.Input.KeyUp(Key.W);
+            game.Wait(1);
+        }
+        var prey = game.Stage.Spawn(Bestiary.Animals.Single(animal => animal.Name == kind), metresAhead: 1.5f);
+        prey.myIdleBehavior.Enabled = false;
+        if (where == "sea")
+        {
+            // Weakened and kept from a ride, so that the bites of the flurry bring it down where it swims.
+            var body = prey.myAgressiveBehavior;
+            (body.curHealth, body.canRide, body.canInstaKill) = (1, false, false);
+            game.Wait(1.5f);
+        }
+
+        for (var tap = 0; tap < taps; tap++)
+        {
+            game.Press(Key.F);
+            game.Wait(0.3f);
+            if (prey.myAgressiveBehavior.dead)
+                Assert.True(
+                    game.Texts().Any(text => text.Contains("hold E", StringComparison.OrdinalIgnoreCase)),
+                    string.Join(" | ", game.Texts())
+                );
+        }
+        Assert.True(prey.myAgressiveBehavior.dead);
+        Assert.False(game.Player.carryingPrey);
+
+        var hunger = game.Sim.hungerAmount;
+        game.Press(Key.E, 5);
+        game.Wait(1);
+        Assert.True(game.Sim.hungerAmount > hunger + 0.05f, $"{hunger} {game.Sim.hungerAmount}");
     }
 
     [Fact]

@@ -18,6 +18,7 @@ sealed class HuntShots : IShotList
             new("fight", Fight),
             new("carcass", Carcass),
             new("carrying", Carrying),
+            new("catch-left", CatchLeft),
             new("level-up", LevelUp),
             new("salmon-run", SalmonRun),
         ];
@@ -124,11 +125,7 @@ sealed class HuntShots : IShotList
     /// <summary>A hare caught, picked up and carried off a few metres.</summary>
     static GameHost Carrying()
     {
-        var game = Play.NewGame();
-        game.Stage.ClearWildlife();
-        var hare = game.Stage.Spawn(Bestiary.ArcticHare, 1.2f);
-        (hare.myIdleBehavior.Enabled, hare.myAgressiveBehavior.curHealth) = (false, 1);
-        game.RepeatUntil(() => hare.myAgressiveBehavior.dead, () => game.Tap("Bite"));
+        var game = HareBittenDead();
         game.Wait(1);
         game.Tap("Bite");
         game.Wait(0.5f);
@@ -136,6 +133,29 @@ sealed class HuntShots : IShotList
         game.RepeatUntil(() => game.Position.DistanceTo(start) > 8, () => game.Steer(way));
         game.LetGo();
         game.Wait(0.6f);
+        return game.Host;
+    }
+
+    /// <summary>A hare that stood still in front of the bear, bitten until it died.</summary>
+    static Play HareBittenDead()
+    {
+        var game = Play.NewGame();
+        game.Stage.ClearWildlife();
+        var hare = game.Stage.Spawn(Bestiary.ArcticHare, 1.2f);
+        (hare.myIdleBehavior.Enabled, hare.myAgressiveBehavior.curHealth) = (false, 1);
+        game.RepeatUntil(() => hare.myAgressiveBehavior.dead, () => game.Tap("Bite"));
+        return game;
+    }
+
+    /// <summary>A hare killed and walked away from, some seconds on: the line says where it lies.</summary>
+    static GameHost CatchLeft()
+    {
+        var game = HareBittenDead();
+        game.Wait(9);
+        var (start, way) = (game.Position, Angles.Heading(game.Player.Entity.Yaw + 150));
+        game.RepeatUntil(() => game.Position.DistanceTo(start) > 6, () => game.Steer(way));
+        game.LetGo();
+        game.Wait(1.5f);
         return game.Host;
     }
 

@@ -20,7 +20,6 @@ static class Prompts
         );
 
         var follower = build.Screen.World.Follower("Prompts", screenMargin: new(440, 200));
-        follower.Entity.EachFrame(() => follower.Target = player.dig_GUITransform);
         sim.holdToCollectGrid = follower.Entity.Row("List", new(0, 40), new(0, 66), columns: 1);
         var list = sim.holdToCollectGrid.Entity;
         (player.digButton, player.digSlider, player.digLabel, player.digIcon) = Add(
@@ -65,8 +64,33 @@ static class Prompts
             "meat",
             player.StartEating,
             player.StopEating,
-            player.CancelEating
+            player.CancelEating,
+            takesHeldKey: true
         );
+
+        // A catch in the mouth hides the eat prompt, and a new player holds E all the same: E puts it down, and the
+        // eat prompt that then appears over it takes the key still held, so that one long press eats it.
+        var (putDown, _, _, _) = Add(
+            list,
+            "Put down",
+            "meat",
+            player.ReleasePrey,
+            () => { },
+            caption: "Put down to Eat"
+        );
+        follower.Entity.EachFrame(() =>
+        {
+            var isCarrying = player.isAlive && player.CheckForCarryingPrey();
+            if (isCarrying)
+                player.PositionInteractGUI(player.curPrey!.Position + Vectors.Up);
+            if (isCarrying != putDown.IsSwitchedOn)
+            {
+                putDown.SetActive(isCarrying);
+                sim.RepositionCollectGrid();
+            }
+            follower.Target = player.dig_GUITransform;
+        });
+
         // The prompt shows what is to be eaten, so that berries at the feet do not ask to be eaten as meat.
         player.eatButton.EachFrame(() =>
             eatIcon.SpriteName = player.curObjectToEat?.Tag switch
@@ -85,15 +109,17 @@ static class Prompts
         string icon,
         Action start,
         Action stop,
-        Action? cancel = null
+        Action? cancel = null,
+        bool takesHeldKey = false,
+        string? caption = null
     )
     {
         var pill = parent.Panel(action, default, new(224, 58), Kit.Round).Hidden();
-        var button = pill.Get<Sprite>().Tappable(action, null, Key.E);
+        var button = pill.Add(new Button { Key = Key.E, TakesHeldKey = takesHeldKey });
         button.OnPress(start, stop);
         var progress = pill.RingBar("Progress", new(-83, 0), 50, 5, Theme.Accent);
         var sign = pill.Icon(icon, new(-83, 0), 26);
-        var caption = pill.Text($"Hold to {action}", new(10, 0), new(120, 20), TextStyle.Strong.Left);
+        var words = pill.Text(caption ?? $"Hold to {action}", new(10, 0), new(120, 20), TextStyle.Strong.Left);
         var key = pill.KeyCap("E", new(88, 0), 22);
 
         // Two prompts may show at once (a scent on a digging spot); E holds only one of them, and only that one
@@ -104,6 +130,6 @@ static class Prompts
         // The cross in the corner gives up the bar's progress and puts the prompt away.
         if (cancel is not null)
             pill.IconButton($"Cancel {action}", "close", new(106, 24), 26, cancel);
-        return (pill, progress, caption, sign);
+        return (pill, progress, words, sign);
     }
 }

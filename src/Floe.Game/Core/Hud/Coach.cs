@@ -22,6 +22,9 @@ public sealed class Coach : GameComponent
     /// <summary>How long at most a lesson stays while its prey stays in sight, for a slow reader to find the animal.</summary>
     const float PreyLessonHeld = 20;
 
+    /// <summary>A catch left lying nearer than this is pointed out until it is eaten up.</summary>
+    const float CatchNear = 20;
+
     public Entity panel;
     public Label line;
     public Sprite icon;
@@ -57,6 +60,10 @@ public sealed class Coach : GameComponent
     Entity? carried;
     bool carriedIsDragged;
     string carriedText = "";
+    Entity? lying,
+        lastCatch;
+    int lyingMetres = -1;
+    string lyingText = "";
     Entity? offeredLockOn,
         lockedOn,
         lockedOnToldOf;
@@ -72,6 +79,8 @@ public sealed class Coach : GameComponent
 
     PlayerController Player => Sim.curPlayer;
 
+    const string CaughtLesson = "Caught! Hold E to eat it here, or bite (F) to pick it up and carry it.";
+
     protected override void OnFrame()
     {
         timedLeft -= Clock.FrameLength;
@@ -82,7 +91,10 @@ public sealed class Coach : GameComponent
         isFightingASpirit = IsSpiritFightUnderWay();
         WatchTheHunt();
         WatchTheHome();
-        var shown = CarriedText() ?? (timedLeft > 0 ? timedText : LockedOnText() ?? TrackedText());
+        var shown = CarriedText()
+            ?? (timedLeft > 0 && timedText.StartsWith(CaughtLesson, StringComparison.Ordinal) ? timedText : null)
+            ?? LyingCatchText()
+            ?? (timedLeft > 0 ? timedText : LockedOnText() ?? TrackedText());
         Show(shown);
         // The prey locked on stays ringed under a passing line, a miss or the alarm, until the first catch.
         var hunted = killed == 0 && !isFightingASpirit ? LockedOnPrey() : null;
@@ -204,7 +216,7 @@ public sealed class Coach : GameComponent
         if (caught && !toldCatch)
         {
             toldCatch = true;
-            Teach("Caught! Hold E to eat it here, or bite (F) to pick it up and carry it.", "meat", 8);
+            Teach(CaughtLesson, "meat", 8);
         }
         if (missed && MissedBecause() is { } why)
             Teach(why, "bite", 2.5f);
@@ -339,11 +351,57 @@ public sealed class Coach : GameComponent
             (carried, carriedIsDragged) = (prey, Player.isDragging);
             var name = NameOf(prey);
             carriedText = Player.isDragging
-                ? $"Dragging the {name}. Bite (F) to let it go, then hold E to eat it."
-                : $"Carrying the {name}. Bite (F) to put it down, then hold E to eat it.";
+                ? $"Dragging the {name}. Hold E to let it go and eat it."
+                : $"Carrying the {name}. Hold E to put it down and eat it.";
         }
         return carriedText;
     }
+
+    /// <summary>
+    /// A catch that lies on the ground, from the kill to the last mouthful, whatever lesson or hunt came since: how to
+    /// eat it when it is under the nose, and where it lies when the bear has left it behind.
+    /// </summary>
+    string? LyingCatchText()
+    {
+        if (isFightingASpirit || !Player.isAlive || !Player.animal.isCarnivore || NearestCatch() is not { } food)
+            return null;
+        var isUnderTheNose = Player.curObjectToEat == food && Player.eatButton.IsSwitchedOn;
+        var metres = isUnderTheNose ? 0 : Math.Max(1, (int)MathF.Round(food.DistanceTo(Player.Entity)));
+        if (food != lying || metres != lyingMetres)
+        {
+            (lying, lyingMetres) = (food, metres);
+            var name = NameOf(food);
+            lyingText = isUnderTheNose
+                ? $"Your {name}: hold E to eat it, or bite (F) to pick it up and carry it."
+                : $"Your {name} lies {metres} m away: go back to it and hold E to eat it.";
+        }
+        return lyingText;
+    }
+
+    /// <summary>
+    /// The last carcass that the bear stood over or held, while it lies near with meat left on it. The dead are out of
+    /// the list of the living, so the coach keeps its own note of the one that is the player's meal.
+    /// </summary>
+    Entity? NearestCatch()
+    {
+        if (IsCarcass(Player.curObjectToEat))
+            lastCatch = Player.curObjectToEat;
+        else if (IsCarcass(Player.curPrey))
+            lastCatch = Player.curPrey;
+        if (
+            lastCatch is not { Exists: true, IsActive: true } food
+            || !IsCarcass(food)
+            || food.Get<EnemyBehaviorController>().isGrabbed
+            || food.DistanceTo(Player.Entity) > CatchNear
+        )
+            return null;
+        return food;
+    }
+
+    static bool IsCarcass(Entity? thing) =>
+        thing is not null
+        && thing.Is(Tags.Enemy)
+        && thing.Find<EnemyAggressiveScript>() is { dead: true, eatenLevel: > 0, isBoss: false };
 
     /// <summary>The arrow leads to the nearest animal of any kind, so it says which and how far.</summary>
     string TrackedText()

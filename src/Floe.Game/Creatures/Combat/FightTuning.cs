@@ -11,6 +11,12 @@ public static class FightTuning
     /// <summary>Seconds between bites, before the attack speed of the stats divides them.</summary>
     public const float BiteCoolDown = 0.6f;
 
+    /// <summary>
+    /// A bite picks a catch up only when the bite key was left alone for this long before it: the bites of a flurry
+    /// that kills, pressed on after the kill, leave the catch lying where it can be eaten.
+    /// </summary>
+    public const float PickUpPause = 1;
+
     /// <summary>Seconds between roars and growls, likewise.</summary>
     public const float CallCoolDown = 3;
 

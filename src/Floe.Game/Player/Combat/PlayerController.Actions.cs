@@ -39,11 +39,19 @@ public sealed partial class PlayerController
 
     bool biteFoundSomething;
 
+    /// <summary>When the bite key was last pressed, and how long it had been left alone before that.</summary>
+    double lastBitePressedAt = double.NegativeInfinity;
+    double pauseBeforeThisBite = double.PositiveInfinity;
+
+    /// <summary>Whether the bite now closing was pressed after a pause, and not in the middle of a flurry.</summary>
+    bool IsDeliberateBite => pauseBeforeThisBite >= FightTuning.PickUpPause;
+
     /// <summary>The bite button. While something is carried, it drops that instead.</summary>
     public void Attack()
     {
         if (!isAlive)
             return;
+        (pauseBeforeThisBite, lastBitePressedAt) = (Clock.Now - lastBitePressedAt, Clock.Now);
         var hasFooting = isGrounded || !animal.canJump;
         if (canAct && canAttack && hasFooting && !carryingPrey && !isCarryingObject && Sim.HasEnergy())
             Bite();

@@ -95,7 +95,10 @@ public sealed partial class PlayerController
             return;
         }
         DisableMouthCollider();
-        GrabPrey(carcass.Entity, false, carcass.maxEatLevel);
+        // A bite that kills is not also a bite that lifts: the catch stays where it fell, for E to eat, until a bite
+        // pressed on its own picks it up.
+        if (IsDeliberateBite)
+            GrabPrey(carcass.Entity, false, carcass.maxEatLevel);
     }
 
     /// <summary>Whether this bite comes with enough of a leap or a run-up for a pounce or a ride.</summary>
