@@ -7,9 +7,6 @@ static class DriftIce
 {
     const int Pieces = 5;
 
-    /// <summary>How deep a lump's solid reaches: below the feet of a floating animal, as a floe's does.</summary>
-    const float Draught = 1.2f;
-
     /// <summary>Out over the bay, the way the start looks.</summary>
     static readonly Vector3 Bay = Sites.Start.Position + Angles.Heading(Sites.Start.Yaw) * 45;
 
@@ -32,14 +29,8 @@ static class DriftIce
                     LocalEuler = new(0, index * 67, 0),
                 }
             );
-            piece.With(
-                new BoxCollider
-                {
-                    Size = new(width * 1.5f, height + Draught, width * 1.5f),
-                    Centre = Vectors.Up * ((height - Draught) / 2),
-                },
-                new RandomlyRotatePeriodically()
-            );
+            piece.With(new RandomlyRotatePeriodically());
+            FloeSolid.Fit(FloeSolid.Build(piece), FloeOutline.Of(index), width, width * 0.8f, height);
             piece
                 .Child("Look")
                 .With(new MeshView { Mesh = Crags.Floes[index], Material = land.Materials.Ice })

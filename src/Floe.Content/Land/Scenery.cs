@@ -31,7 +31,7 @@ internal static class Scenery
             Fit = FitSpruce,
         };
         var rock = trunk with { Fit = FitRock };
-        var floe = new ScatterSolids.Solid(afloat, () => Obstacle(Tags.Ice, new BoxCollider()), FitFloe);
+        var floe = new ScatterSolids.Solid(afloat, () => FloeSolid.Build(new Entity("Floe")), FitFloe);
         return
         [
             .. Enum.GetValues<Feature>()
@@ -149,13 +149,6 @@ internal static class Scenery
         capsule.Centre = Vectors.Up * (top - capsule.Height / 2);
     }
 
-    private static void FitFloe(Entity entity, in Placement floe)
-    {
-        // Below the feet of a floating animal, deeper than the ice is drawn: one that swims into the edge meets the
-        // side and is never pressed down beneath it.
-        const float Draught = 1.2f;
-        var box = entity.Get<BoxCollider>();
-        box.Size = new(floe.Radius * 1.5f, floe.Height + Draught, floe.Radius * 1.5f);
-        box.Centre = Vectors.Up * ((floe.Height - Draught) / 2);
-    }
+    private static void FitFloe(Entity entity, in Placement floe) =>
+        FloeSolid.Fit(entity, FloeOutline.Of(floe.Variety), floe.Radius, floe.Radius, floe.Height);
 }

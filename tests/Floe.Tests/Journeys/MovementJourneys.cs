@@ -229,6 +229,66 @@ public class MovementJourneys
         Assert.False(game.Shows(game.Sim.oxygenPanel));
     }
 
+    /// <summary>
+    /// Swum hard (W and Shift held) at the crack between two floes that lie close, the bear is never held in place: it
+    /// goes through where the crack is wide enough, and otherwise slides along the ice, or turns about and swims out
+    /// of the crack. The cracks are the first few of the sea's, narrowest first, each begun 8 m out.
+    /// </summary>
+    [Theory]
+    [InlineData(0), InlineData(9), InlineData(18)]
+    public void ABearSwimmingHardIntoACrackBetweenFloesIsNeverHeldThere(int crack)
+    {
+        using var game = Play.NewGame();
+        var (a, b) = CracksBetweenFloes().ElementAt(crack);
+        var across = (b - a).Flat().Normalised();
+        var heading = new Vector3(-across.Z, 0, across.X);
+        var yaw = Angles.YawOf(heading);
+        game.Player.Entity.SetPose(((a + b) / 2 - heading * 8).WithY(-0.6f), Angles.Rotation(0, yaw, 0));
+        game.Player.Entity.Get<Body>().Halt();
+        game.Sim.playerCameraScript.SetNewRotationY(yaw);
+        game.Wait(2);
+        Assert.True(game.Player.isSwimming);
+
+        game.Host.Input.KeyDown(Key.W);
+        game.Host.Input.KeyDown(Key.Shift);
+        // Held: less than a metre from where it was two seconds before.
+        var (trail, held, longestHeld) = (new List<Vector3>(), 0f, 0f);
+        for (var half = 0; half < 30; half++)
+        {
+            game.Wait(0.5f);
+            trail.Add(game.Position);
+            if (trail.Count > 4)
+                held = (game.Position - trail[^5]).Flat().Length() < 1 ? held + 0.5f : 0;
+            longestHeld = MathF.Max(longestHeld, held);
+        }
+        game.Host.Input.ReleaseAll();
+        Assert.True(longestHeld <= 1.5f, $"held for {longestHeld + 2} s at {game.Position}");
+        Assert.True(game.Player is { isSwimming: true, hasDived: false });
+    }
+
+    /// <summary>Pairs of floes near the start whose drawn edges lie about a bear's width apart, or less.</summary>
+    static IEnumerable<(Vector3 A, Vector3 B)> CracksBetweenFloes()
+    {
+        var floes = WorldMap
+            .Scatter.All.ToArray()
+            .Where(floe => floe.Kind == (int)Feature.Floe)
+            .Where(floe => Vector2.Distance(floe.Position.XZ(), Sites.Start.Position.XZ()) < 400)
+            .ToArray();
+        return floes
+            .SelectMany((a, i) => floes.Skip(i + 1).Select(b => (a, b)))
+            .Select(pair =>
+                (
+                    pair.a.Position,
+                    pair.b.Position,
+                    Gap: Vector2.Distance(pair.a.Position.XZ(), pair.b.Position.XZ())
+                        - 0.85f * (pair.a.Radius + pair.b.Radius)
+                )
+            )
+            .Where(pair => pair.Gap is > 0.3f and < 4)
+            .OrderBy(pair => pair.Gap)
+            .Select(pair => (pair.Item1, pair.Item2));
+    }
+
     /// <summary>Walks forward into the sea until it swims, and finds the floe that is so many others nearer.</summary>
     static Entity SwimOutToAFloe(Play game, int nearest, float within)
     {
@@ -238,9 +298,10 @@ public class MovementJourneys
         var floe = game
             .Scene.Root.All<BoxCollider>()
             .Where(box => box.Entity is { Tag: Tags.Ice, IsActive: true })
-            .OrderBy(box => box.Entity.Position.DistanceTo(game.Position))
-            .ElementAt(nearest)
-            .Entity;
+            .Select(box => box.Entity)
+            .DistinctBy(edge => edge.Position)
+            .OrderBy(edge => edge.Position.DistanceTo(game.Position))
+            .ElementAt(nearest);
         Assert.InRange(floe.Position.DistanceTo(game.Position), 0, within);
         return floe;
     }

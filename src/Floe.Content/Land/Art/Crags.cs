@@ -193,24 +193,11 @@ internal static class Crags
     private static MeshData Floe(int seed, int sides, float reach)
     {
         (float Radius, float Height)[] profile = [(0, -2), (1.06f, -1.2f), (1, 0.6f), (0.95f, 1), (0, 1.05f)];
-        var random = new Rng(seed + 70);
-        int edges = 5 + seed % 3;
-        var breaks = Enumerable
-            .Range(0, edges)
-            .Select(edge =>
-                (
-                    Normal: Angles.Heading((edge + random.Range(-0.3f, 0.3f)) * 360 / edges),
-                    Distance: random.Range(0.68f, 0.98f)
-                )
-            )
-            .ToArray();
+        var outline = FloeOutline.Of(seed);
         var shape = Lathe(sides, profile.Length - 1, (outward, up) =>
         {
-            float radius = breaks.Aggregate(1.12f, (least, edge) =>
-                MathF.Min(least, edge.Distance / MathF.Max(Vector3.Dot(edge.Normal, outward), 0.01f))
-            );
             var ring = profile[Scalar.RoundToInt(up * (profile.Length - 1))];
-            return outward * (radius * ring.Radius) + Vectors.Up * ring.Height;
+            return outward * (outline.Reach(outward) * ring.Radius) + Vectors.Up * ring.Height;
         });
         var shell = new Shell();
         shell.Facets(shape, 0.85f, (at, _) => (Colour.Lerp(DeepIce, Rime, 0.45f + at.Y * 0.45f), default));

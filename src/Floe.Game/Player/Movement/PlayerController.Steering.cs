@@ -139,7 +139,7 @@ public sealed partial class PlayerController
     void RushThroughAirOrWater()
     {
         var pace = Math.Clamp(MathF.Abs(forceAmount) + MathF.Abs(rotateAmount), SlowestPace, FullPace);
-        TurnTo(camTransform.Yaw - curAngle);
+        TurnTo(isSwimming ? PastIce(camTransform.Yaw - curAngle) : camTransform.Yaw - curAngle);
         if (isSwimming)
             Drive(MathF.Min(pace, FullPace / 2) / PacePerSpeed * animal.swimModifier, 0);
         else
@@ -157,7 +157,8 @@ public sealed partial class PlayerController
         if (!myAnimator.GetBool(Anim.IsStanding))
             return;
 
-        TurnTo(HasInput ? camTransform.Yaw - curAngle - (isDragging ? 180 : 0) : myTransform.Yaw);
+        var heading = HasInput ? camTransform.Yaw - curAngle - (isDragging ? 180 : 0) : myTransform.Yaw;
+        TurnTo(isSwimming && HasInput ? PastIce(heading) : heading);
         var pace = isDragging ? Math.Clamp(tempForce, -FullPace, -0.2f) : Math.Clamp(tempForce, SlowestPace, FullPace);
         if (isGrounded)
             Drive(pace / PacePerSpeed, VerticalSpeed, gustForces);

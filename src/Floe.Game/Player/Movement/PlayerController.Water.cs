@@ -25,6 +25,36 @@ public sealed partial class PlayerController
     /// <summary>The animal went under by its own will, and keeps its depth until it surfaces.</summary>
     public bool hasDived;
 
+    /// <summary>How far beyond its nose a swimmer at the surface looks for ice in its way.</summary>
+    const float IceLookAhead = 0.7f;
+
+    /// <summary>How fast a swimmer turns aside from ice in its way, in degrees a second.</summary>
+    const float IceTurnRate = 300;
+
+    /// <summary>How long a swimmer keeps to the side it turned to, after the ice no longer stands in its way.</summary>
+    const float IceSideSeconds = 2;
+
+    /// <summary>The turns tried, either side of the way steered, for open water past ice in the way.</summary>
+    static readonly float[] IceTurns = [20, 40, 60, 80, 100, 120, 140, 160, 180];
+
+    /// <summary>How far the swimmer is turned aside from the way it is steered, to get past ice; and to which side.</summary>
+    float iceTurn;
+    int iceSide;
+    float iceSideLeft;
+
+    /// <summary>How long a turn about, out of a crack, is kept; how long and where the swimmer has been held.</summary>
+    float iceHeld;
+    float iceTurnAbout;
+    float iceWedged;
+    Vector3 iceWedgedAt;
+
+    /// <summary>A swimmer steered into ice that keeps within so many metres of one spot so long is wedged, and turns about.</summary>
+    const float WedgedReach = 0.3f;
+    const float WedgedSeconds = 0.6f;
+
+    /// <summary>How long it swims out of a crack before it tries the way it is steered again.</summary>
+    const float TurnAboutSeconds = 1.2f;
+
     bool IsDiverInWater => isSwimming && animal.canSwimUnderwater;
 
     /// <summary>Where the feet of a floating animal are. Never so high that the swim detector would come out.</summary>
@@ -182,6 +212,92 @@ public sealed partial class PlayerController
         var outwards = Vector3.Dot(myRigidbody.Velocity.Flat(), away);
         if (outwards < pace)
             myRigidbody.Velocity += away * (pace - outwards);
+    }
+
+    /// <summary>
+    /// The way a swimmer at the surface goes when steered along a yaw. Ice in the way turns it aside, as little as
+    /// leads to open water and to one side for a while, so that it slides along a floe's edge and round the floe. One
+    /// that still makes no headway, wedged in a crack between two floes, turns about and swims out before it tries the
+    /// way it is steered again: it is never held still against the ice.
+    /// </summary>
+    float PastIce(float yaw)
+    {
+        var step = Clock.Delta;
+        (iceSideLeft, iceHeld) = (iceSideLeft - step, iceHeld - step);
+        if (iceSideLeft <= 0)
+            iceSide = 0;
+        var wanted = iceHeld > 0 ? iceTurnAbout : 0;
+        if (hasDived)
+            (iceSide, iceHeld, wanted) = (0, 0, 0);
+        else if (iceHeld <= 0 && IceRoomAhead(yaw) is not null)
+        {
+            // Towards the side with more open water, first.
+            if (iceSide == 0)
+                iceSide =
+                    (IceRoomAhead(yaw + 45) ?? float.MaxValue) >= (IceRoomAhead(yaw - 45) ?? float.MaxValue) ? 1 : -1;
+            iceSideLeft = IceSideSeconds;
+            wanted = ClearTurn(yaw, 0);
+
+            // Wedged: still about the same spot after a while, however it turned.
+            if ((myTransform.Position - iceWedgedAt).Flat().Length() > WedgedReach)
+                (iceWedgedAt, iceWedged) = (myTransform.Position, 0);
+            else
+                iceWedged += step;
+            if (iceWedged > WedgedSeconds)
+            {
+                var about = ClearTurn(yaw, 100);
+                (wanted, iceTurnAbout, iceHeld, iceWedged) = (
+                    about,
+                    about == 0 ? 180 * iceSide : about,
+                    TurnAboutSeconds,
+                    0
+                );
+                wanted = iceTurnAbout;
+            }
+        }
+
+        // Quick to turn aside, slow to turn back, so that along an edge it keeps close without a wobble.
+        var rate = MathF.Abs(wanted) > MathF.Abs(iceTurn) || iceHeld > 0 ? IceTurnRate : IceTurnRate / 4;
+        iceTurn = Scalar.MoveTowards(iceTurn, wanted, rate * step);
+        return yaw + iceTurn;
+    }
+
+    /// <summary>The least turn from a yaw, of at least so many degrees, that leads to open water: to the side kept first.</summary>
+    float ClearTurn(float yaw, float least)
+    {
+        foreach (var turn in IceTurns)
+        {
+            if (turn < least)
+                continue;
+            if (IceRoomAhead(yaw + iceSide * turn) is null)
+                return iceSide * turn;
+            if (IceRoomAhead(yaw - iceSide * turn) is null)
+            {
+                iceSide = -iceSide;
+                return iceSide * turn;
+            }
+        }
+        return 0;
+    }
+
+    /// <summary>
+    /// How near ice stands in the way of a swimmer heading along a yaw, across its whole width; none when clear.
+    /// </summary>
+    float? IceRoomAhead(float yaw)
+    {
+        var (heading, aside) = (Angles.Heading(yaw), Angles.Heading(yaw + 90) * (Age.colliderRadius * 0.9f));
+        var middle = myTransform.Position + Vectors.Up * Age.colliderRadius * myTransform.LocalScale.Y;
+        var reach = MathF.Max(Age.colliderLength / 2, Age.colliderRadius) * myTransform.LocalScale.Z + IceLookAhead;
+        float? nearest = null;
+        foreach (var side in (ReadOnlySpan<float>)[0, 1, -1])
+        {
+            if (
+                Scene.Physics.RayCast(middle + aside * side, heading, reach, LayerMask.Of(Layers.Obstacle), out var ice)
+                && ice.Is(Tags.Ice)
+            )
+                nearest = MathF.Min(nearest ?? float.MaxValue, ice.Distance);
+        }
+        return nearest;
     }
 
     void ShowMovementSplash()
