@@ -46,7 +46,10 @@ public sealed class InterfaceLayer(Scene scene)
         && WidgetAt(middle)?.Entity == button.Entity;
 
     /// <summary>The button that a strike of the key presses now, or holds while it is down.</summary>
-    public Button? ButtonFor(Key key) => key == Key.None ? null : KeyHolder(Root, key);
+    public Button? ButtonFor(Key key) =>
+        key == Key.None ? null
+        : HeldByKey(key) is { } held ? held
+        : KeyHolder(Root, key);
 
     Button? KeyHolder(Entity entity, Key key)
     {
@@ -184,8 +187,22 @@ public sealed class InterfaceLayer(Scene scene)
 
         if (entity.Find<Button>() is not { IsPressed: false, Key: not Key.None } button)
             return null;
-        var answers = struck == Key.None ? button.TakesHeldKey && input.IsHeld(button.Key) : button.Key == struck;
+        // A key held on one button is not taken up by another as well: one press does one thing.
+        var answers =
+            struck == Key.None
+                ? button.TakesHeldKey && input.IsHeld(button.Key) && !IsHeldByKey(button.Key)
+                : button.Key == struck;
         return answers && CanTouch(button) ? button : null;
+    }
+
+    bool IsHeldByKey(Key key) => HeldByKey(key) is not null;
+
+    Button? HeldByKey(Key key)
+    {
+        foreach (var held in heldByKeys)
+            if (held.Key == key)
+                return held;
+        return null;
     }
 
     void PressByKey(Button? button)

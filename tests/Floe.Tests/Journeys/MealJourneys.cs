@@ -136,6 +136,54 @@ public sealed class MealJourneys : IDisposable
         Assert.True(game.Sim.hungerAmount > hunger + 0.05f, $"{hunger} {game.Sim.hungerAmount}");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AtTheWatersEdgeEEatsTheCatchAndOnePressNeverDrinksAndEatsAtOnce(bool drinkingFirst)
+    {
+        game.Stage.ClearWildlife();
+        game.Steer(game.Stage.PlaceAtPond() - game.Position, push: 0.5f);
+        game.WaitUntil(() => game.Player.isInWater, 30);
+        game.LetGo();
+        game.Wait(1);
+        Assert.True(game.Shows("Hold to Drink"));
+        game.Sim.thirstAmount = game.Sim.hungerAmount = 0.3f;
+        var prey = game.Stage.Spawn(Bestiary.Animals.Single(animal => animal.Name == "Arctic Hare"), metresAhead: 1.2f);
+        (prey.myIdleBehavior.Enabled, prey.myAgressiveBehavior.curHealth) = (false, 1);
+        game.Press(Key.F);
+        game.WaitUntil(() => game.Shows("Hold to Eat"), 3);
+        Assert.True(game.Shows("Hold to Drink"));
+
+        if (drinkingFirst)
+        {
+            // The catch floats off, E is held to drink, and the catch comes back within reach while E is still held.
+            var lying = prey.Entity.Position;
+            prey.Entity.Position = lying + Vectors.Up * 30;
+            game.WaitUntil(() => !game.Shows("Hold to Eat"), 3);
+            game.Host.Input.KeyDown(Key.E);
+            game.Wait(0.5f);
+            prey.Entity.Position = lying;
+            game.WaitUntil(() => game.Shows("Hold to Eat"), 3);
+        }
+        var (hunger, thirst) = (game.Sim.hungerAmount, game.Sim.thirstAmount);
+
+        if (drinkingFirst)
+        {
+            // The E held since before the catch goes on drinking, and only drinking.
+            Assert.Equal(["Drink"], WorldJourneys.PromptsWearingE(game));
+            game.Wait(5);
+            game.Host.Input.KeyUp(Key.E);
+            Assert.True(game.Sim.thirstAmount > thirst + 0.05f, $"{thirst} {game.Sim.thirstAmount}");
+            Assert.True(game.Sim.hungerAmount <= hunger, $"{hunger} {game.Sim.hungerAmount}");
+            return;
+        }
+        Assert.Equal(["Eat"], WorldJourneys.PromptsWearingE(game));
+        game.Press(Key.E, 5);
+        game.Wait(1);
+        Assert.True(game.Sim.hungerAmount > hunger + 0.05f, $"{hunger} {game.Sim.hungerAmount}");
+        Assert.True(game.Sim.thirstAmount <= thirst, $"{thirst} {game.Sim.thirstAmount}");
+    }
+
     [Fact]
     public void TheFirstHareInSightTeachesTheHuntAndABiteThatMissesSaysSo()
     {

@@ -444,7 +444,7 @@ public class WorldJourneys
     }
 
     // The prompts whose key cap shows, by the prompt's name.
-    static string[] PromptsWearingE(Play game) =>
+    internal static string[] PromptsWearingE(Play game) =>
         [
             .. game
                 .Scene.Interface.ShowingLabels()

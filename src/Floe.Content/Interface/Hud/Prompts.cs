@@ -9,7 +9,8 @@ static class Prompts
     {
         var (sim, gui, player) = (build.Sim, build.Gui, build.Player);
 
-        var shore = build.Screen.Controls.Anchored("Water's edge", 0, -1).Group("Prompt", new(0, 140));
+        // Under the prompts that follow the world, so that E eats a catch at the water's edge rather than drinks.
+        var shore = build.Screen.Ground.Anchored("Water's edge", 0, -1).Group("Prompt", new(0, 140));
         (sim.drinkButton, player.drinkSlider, _, _) = Add(
             shore,
             "Drink",
