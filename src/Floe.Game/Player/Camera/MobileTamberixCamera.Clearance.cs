@@ -161,8 +161,10 @@ public sealed partial class MobileTamberixCamera
     /// </summary>
     (float Clear, float Room) Room(Vector3 lookPoint, Quaternion rotation, float length)
     {
+        var clear = Reach(lookPoint, rotation, length);
+        if (clear >= length)
+            return (clear, clear);
         var solid = Reach(lookPoint, rotation, length, ~Crowns);
-        var clear = Reach(lookPoint, rotation, solid, Crowns);
         var room = solid < length ? solid - WallMargin : solid;
         return (clear, clear < solid ? MathF.Min(room, MathF.Max(clear - WallMargin, NearestThroughCrowns)) : room);
     }
