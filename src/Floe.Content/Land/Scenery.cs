@@ -117,7 +117,7 @@ internal static class Scenery
     private static Entity Crowned(Entity trunk)
     {
         foreach (var _ in Boughs)
-            trunk.Child("Crown").With(new CapsuleCollider { IsUpright = true }).Layer = Layers.Canopy;
+            trunk.Child("Crown").With(new CapsuleCollider { IsUpright = true }).Layer = Layers.Boughs;
         return trunk;
     }
 

@@ -163,7 +163,7 @@ public static class PlayerSetup
                 minAngle = -2,
                 maxAngle = 15,
                 returnSmoothing = 10,
-                collisionLayers = LayerMask.Of(Layers.Ground, Layers.Obstacle, Layers.Canopy),
+                collisionLayers = LayerMask.Of(Layers.Ground, Layers.Obstacle, Layers.Canopy, Layers.Boughs),
                 groundClearance = 0.9f,
                 volumeUpSoundClip = Sounds.VolumeUp,
                 volumeDownSoundClip = Sounds.VolumeDown,

@@ -10,7 +10,7 @@ public static class Layers
     /// <summary>Trunks, rocks, floes, walls and buildings.</summary>
     public const int Obstacle = 2;
 
-    /// <summary>The crowns of trees, which meet nothing and only keep the camera out of the boughs.</summary>
+    /// <summary>Roofs and overhangs, which meet nothing and only keep the camera out.</summary>
     public const int Canopy = 3;
     public const int Water = 4;
     public const int Interface = 5;
@@ -51,6 +51,12 @@ public static class Layers
 
     /// <summary>The stems of shrubs, which stop animals and nothing else: missiles and spells fly through a bush.</summary>
     public const int Stems = 22;
+
+    /// <summary>
+    /// The crowns of trees, which meet nothing and keep the camera out of the boughs. Unlike a roof, the camera may look
+    /// through them at the animal, as the picture thins out the boughs in front of it.
+    /// </summary>
+    public const int Boughs = 23;
 
     /// <summary>What can be stood on or run into.</summary>
     public static readonly LayerMask Land = LayerMask.Of(Ground, Obstacle);

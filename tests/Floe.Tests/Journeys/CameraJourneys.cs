@@ -240,6 +240,65 @@ public class CameraJourneys
     }
 
     /// <summary>
+    /// Wheeled out among the spruces and turned with the mouse, the eye stays back from the bear, however close the
+    /// crowns stand behind it: the boughs between thin out before the eye, and a camera pressed into the fur shows the
+    /// player nothing of where the bear is. Trunks, rocks and the ground still stand between the eye and the bear.
+    /// </summary>
+    [Fact]
+    public void WheeledOutAmongTheSprucesTheEyeStaysBackAndTheBearInSight()
+    {
+        using var game = Play.NewGame();
+        game.Stage.StandUp();
+        List<string> pressed = [];
+        foreach (
+            var spot in (Action[])
+                [
+                    () => game.Stage.InTheWoodByTheFirstDen(4),
+                    () => game.Stage.InTheWoodByTheFirstDen(1),
+                    () => game.Stage.InTheWoodByTheFirstDen(2),
+                    () => game.Stage.BackToASpruceByTheFirstDen(),
+                    () => game.Stage.Place(Stage.DensestWood(within: 20)),
+                ]
+        )
+        {
+            spot();
+            WheelOut(game, 20);
+            var asked = game.Sim.playerCameraScript._wanted_distance;
+            foreach (var drag in (Vector2[])[new(128, 0), new(86, 40), new(-172, 0), new(-86, -40)])
+            {
+                MouseDrag(game, drag);
+                game.Wait(0.5f);
+                var off = Eye(game).Position.DistanceTo(Middle(game));
+                if (off < 4)
+                    pressed.Add(
+                        $"at {game.Position} from {CameraYaw(game):0}° the eye only {off:0.0} m off, asking {asked:0.0}"
+                    );
+                if (SolidBetween(game) is { } why)
+                    pressed.Add(why);
+            }
+        }
+        Assert.True(pressed.Count == 0, string.Join("\n", pressed));
+    }
+
+    static readonly LayerMask Solids = Layers.Land | LayerMask.Of(Layers.Canopy);
+
+    /// <summary>
+    /// What of the ground, the rocks, the trunks or a roof is between the eye and the bear, or the eye itself is in, or
+    /// whether the bear is off the picture; null when it is in sight.
+    /// </summary>
+    static string? SolidBetween(Play game)
+    {
+        var (eye, seen) = (Eye(game).Position, Middle(game));
+        List<Collider> around = [];
+        game.Scene.Physics.OverlapSphere(eye, 0.15f, Solids, around);
+        if (around.Count > 0)
+            return $"the eye at {eye} is inside {around[0].Entity.Name}";
+        if (game.Scene.Physics.LineCast(eye, seen, Solids, out var hit))
+            return $"{hit.Entity.Name} at {hit.Point} between the eye at {eye} and the bear at {seen}";
+        return game.Sim.mainCamera.Sees(seen) ? null : $"the bear at {seen} is off the picture from the eye at {eye}";
+    }
+
+    /// <summary>
     /// Zoomed out on a slope, with the land rising behind the bear, the camera comes over the rise no steeper than it
     /// must to keep the ground ahead in view: the player looks where the bear goes, not down on its back.
     /// </summary>
@@ -349,7 +408,7 @@ public class CameraJourneys
         return turned;
     }
 
-    static readonly LayerMask Scenery = LayerMask.Of(Layers.Ground, Layers.Obstacle, Layers.Canopy);
+    static readonly LayerMask Scenery = LayerMask.Of(Layers.Ground, Layers.Obstacle, Layers.Canopy, Layers.Boughs);
 
     /// <summary>What stands between the eye and a point of the bear, or the eye itself is in; null when the view is clear.</summary>
     static string? InTheWay(Play game, Vector3 seen)
@@ -362,11 +421,11 @@ public class CameraJourneys
         // Boughs over the bear's back thin out before it; they are no more in the way than its own fur.
         List<Collider> among = [],
             overhead = [];
-        game.Scene.Physics.OverlapSphere(seen, 0.05f, LayerMask.Of(Layers.Canopy), among);
+        game.Scene.Physics.OverlapSphere(seen, 0.05f, LayerMask.Of(Layers.Boughs), among);
         game.Scene.Physics.OverlapSphere(
             game.Position + Vectors.Up * 1.6f,
             0.05f,
-            LayerMask.Of(Layers.Canopy),
+            LayerMask.Of(Layers.Boughs),
             overhead
         );
         among.AddRange(overhead);

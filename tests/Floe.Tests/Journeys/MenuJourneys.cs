@@ -297,13 +297,14 @@ public class MenuJourneys
     public void EverySpiritsPinIsMarkedOnTheSideWhereItsRingHasItsGateOnBothMaps()
     {
         using var game = Play.NewGame();
-        static Sprite MarkOf(Sprite pin) =>
-            pin.Entity.Tree().Single(entity => entity.Name == "Gate mark").Get<Sprite>();
+        // The marks are drawn on their map over the pins and the player's arrow.
+        static Sprite MarkOf(Sprite pin, int power) =>
+            pin.Entity.Parent!.Parent!.Tree().Single(entity => entity.Name == $"Gate mark {power}").Get<Sprite>();
 
         // The mark lies beyond the pin's edge, in the direction from the ring's middle to its gate in the world.
         void AssertMarksTheGate(Sprite pin, int power)
         {
-            var mark = MarkOf(pin);
+            var mark = MarkOf(pin, power);
             Assert.True(game.Shows(mark.Entity), $"no gate mark beside spirit {power}'s pin");
             var arena = game.Stage.Arena(power);
             var way = (arena.bossGateScript!.Entity.Position - arena.Entity.Position).XZ();
@@ -330,7 +331,38 @@ public class MenuJourneys
         AssertMarksTheGate(mini, 2);
         game.Stage.Place(game.Sim.denList[0].denCenterTransform.Position);
         game.Wait(0.5f);
-        Assert.False(mini.Enabled || game.Shows(MarkOf(mini).Entity));
+        Assert.False(mini.Enabled || game.Shows(MarkOf(mini, 2).Entity));
+    }
+
+    /// <summary>
+    /// At the Ice Spirit's gate the player's arrow stands on the gate's mark, on the map and on the minimap alike: the
+    /// mark is drawn over the arrow, so that it still says where the way in is.
+    /// </summary>
+    [Fact]
+    public void AtARingsGateItsMarkIsDrawnOverThePlayersArrowOnBothMaps()
+    {
+        using var game = Play.NewGame();
+        game.Stage.StandUp();
+        game.Stage.BeyondTheRing(0, metresOut: 3, round: 180);
+        game.Wait(1);
+        var drawn = game.Scene.Interface.Root.Tree().ToList();
+
+        void AssertOnTop(Sprite pin, Entity arrow)
+        {
+            var mark = pin.Entity.Parent!.Parent!.Tree().Single(entity => entity.Name == "Gate mark 0").Get<Sprite>();
+            Assert.True(game.Shows(mark.Entity) && game.Shows(arrow));
+            var (under, over) = (arrow.Get<Widget>().ScreenBounds, mark.ScreenBounds);
+            Assert.True(
+                under.Contains(over.Centre),
+                $"the mark at {over.Centre} is off the arrow at {under.Centre}, so this shows nothing"
+            );
+            Assert.True(drawn.IndexOf(mark.Entity) > drawn.IndexOf(arrow), "the arrow is drawn over the mark");
+        }
+
+        AssertOnTop(game.Sim.mini_bossMapIcons[0], game.Sim.mapPivotPoint);
+        game.Tap("Map");
+        game.Wait(1);
+        AssertOnTop(game.Sim.bossMapIcons[0], game.Sim.map_PlayerIconTransform);
     }
 
     [Fact]

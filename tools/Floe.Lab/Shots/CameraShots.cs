@@ -37,6 +37,8 @@ sealed class CameraShots : IShotList
             new("arena-gate-outside", () => ZoomedOut(game => game.Stage.BeyondTheRing(0))),
             new("map-at-ice-ring", () => AtTheIceRing(openMap: true)),
             new("minimap-at-ice-ring", () => AtTheIceRing(openMap: false)),
+            new("map-at-ice-gate", () => AtTheIceRing(openMap: true, round: 180)),
+            new("minimap-at-ice-gate", () => AtTheIceRing(openMap: false, round: 180)),
             new("arena-gate-way-in", () => ZoomedOut(game => game.Stage.PlaceAtArena(0, metresOut: 50))),
         ];
 
@@ -67,12 +69,15 @@ sealed class CameraShots : IShotList
         return game.Host;
     }
 
-    /// <summary>Just outside the Ice Spirit's wall, round to the left of its gate, with the map open or the minimap alone.</summary>
-    static GameHost AtTheIceRing(bool openMap)
+    /// <summary>
+    /// Just outside the Ice Spirit's wall, round to the left of its gate or at the gate itself, where the player's arrow
+    /// stands on the gate's mark, with the map open or the minimap alone.
+    /// </summary>
+    static GameHost AtTheIceRing(bool openMap, float round = -50)
     {
         var game = Play.NewGame();
         game.Stage.StandUp();
-        game.Stage.BeyondTheRing(0, metresOut: 3, round: -50);
+        game.Stage.BeyondTheRing(0, metresOut: 3, round);
         game.Wait(1);
         if (openMap)
             game.Tap("Map");

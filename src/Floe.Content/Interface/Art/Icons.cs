@@ -172,7 +172,9 @@ public static class Icons
         ).Outlined(),
         ["hiddenObject"] = (Dot(12, 12, 10).In(0x54739C) + Question.Scaled(0.7f)).Outlined(),
         ["playerArrow"] = Haloed(Fill("M12 2.5 20 21 12 16.5 4 21Z").Scaled(0.8f)),
-        ["arenaGate"] = (Dot(12, 12, 10).In(Gold) + Arrow.Scaled(0.72f).In(Theme.Ink)).Outlined(),
+        // In a white ring, which parts it from the player's arrow of much the same gold when the bear is at the gate.
+        ["arenaGate"] =
+            Dot(12, 12, 12).In(0xFFFFFF) + (Dot(12, 12, 10).In(Gold) + Arrow.Scaled(0.72f).In(Theme.Ink)).Outlined(),
         ["boss0"] = Badge(0x3FA9E0, Snowflake),
         ["boss1"] = Badge(0x2AA59B, Wind),
         ["boss2"] = Badge(0xD9622B, Rock),

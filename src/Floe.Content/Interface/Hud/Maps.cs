@@ -44,8 +44,8 @@ static class Maps
         [
             .. Enumerable.Range(0, Bosses).Select(boss => MapLayers.Pin(icons, $"boss{boss}", 24)),
         ];
-        MarkGates(sim.mini_bossMapIcons, 24, 14);
         sim.mapPivotPoint = picture.Entity.Icon("playerArrow", default, 30).Entity;
+        MarkGates(Layer(picture.Entity, MinimapZoom), sim.mini_bossMapIcons, 24, 16);
         picture
             .Entity.Plate(new(0, MinimapDiameter / 2 - 3), new(20), Theme.Panel.WithAlpha(1))
             .Entity.Text("N", default, default, TextStyle.Heading.Sized(11));
@@ -88,7 +88,6 @@ static class Maps
             sim.TeleportToDen5,
         ];
         sim.bossMapIcons = [.. Enumerable.Range(0, Bosses).Select(boss => MapLayers.Pin(icons, $"boss{boss}", 34))];
-        MarkGates(sim.bossMapIcons, 34, 20);
         sim.denMapIcons = [.. Enumerable.Range(0, Dens).Select(_ => MapLayers.Pin(icons, "hiddenObject", 36))];
         foreach (var icon in sim.bossMapIcons)
             icon.Enabled = true;
@@ -96,6 +95,7 @@ static class Maps
             sim.denMapIcons[den].Tappable($"Den {den}", travel[den]);
         var arrow = MapLayers.Pin(Layer(picture.Entity, MapZoom), "playerArrow", 36);
         (arrow.Enabled, sim.map_PlayerIconTransform) = (true, arrow.Entity);
+        MarkGates(Layer(picture.Entity, MapZoom), sim.bossMapIcons, 34, 20);
 
         // Beside the close button, out to the right of where the tips drop in over the top of the screen.
         panel.Text("Map", new(274, 262), new(200, 30), TextStyle.Title.Right);
@@ -128,18 +128,26 @@ static class Maps
 
     /// <summary>
     /// Each ring is shut but for its gate, and at the maps' scale the ring lies under the spirit's pin, so a mark just
-    /// outside the pin, on the gate's side, points in through the way in. It shows whenever its pin does.
+    /// outside the pin, on the gate's side, points in through the way in. It shows whenever its pin does, and over the
+    /// player's arrow, which stands on it when the bear is at the gate: the small mark leaves the arrow to be seen
+    /// round it.
     /// </summary>
-    static void MarkGates(Sprite[] pins, float pinSize, float markSize)
+    static void MarkGates(Entity layer, Sprite[] pins, float pinSize, float markSize)
     {
         for (var boss = 0; boss < pins.Length; boss++)
         {
             var pin = pins[boss];
             var gate = SpiritArena.All[boss].Site.Yaw;
             var side = Angles.Heading(gate);
-            var mark = pin.Entity.Icon("arenaGate", new Vector2(side.X, side.Z) * ((pinSize + markSize) / 2), markSize);
-            (mark.Entity.Name, mark.Entity.LocalEuler) = ("Gate mark", new(0, 0, -(gate + 180)));
-            mark.Entity.EachFrame(() => mark.Enabled = pin.Enabled);
+            var beside = layer.Group($"By spirit {boss}");
+            beside.SetScale(1 / layer.LocalScale.X);
+            var mark = beside.Icon("arenaGate", new Vector2(side.X, side.Z) * ((pinSize + markSize) / 2), markSize);
+            (mark.Entity.Name, mark.Entity.LocalEuler) = ($"Gate mark {boss}", new(0, 0, -(gate + 180)));
+            beside.EachFrame(() =>
+            {
+                beside.LocalPosition = pin.Entity.LocalPosition;
+                mark.Enabled = pin.Enabled;
+            });
         }
     }
 

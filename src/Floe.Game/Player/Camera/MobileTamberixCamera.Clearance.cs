@@ -24,6 +24,16 @@ public sealed partial class MobileTamberixCamera
     const float SteepAbove = 100;
 
     static readonly LayerMask Rocks = LayerMask.Of(Layers.Obstacle);
+    static readonly LayerMask Crowns = LayerMask.Of(Layers.Boughs);
+
+    /// <summary>
+    /// The nearest that boughs alone bring the camera in, as a share of the distance the wheel asks for. The boughs
+    /// between the eye and the animal thin out in the picture, so the camera need not come in before them the way it
+    /// must before a trunk or a rock; nearer than this the animal's back fills the picture.
+    /// </summary>
+    const float ThroughCrowns = 0.5f;
+
+    float NearestThroughCrowns => MathF.Max(ThroughCrowns * _wanted_distance, NearestToWall);
 
     /// <summary>The steepest look down allowed now, as what stands behind the animal was last found to be.</summary>
     float steepest = SteepestView;
@@ -116,11 +126,11 @@ public sealed partial class MobileTamberixCamera
                 + (pitch > MathF.Max(_input_rotation.Y, SteepestView) ? SteepAbove : 0);
             if ((found && price >= cheapest) || (held && waySwing != 0))
                 continue;
-            var reach = Reach(lookPoint, pitch, _input_rotation.X + way.Item2, length);
-            if (reach >= length)
+            var (clear, room) = Room(lookPoint, Angles.Rotation(pitch, _input_rotation.X + way.Item2, 0), length);
+            if (clear >= length)
                 (best, cheapest, found) = (way, price, true);
-            else if (!found && reach - price * FallbackCost > farthest)
-                (best, farthest) = (way, reach - price * FallbackCost);
+            else if (!found && room - price * FallbackCost > farthest)
+                (best, farthest) = (way, room - price * FallbackCost);
         }
         return best;
     }
@@ -144,14 +154,35 @@ public sealed partial class MobileTamberixCamera
 
     static Vector3 Backward(Quaternion rotation) => -Vectors.Forward.Rotated(rotation);
 
+    /// <summary>
+    /// How far a line is clear of all the scenery, and how far back along it the camera may stand: short of the
+    /// first trunk, rock or rise, and short of the first boughs too, but no nearer for them than
+    /// <see cref="NearestThroughCrowns"/>.
+    /// </summary>
+    (float Clear, float Room) Room(Vector3 lookPoint, Quaternion rotation, float length)
+    {
+        var clear = Reach(lookPoint, rotation, length);
+        if (clear >= length)
+            return (clear, clear);
+        var solid = Reach(lookPoint, rotation, length, ~Crowns);
+        var room = solid < length ? solid - WallMargin : solid;
+        return (clear, clear < solid ? MathF.Min(room, MathF.Max(clear - WallMargin, NearestThroughCrowns)) : room);
+    }
+
     /// <summary>How far the camera may stand back along its line, clear of the scenery about it; null when nothing is in the way.</summary>
     float? PulledIn(Vector3 lookPoint, float length)
     {
-        var back = Backward(_rotation);
-        var nearest = Reach(lookPoint, _rotation, length);
-        var pulledIn = nearest < length ? Math.Clamp(nearest - WallMargin, NearestToWall, 10) : (float?)null;
-        return OutOfTheBoughs(lookPoint, back, nearest) is { } least && least > (pulledIn ?? distance)
-            ? MathF.Min(least, nearest)
+        var solid = Reach(lookPoint, _rotation, length, ~Crowns);
+        var nearest = Reach(lookPoint, _rotation, solid, Crowns);
+        // Short of a trunk or a rock however near; the boughs only bring it in so far, never out.
+        var pulledIn = solid < length ? Math.Clamp(solid - WallMargin, NearestToWall, 10) : (float?)null;
+        if (nearest < solid)
+            pulledIn = MathF.Min(
+                pulledIn ?? distance,
+                MathF.Max(nearest - WallMargin, MathF.Min(NearestThroughCrowns, distance))
+            );
+        return OutOfTheBoughs(lookPoint, Backward(_rotation), nearest) is { } least && least > (pulledIn ?? distance)
+            ? MathF.Min(least, solid)
             : pulledIn;
     }
 
@@ -161,11 +192,11 @@ public sealed partial class MobileTamberixCamera
     /// </summary>
     float? OutOfTheBoughs(Vector3 lookPoint, Vector3 back, float length)
     {
-        Scene.Physics.OverlapSphere(lookPoint, 0.05f, LayerMask.Of(Layers.Canopy), boughs);
+        Scene.Physics.OverlapSphere(lookPoint, 0.05f, Crowns, boughs);
         if (boughs.Count == 0)
             return null;
         var from = lookPoint + back * length;
-        return Scene.Physics.RayCast(new Ray(from, -back), length, LayerMask.Of(Layers.Canopy), out var edge)
+        return Scene.Physics.RayCast(new Ray(from, -back), length, Crowns, out var edge)
             ? length - edge.Distance + Girth
             : null;
     }
@@ -178,15 +209,26 @@ public sealed partial class MobileTamberixCamera
     /// </summary>
     Vector3 OutOfScenery(Vector3 place, Vector3 lookPoint)
     {
+        // Out of the boughs only as far in as they may bring it, and beyond that out of the trunks and rocks alone.
+        var nearest = Vector3.Distance(place, lookPoint) >= NearestThroughCrowns ? NearestThroughCrowns : 0;
+        return FirstClear(place, lookPoint, collisionLayers, nearest)
+            ?? FirstClear(place, lookPoint, collisionLayers & ~Crowns, 0)
+            ?? place;
+    }
+
+    Vector3? FirstClear(Vector3 place, Vector3 lookPoint, LayerMask layers, float nearest)
+    {
         const int Steps = 8;
         for (var step = 0; step <= Steps; step++)
         {
             var tried = Vector3.Lerp(place, lookPoint, step * 0.6f / Steps);
-            Scene.Physics.OverlapSphere(tried, Girth / 2, collisionLayers, boughs);
+            if (step > 0 && Vector3.Distance(tried, lookPoint) < nearest)
+                return null;
+            Scene.Physics.OverlapSphere(tried, Girth / 2, layers, boughs);
             if (boughs.Count == 0)
                 return tried;
         }
-        return place;
+        return null;
     }
 
     /// <summary>
