@@ -11,6 +11,7 @@ sealed class HuntShots : IShotList
             new("stalking", Stalking),
             new("hunt-first-hare", FirstHare),
             new("hunt-lock-offered", LockOffered),
+            new("hunt-lock-offered-pack", LockOfferedWithPack),
             new("hunt-locked-on", LockedOn),
             new("hunt-locked-creeping", LockedCreeping),
             new("marks-by-the-corner", MarksByTheCorner),
@@ -41,6 +42,20 @@ sealed class HuntShots : IShotList
     }
 
     static GameHost LockOffered() => OfferTheLock().Host;
+
+    /// <summary>The same panel with two members following, whom Attack and Surround would send.</summary>
+    static GameHost LockOfferedWithPack()
+    {
+        var game = Play.NewGame(prepare: save => save.AddPack(2));
+        game.Stage.ClearWildlife();
+        game.Wait(3);
+        var hare = game.Stage.Spawn(Bestiary.ArcticHare, 9, toTheRight: 4.5f);
+        hare.myIdleBehavior.Enabled = false;
+        game.Wait(1.5f);
+        game.TapOn(hare.Entity.Position + Vector3.UnitY * 0.2f);
+        game.Wait(0.5f);
+        return game.Host;
+    }
 
     static GameHost LockedOn()
     {
