@@ -13,6 +13,7 @@ sealed class HuntShots : IShotList
             new("hunt-lock-offered", LockOffered),
             new("hunt-lock-offered-pack", LockOfferedWithPack),
             new("hunt-locked-on", LockedOn),
+            new("hunt-lock-let-go", LockLetGoByRunning),
             new("hunt-locked-creeping", LockedCreeping),
             new("marks-by-the-corner", MarksByTheCorner),
             new("bite-too-soon", BiteTooSoon),
@@ -62,6 +63,19 @@ sealed class HuntShots : IShotList
         var game = OfferTheLock();
         game.Tap("Lock on");
         game.Wait(1);
+        return game.Host;
+    }
+
+    /// <summary>Shift held while walking at the hare locked on: the run lets the lock go, and the line says so.</summary>
+    static GameHost LockLetGoByRunning()
+    {
+        var game = OfferTheLock();
+        game.Tap("Lock on");
+        game.Wait(0.5f);
+        game.Host.Input.KeyDown(Key.W);
+        game.Wait(0.3f);
+        game.Host.Input.KeyDown(Key.Shift);
+        game.Wait(0.8f);
         return game.Host;
     }
 
