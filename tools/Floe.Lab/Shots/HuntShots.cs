@@ -11,7 +11,9 @@ sealed class HuntShots : IShotList
             new("stalking", Stalking),
             new("hunt-first-hare", FirstHare),
             new("hunt-lock-offered", LockOffered),
+            new("hunt-lock-offered-pack", LockOfferedWithPack),
             new("hunt-locked-on", LockedOn),
+            new("hunt-lock-let-go", LockLetGoByRunning),
             new("hunt-locked-creeping", LockedCreeping),
             new("marks-by-the-corner", MarksByTheCorner),
             new("bite-too-soon", BiteTooSoon),
@@ -42,11 +44,38 @@ sealed class HuntShots : IShotList
 
     static GameHost LockOffered() => OfferTheLock().Host;
 
+    /// <summary>The same panel with two members following, whom Attack and Surround would send.</summary>
+    static GameHost LockOfferedWithPack()
+    {
+        var game = Play.NewGame(prepare: save => save.AddPack(2));
+        game.Stage.ClearWildlife();
+        game.Wait(3);
+        var hare = game.Stage.Spawn(Bestiary.ArcticHare, 9, toTheRight: 4.5f);
+        hare.myIdleBehavior.Enabled = false;
+        game.Wait(1.5f);
+        game.TapOn(hare.Entity.Position + Vector3.UnitY * 0.2f);
+        game.Wait(0.5f);
+        return game.Host;
+    }
+
     static GameHost LockedOn()
     {
         var game = OfferTheLock();
         game.Tap("Lock on");
         game.Wait(1);
+        return game.Host;
+    }
+
+    /// <summary>Shift held while walking at the hare locked on: the run lets the lock go, and the line says so.</summary>
+    static GameHost LockLetGoByRunning()
+    {
+        var game = OfferTheLock();
+        game.Tap("Lock on");
+        game.Wait(0.5f);
+        game.Host.Input.KeyDown(Key.W);
+        game.Wait(0.3f);
+        game.Host.Input.KeyDown(Key.Shift);
+        game.Wait(0.8f);
         return game.Host;
     }
 

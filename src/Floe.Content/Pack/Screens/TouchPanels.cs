@@ -10,17 +10,43 @@ static class TouchPanels
         var (sim, world) = (build.Sim, build.Screen.World);
         AddHoverPanel(sim, world);
 
-        sim.touchActionsPanel = world.Follower("Touch actions", new(130, 120));
-        HoldStillOnceOpen(sim.touchActionsPanel);
-        var actions = sim.touchActionsPanel.Entity.Hidden().Panel("Panel", new(0, -70), new(230, 92));
-        actions.CaptionedButton("Lock on", "target", new(-72, 9), ButtonSize, sim.LockOnToTarget);
-        actions.CaptionedButton("Attack", "fang", new(0, 9), ButtonSize, sim.AttackTouchTarget);
-        actions.CaptionedButton("Surround", "surround", new(72, 9), ButtonSize, sim.SurroundTouchTarget);
+        AddTouchActions(sim, world);
 
         sim.denCompletePanel = world.Follower("Nest progress");
         var nest = sim.denCompletePanel.Entity.Hidden().Panel("Panel", default, new(112, 44));
         nest.Icon("collectableMat2", new(-30, 0), 28);
         sim.denCompleteLabel = nest.Text("", new(16, 0), new(60, 24), TextStyle.Heading);
+    }
+
+    /// <summary>
+    /// Lock on, Attack and Surround over a tapped wild animal. No key does what they do, so they wear none. The two that
+    /// send the pack are greyed while there is nobody to send, and a note beneath says why, so that a tap with no pack
+    /// is no surprise.
+    /// </summary>
+    static void AddTouchActions(SimManager sim, Entity world)
+    {
+        sim.touchActionsPanel = world.Follower("Touch actions", new(130, 150));
+        HoldStillOnceOpen(sim.touchActionsPanel);
+        var follower = sim.touchActionsPanel.Entity.Hidden();
+        var actions = follower.Panel("Panel", new(0, -70), new(230, 92));
+        actions.CaptionedButton("Lock on", "target", new(-72, 9), ButtonSize, sim.LockOnToTarget);
+        actions
+            .CaptionedButton("Attack", "fang", new(0, 9), ButtonSize, sim.AttackTouchTarget)
+            .GreyedUnless(() => sim.WhyNoneAttack() is null);
+        actions
+            .CaptionedButton("Surround", "surround", new(72, 9), ButtonSize, sim.SurroundTouchTarget)
+            .GreyedUnless(() => sim.WhyNoneSurround() is null);
+
+        var note = follower.Panel("Why not", new(0, -134), new(230, 28), 14).Hidden();
+        var why = note.Text("", default, new(214, 16), TextStyle.Caption.In(Colour.White));
+        // Nobody to attack with is nobody to surround with either; Surround greyed alone is told of when tapped.
+        follower.EachFrame(() =>
+        {
+            var reason = sim.WhyNoneAttack();
+            note.SetActive(reason is not null);
+            if (reason is not null)
+                why.Text = char.ToUpperInvariant(reason[0]) + reason[1..];
+        });
     }
 
     /// <summary>

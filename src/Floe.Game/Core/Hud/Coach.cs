@@ -91,6 +91,7 @@ public sealed class Coach : GameComponent
         isFightingASpirit = IsSpiritFightUnderWay();
         WatchTheHunt();
         WatchTheHome();
+        TellWhatDidNotHappen();
         var shown = CarriedText()
             ?? (timedLeft > 0 && timedText.StartsWith(CaughtLesson, StringComparison.Ordinal) ? timedText : null)
             ?? LyingCatchText()
@@ -311,6 +312,39 @@ public sealed class Coach : GameComponent
                 : $"Locked on the {NameOf(prey)}. Hold Ctrl and W to creep up to it, and bite (F) within 2 m. X lets go.";
         }
         return lockedOnText;
+    }
+
+    int locksLetGo,
+        ordersUnanswered;
+
+    /// <summary>
+    /// A key or a button that did something other than a newcomer thought: Shift that let the lock go as the run began,
+    /// and an order to a pack that has nobody to send.
+    /// </summary>
+    void TellWhatDidNotHappen()
+    {
+        if (Player.locksLetGoByRunning != locksLetGo)
+        {
+            locksLetGo = Player.locksLetGoByRunning;
+            Tell(
+                Player.lastLetGoByRunning switch
+                {
+                    { Exists: true } animal
+                        when animal.Is(Tags.Enemy) && animal.Find<EnemyAggressiveScript>() is { dead: false } wild =>
+                        $"Running lets the lock go: click the {wild.enemyName} again, then Lock on.",
+                    { Exists: true } spirit when spirit.Find<BossController>() is not null =>
+                        "Running lets the lock go: bite the spirit again to lock on.",
+                    _ => "Running lets the lock go.",
+                },
+                "target",
+                4
+            );
+        }
+        if (Sim.packOrdersUnanswered != ordersUnanswered)
+        {
+            ordersUnanswered = Sim.packOrdersUnanswered;
+            Tell(Sim.unansweredPackOrder, "fang", 5);
+        }
     }
 
     void WatchTheHome()

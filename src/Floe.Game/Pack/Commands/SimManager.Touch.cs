@@ -18,6 +18,11 @@ public sealed partial class SimManager
     public Entity mateDropButton;
     public WorldFollower touchActionsPanel;
 
+    /// <summary>How often Attack or Surround was tapped with nobody to send, and why, for the hint line to say so.</summary>
+    public int packOrdersUnanswered;
+
+    public string unansweredPackOrder = "";
+
     bool IsHoverPanelOpen => mateHoveScaleScript.Entity.LocalScale.X >= 0.5f;
 
     bool IsPlayerEngaged =>
@@ -99,15 +104,42 @@ public sealed partial class SimManager
     public void AttackTouchTarget()
     {
         if (TouchedPrey is { } prey)
+        {
+            SayWhyNobodyGoes("attacks", WhyNoneAttack());
             PackAttack(prey.Entity, forceTargetChange: true);
+        }
         HideTouchActions();
     }
 
     public void SurroundTouchTarget()
     {
         if (TouchedPrey is { } prey)
+        {
+            SayWhyNobodyGoes("surrounds", WhyNoneSurround());
             Surround(prey.Entity);
+        }
         HideTouchActions();
+    }
+
+    /// <summary>Why Attack would send nobody at the tapped animal, in the player's words; none when someone would go.</summary>
+    public string? WhyNoneAttack() =>
+        !Members.Any() ? NoPackYet
+        : PlayerIsBaby() ? "you are too young to lead the pack"
+        : !Followers.Any() ? "no member is following you"
+        : null;
+
+    /// <summary>Why Surround would send nobody: only members of level 5 or more that follow the player go.</summary>
+    public string? WhyNoneSurround() =>
+        !Members.Any() ? NoPackYet
+        : !SeasonedHunters.Any() ? $"none of level {SeasonedLevel} or more is following you"
+        : null;
+
+    const string NoPackYet = "you have no pack yet";
+
+    void SayWhyNobodyGoes(string order, string? why)
+    {
+        if (why is not null)
+            (unansweredPackOrder, packOrdersUnanswered) = ($"Your pack {order} it: {why}.", packOrdersUnanswered + 1);
     }
 
     void TouchMember(MateBehaviorController member)

@@ -12,6 +12,11 @@ public sealed partial class PlayerController
     /// <summary>An attack is on its way, and a push of the stick counts as a dodge.</summary>
     public bool enemyIsAttacking;
 
+    /// <summary>How often running has let a lock go, and what it let go of last, for the hint line to say so.</summary>
+    public int locksLetGoByRunning;
+
+    public Entity? lastLetGoByRunning;
+
     public void LockOnToEnemy(Entity opponent)
     {
         if (isPOV || lockedOnEnemy)
@@ -88,6 +93,15 @@ public sealed partial class PlayerController
     {
         if (lockedOnEnemy)
             ManualUnlockFromEnemy();
+    }
+
+    /// <summary>A run cannot keep facing one animal, so it lets the lock go.</summary>
+    void LetGoOfTheLockToRun()
+    {
+        if (!lockedOnEnemy)
+            return;
+        (lastLetGoByRunning, locksLetGoByRunning) = (curTarget, locksLetGoByRunning + 1);
+        ManualUnlockFromEnemy();
     }
 
     void MoveLockOnFrom(Entity? current)

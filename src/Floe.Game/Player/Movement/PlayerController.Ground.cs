@@ -53,7 +53,7 @@ public sealed partial class PlayerController
             startFastSwimParticle.Play();
         if (myAnimator.GetBool(Anim.IsFighting))
             myAnimator.Play(Anim.States.Run);
-        EndLockOn();
+        LetGoOfTheLockToRun();
         if (isDragging)
             ReleasePrey();
         if (IsFlyerInTheAir || (IsDiverInWater && cameraIsLocked))
