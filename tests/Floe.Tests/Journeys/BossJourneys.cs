@@ -455,7 +455,6 @@ public sealed class BossJourneys
         return left;
     }
 
-    /// <summary>Walks into an arena, and waits out the introduction.</summary>
     /// <summary>However far the player tilts the camera down, the spirit's head stays in the picture below its panel.</summary>
     [Theory]
     [InlineData(0)]
@@ -527,6 +526,7 @@ public sealed class BossJourneys
         game.WaitUntil(() => game.Shows(lesson), seconds: 3);
     }
 
+    /// <summary>Walks into an arena, and waits out the introduction.</summary>
     internal static BossController WalkIntoFight(Play game, int power, bool placed = true)
     {
         if (placed)

@@ -553,7 +553,6 @@ public sealed class MealJourneys : IDisposable
         Assert.InRange(game.Position.DistanceTo(den.Position), 0, 1.5f);
     }
 
-    /// <summary>Clicks a hare where it shows on the screen, and gives its panel a moment to open.</summary>
     /// <summary>A hare that stands still ahead of the bear, alone, and the lesson that it brings up.</summary>
     EnemyBehaviorController StillHareTaughtOf(float metresAhead)
     {
@@ -569,6 +568,7 @@ public sealed class MealJourneys : IDisposable
         return hare;
     }
 
+    /// <summary>Clicks a hare where it shows on the screen, and gives its panel a moment to open.</summary>
     void Click(EnemyBehaviorController hare)
     {
         game.TapOn(hare.Entity.Position + Vector3.UnitY * 0.2f);
