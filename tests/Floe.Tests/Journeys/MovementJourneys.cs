@@ -239,7 +239,13 @@ public class MovementJourneys
     [Theory]
     [InlineData(0, 0, true), InlineData(9, 0, true), InlineData(12, 0, true), InlineData(14, 0, true)]
     [InlineData(15, 0, true), InlineData(18, 0, true), InlineData(43, 0, true)]
-    [InlineData(14, 40, true), InlineData(43, -40, true), InlineData(14, 0, false), InlineData(43, 0, false)]
+    [
+        InlineData(14, 40, true),
+        InlineData(25, 40, true),
+        InlineData(43, -40, true),
+        InlineData(14, 0, false),
+        InlineData(43, 0, false)
+    ]
     public void ABearSwimmingHardIntoACrackBetweenFloesIsNeverHeldThere(int crack, float slant, bool hard)
     {
         using var game = Play.NewGame();

@@ -240,8 +240,12 @@ public sealed partial class PlayerController
                     (IceRoomAhead(yaw + 45) ?? float.MaxValue) >= (IceRoomAhead(yaw - 45) ?? float.MaxValue) ? 1 : -1;
             iceSideLeft = IceSideSeconds;
             wanted = ClearTurn(yaw, 0);
+        }
 
-            // Wedged: still about the same spot after a while, however it turned.
+        // Wedged: still about the same spot a while after it met the ice, however it turned. Its flank may be the
+        // part held, with open water ahead of its nose.
+        if (iceHeld <= 0 && iceSide != 0)
+        {
             if ((myTransform.Position - iceWedgedAt).Flat().Length() > WedgedReach)
                 (iceWedgedAt, iceWedged) = (myTransform.Position, 0);
             else
@@ -249,12 +253,7 @@ public sealed partial class PlayerController
             if (iceWedged > WedgedSeconds)
             {
                 var about = ClearTurn(yaw, 100);
-                (wanted, iceTurnAbout, iceHeld, iceWedged) = (
-                    about,
-                    about == 0 ? 180 * iceSide : about,
-                    TurnAboutSeconds,
-                    0
-                );
+                (iceTurnAbout, iceHeld, iceWedged) = (about == 0 ? 180 * iceSide : about, TurnAboutSeconds, 0);
                 wanted = iceTurnAbout;
             }
         }
