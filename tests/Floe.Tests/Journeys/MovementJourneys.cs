@@ -230,18 +230,28 @@ public class MovementJourneys
     }
 
     /// <summary>
-    /// Swum hard (W and Shift held) at the crack between two floes that lie close, the bear is never held in place: it
-    /// goes through where the crack is wide enough, and otherwise slides along the ice, or turns about and swims out
-    /// of the crack. The cracks are the first few of the sea's, narrowest first, each begun 8 m out.
+    /// Swum at the crack between two floes that lie close, W held with or without Shift, head-on or at a slant, the
+    /// bear is never held in place: it goes through where the crack is wide enough, and otherwise slides along the ice,
+    /// or turns about and swims out of the crack. The cracks are of the sea's, narrowest first, each begun 8 m out;
+    /// among them are cracks that narrow to a pocket, where a bear that swapped sides rocked on the spot, and cracks
+    /// whose way out leads on into an iceberg.
     /// </summary>
     [Theory]
-    [InlineData(0), InlineData(9), InlineData(18)]
-    public void ABearSwimmingHardIntoACrackBetweenFloesIsNeverHeldThere(int crack)
+    [InlineData(0, 0, true), InlineData(9, 0, true), InlineData(12, 0, true), InlineData(14, 0, true)]
+    [InlineData(15, 0, true), InlineData(18, 0, true), InlineData(43, 0, true)]
+    [
+        InlineData(14, 40, true),
+        InlineData(25, 40, true),
+        InlineData(43, -40, true),
+        InlineData(14, 0, false),
+        InlineData(43, 0, false)
+    ]
+    public void ABearSwimmingHardIntoACrackBetweenFloesIsNeverHeldThere(int crack, float slant, bool hard)
     {
         using var game = Play.NewGame();
         var (a, b) = CracksBetweenFloes().ElementAt(crack);
         var across = (b - a).Flat().Normalised();
-        var heading = new Vector3(-across.Z, 0, across.X);
+        var heading = Vector3.Transform(new Vector3(-across.Z, 0, across.X), Angles.Rotation(0, slant, 0));
         var yaw = Angles.YawOf(heading);
         game.Player.Entity.SetPose(((a + b) / 2 - heading * 8).WithY(-0.6f), Angles.Rotation(0, yaw, 0));
         game.Player.Entity.Get<Body>().Halt();
@@ -250,7 +260,8 @@ public class MovementJourneys
         Assert.True(game.Player.isSwimming);
 
         game.Host.Input.KeyDown(Key.W);
-        game.Host.Input.KeyDown(Key.Shift);
+        if (hard)
+            game.Host.Input.KeyDown(Key.Shift);
         // Held: less than a metre from where it was two seconds before.
         var (trail, held, longestHeld) = (new List<Vector3>(), 0f, 0f);
         for (var half = 0; half < 30; half++)
@@ -260,10 +271,25 @@ public class MovementJourneys
             if (trail.Count > 4)
                 held = (game.Position - trail[^5]).Flat().Length() < 1 ? held + 0.5f : 0;
             longestHeld = MathF.Max(longestHeld, held);
+            Assert.False(InsideAFloe(game), $"inside a floe at {game.Position}");
         }
         game.Host.Input.ReleaseAll();
         Assert.True(longestHeld <= 1.5f, $"held for {longestHeld + 2} s at {game.Position}");
-        Assert.True(game.Player is { isSwimming: true, hasDived: false });
+        // Through the crack it may swim on to the shore and step out, but it never went under.
+        Assert.False(game.Player.hasDived);
+    }
+
+    /// <summary>Whether the middle of the bear's body lies within the solid of a floe.</summary>
+    static bool InsideAFloe(Play game)
+    {
+        var found = new List<Collider>();
+        game.Scene.Physics.OverlapSphere(
+            game.Position + Vectors.Up * 0.4f,
+            0.05f,
+            LayerMask.Of(Layers.Obstacle),
+            found
+        );
+        return found.Any(solid => solid.Entity.Tag == Tags.Ice);
     }
 
     /// <summary>Pairs of floes near the start whose drawn edges lie about a bear's width apart, or less.</summary>

@@ -48,9 +48,12 @@ public sealed partial class PlayerController
     float iceWedged;
     Vector3 iceWedgedAt;
 
-    /// <summary>A swimmer steered into ice that keeps within so many metres of one spot so long is wedged, and turns about.</summary>
-    const float WedgedReach = 0.3f;
-    const float WedgedSeconds = 0.6f;
+    /// <summary>
+    /// A swimmer steered into ice that keeps within so many metres of one spot so long is wedged, and turns about:
+    /// about a body's length, so that one rocking from side to side in a pocket of the ice is wedged too.
+    /// </summary>
+    const float WedgedReach = 1;
+    const float WedgedSeconds = 1.2f;
 
     /// <summary>How long it swims out of a crack before it tries the way it is steered again.</summary>
     const float TurnAboutSeconds = 1.2f;
@@ -237,8 +240,12 @@ public sealed partial class PlayerController
                     (IceRoomAhead(yaw + 45) ?? float.MaxValue) >= (IceRoomAhead(yaw - 45) ?? float.MaxValue) ? 1 : -1;
             iceSideLeft = IceSideSeconds;
             wanted = ClearTurn(yaw, 0);
+        }
 
-            // Wedged: still about the same spot after a while, however it turned.
+        // Wedged: still about the same spot a while after it met the ice, however it turned. Its flank may be the
+        // part held, with open water ahead of its nose.
+        if (iceHeld <= 0 && iceSide != 0)
+        {
             if ((myTransform.Position - iceWedgedAt).Flat().Length() > WedgedReach)
                 (iceWedgedAt, iceWedged) = (myTransform.Position, 0);
             else
@@ -246,12 +253,7 @@ public sealed partial class PlayerController
             if (iceWedged > WedgedSeconds)
             {
                 var about = ClearTurn(yaw, 100);
-                (wanted, iceTurnAbout, iceHeld, iceWedged) = (
-                    about,
-                    about == 0 ? 180 * iceSide : about,
-                    TurnAboutSeconds,
-                    0
-                );
+                (iceTurnAbout, iceHeld, iceWedged) = (about == 0 ? 180 * iceSide : about, TurnAboutSeconds, 0);
                 wanted = iceTurnAbout;
             }
         }
@@ -262,26 +264,30 @@ public sealed partial class PlayerController
         return yaw + iceTurn;
     }
 
-    /// <summary>The least turn from a yaw, of at least so many degrees, that leads to open water: to the side kept first.</summary>
+    /// <summary>
+    /// The least turn from a yaw, of at least so many degrees, that leads to open water: to the side kept, and only
+    /// when that side is shut all the way round, to the other. A swimmer that swapped sides as soon as the other lay
+    /// open would rock from one to the other in a narrowing crack.
+    /// </summary>
     float ClearTurn(float yaw, float least)
     {
-        foreach (var turn in IceTurns)
+        foreach (var side in (ReadOnlySpan<int>)[iceSide, -iceSide])
         {
-            if (turn < least)
-                continue;
-            if (IceRoomAhead(yaw + iceSide * turn) is null)
-                return iceSide * turn;
-            if (IceRoomAhead(yaw - iceSide * turn) is null)
+            foreach (var turn in IceTurns)
             {
-                iceSide = -iceSide;
-                return iceSide * turn;
+                if (turn >= least && IceRoomAhead(yaw + side * turn) is null)
+                {
+                    iceSide = side;
+                    return side * turn;
+                }
             }
         }
         return 0;
     }
 
     /// <summary>
-    /// How near ice stands in the way of a swimmer heading along a yaw, across its whole width; none when clear.
+    /// How near ice stands in the way of a swimmer heading along a yaw, across its whole width; none when clear. An
+    /// iceberg or a rock standing in the sea is met as a floe is: the swimmer slides along it.
     /// </summary>
     float? IceRoomAhead(float yaw)
     {
@@ -293,7 +299,7 @@ public sealed partial class PlayerController
         {
             if (
                 Scene.Physics.RayCast(middle + aside * side, heading, reach, LayerMask.Of(Layers.Obstacle), out var ice)
-                && ice.Is(Tags.Ice)
+                && (ice.Is(Tags.Ice) || ice.Is(Tags.Wall))
             )
                 nearest = MathF.Min(nearest ?? float.MaxValue, ice.Distance);
         }
