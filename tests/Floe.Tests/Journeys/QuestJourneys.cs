@@ -233,6 +233,7 @@ public class QuestJourneys
         game.Stage.Place(at - Angles.Heading(0) * 2.5f, 0);
         game.WalkTo(at, within: 1.2f);
         game.LetGo();
+        Assert.True(game.Shows("Hold to Collect"));
         game.Hold("Collect", 2.3f);
         Assert.False(find.Entity.IsActive);
     }

@@ -375,14 +375,14 @@ public class WorldJourneys
         game.WalkTo(at, within: 1);
         game.LetGo();
         game.Wait(0.3f);
-        Assert.True(game.Shows("Hold to Collect"));
+        Assert.True(game.Shows("Hold to Sniff"));
         Assert.True(game.Shows("Scent Spot"));
         Assert.True(game.Shows("Hold E to sniff"));
         Assert.Equal(["Collect"], PromptsWearingE(game));
 
         game.WalkTo(at - Angles.Heading(0) * 25, within: 1);
         game.LetGo();
-        Assert.False(game.Shows("Hold to Collect"));
+        Assert.False(game.Shows("Hold to Sniff"));
         game.Press(Key.E, 2.5f);
         Assert.True(spot.IsSniffable(), "a sniff from 25 m away");
 
@@ -392,7 +392,7 @@ public class WorldJourneys
         game.Wait(0.3f);
         game.Hold("Collect", 2.3f);
         Assert.False(spot.IsSniffable());
-        Assert.False(game.Shows("Hold to Collect"));
+        Assert.False(game.Shows("Hold to Sniff"));
         Assert.True(game.Shows("The scent of a Caribou: follow it!"));
     }
 
@@ -431,7 +431,7 @@ public class WorldJourneys
         game.Stage.Place(dig.Entity.Position - Vectors.Forward * 1.2f);
         game.Wait(0.5f);
         Assert.True(game.Shows("Hold to Dig"));
-        Assert.True(game.Shows("Hold to Collect"));
+        Assert.True(game.Shows("Hold to Sniff"));
         Assert.Equal(["Collect"], PromptsWearingE(game));
 
         game.Press(Key.E, 2.5f);

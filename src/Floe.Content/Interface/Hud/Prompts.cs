@@ -52,12 +52,16 @@ static class Prompts
             gui.StartFireInteract,
             gui.StopFireInteract
         );
-        (sim.collectPanel, sim.collectSlider, _, _) = Add(
+        (sim.collectPanel, sim.collectSlider, var collectCaption, _) = Add(
             list,
             "Collect",
             "collect",
             sim.StartCollecting,
             sim.StopCollecting
+        );
+        // The same prompt takes a quest's item and a scent, and says which, as the scent's tip does.
+        sim.collectPanel.EachFrame(() =>
+            collectCaption.Text = sim.curCollectObject?.Is(Tags.SniffSpot) == true ? "Hold to Sniff" : "Hold to Collect"
         );
         (player.eatButton, player.eatSlider, _, var eatIcon) = Add(
             list,
