@@ -44,6 +44,8 @@ static class AttributesPage
     static void BuildTracks(SimManager sim, Entity card)
     {
         card.Text("Stat points", new(-168, 140), new(300, 24), TextStyle.Heading.Left);
+        // A player who levels up to 2 and finds nothing to spend learns when the points come.
+        card.Text("a point at levels 3, 6, 9 …", new(14, 140), new(150, 14), TextStyle.Caption.Left);
         card.Text("to spend", new(204, 140), new(90, 14), TextStyle.Caption.Right);
         sim.statPointsAvailable = card.Plate(new(290, 140), new(60, 32), Theme.Accent)
             .Entity.Text("+0", default, new(50, 20), TextStyle.Heading.In(Theme.Ink));
