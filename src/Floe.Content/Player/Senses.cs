@@ -22,6 +22,9 @@ public static class Senses
 
     const float TiltDegrees = 30;
 
+    /// <summary>How high the tracking arrow floats, as a share of the height the camera looks at above the animal.</summary>
+    const float ArrowHeight = 1;
+
     public static void Build(SceneBuild build)
     {
         AddRadar(build.Sim, build.Screen.Gauges);
@@ -70,11 +73,13 @@ public static class Senses
         arrow.Child("Shape").Show(Arrow, PropMaterials.Glowing(Theme.Accent * 0.7f)).CastsShadow = false;
         sim.arrowFollowScript = arrow.Add(new SmoothLookAtHorizontal { Enabled = false });
 
-        // It floats over the animal without being its child, or it would swing with every turn.
+        // It floats over the animal without being its child, or it would swing with every turn. It floats above the
+        // point the camera looks at, clear of the head and the back: lower, the animal's own body hid it from the usual
+        // camera low behind it.
         arrow.EachFrame(() =>
         {
             var height = player.GetAnimalCameraHeight() * player.Entity.LocalScale.Y;
-            arrow.Position = player.Entity.Position + Vectors.Up * (height * 0.8f + 0.1f);
+            arrow.Position = player.Entity.Position + Vectors.Up * (height * ArrowHeight + 0.15f);
             arrow.SetScale(0.3f + height * 0.5f);
         });
     }

@@ -630,4 +630,58 @@ public class CameraJourneys
         game.Wait(0.5f);
         Assert.True(game.Shows("The ring is closed."), "the tip came without the word of the gate");
     }
+
+    /// <summary>
+    /// In a spirit's ring, close to its wall and in a fight, a sideways drag turns the picture round the bear the way
+    /// the mouse went, all the way round, at about the height it had: the wall is neither looked over from high above
+    /// nor swung away from after the drag, which undid it.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false, 0)]
+    [InlineData(0, false, 12)]
+    [InlineData(3, false, 12)]
+    [InlineData(0, true, 12)]
+    public void InASpiritsRingASidewaysDragTurnsThePictureRoundTheBearAtItsHeightAndKeepsItInSight(
+        int power,
+        bool inAFight,
+        int notchesOut
+    )
+    {
+        using var game = Stage.GameAtLevel(20);
+        if (inAFight)
+            BossJourneys.WalkIntoFight(game, power);
+        else
+            game.Stage.BackToTheRing(power);
+        game.Wait(1.5f);
+        WheelOut(game, notchesOut);
+        List<string> wrong = [];
+        var turnedInAll = 0f;
+        for (var drag = 0; drag < 24; drag++)
+        {
+            var before = CameraYaw(game);
+            var from = new Vector2(-200, 120);
+            game.Host.Input.TouchDown(Touch.LeftMouse, from);
+            game.Frames(1);
+            for (var frame = 1; frame <= 10; frame++)
+            {
+                game.Host.Input.TouchMove(Touch.LeftMouse, from + new Vector2(8.6f * frame, 0));
+                game.Frames(1);
+                if (Below(game) > 25)
+                    wrong.Add($"{Below(game):0}° down during a drag from {before:0}°");
+            }
+            game.Host.Input.TouchUp(Touch.LeftMouse);
+            game.Wait(1.5f);
+            var turned = Angles.Delta(before, CameraYaw(game));
+            turnedInAll += turned;
+            if (turned < 10)
+                wrong.Add($"a drag from {before:0}° turned the picture only {turned:0}° by the time it stood");
+            if (Below(game) > 25)
+                wrong.Add($"{Below(game):0}° down after a drag to {CameraYaw(game):0}°");
+            if (InTheWay(game, Middle(game)) is { } why)
+                wrong.Add(why);
+        }
+        Assert.True(turnedInAll > 300 && wrong.Count == 0, $"{turnedInAll:0}° in all\n" + string.Join("\n", wrong));
+    }
+
+    static float Below(Play game) => MathF.Asin(-Eye(game).Forward.Y) * 180 / MathF.PI;
 }

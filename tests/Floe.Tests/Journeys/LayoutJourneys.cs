@@ -203,7 +203,7 @@ public class LayoutJourneys
         Assert.Empty(words);
     }
 
-    /// <summary>The arrow that points to the nearest prey shows whole, over the animal, for a cub, a grown bear and a musk ox.</summary>
+    /// <summary>The arrow that points to the nearest prey shows whole, above the animal where its body does not hide it, for a cub, a grown bear and a musk ox.</summary>
     [Theory]
     [InlineData(0, 1)]
     [InlineData(0, 10)]
@@ -224,13 +224,29 @@ public class LayoutJourneys
         var arrow = game.Sim.closestEnemyArrow;
         Assert.True(game.Sim.arrowFollowScript.Enabled);
         var camera = game.Sim.mainCamera;
-        var reach = arrow.LocalScale.X * 0.5f;
-        Vector3[] ends = [arrow.Position + arrow.Forward * reach, arrow.Position - arrow.Forward * reach];
-        var room = Area.Around(default, game.Scene.Graphics.ScreenSize).Grown(-40);
-        var seen = ends.Select(end => camera.WorldToScreen(end)).ToList();
-        Assert.All(seen, end => Assert.True(end.Z > 0 && room.Contains(end.XY()), $"{end} is outside {room}"));
-        var back = camera.WorldToScreen(game.Position);
-        Assert.All(seen, end => Assert.True(end.Y > back.Y, "the arrow is not over the animal"));
+        var player = game.Player;
+        // Near and wheeled out: from afar the arrow once lay within the animal's outline, on its back.
+        foreach (var notchesOut in (int[])[0, 12])
+        {
+            for (var notch = 0; notch < notchesOut; notch++)
+            {
+                game.Host.Input.TurnWheel(-1);
+                game.Frames(3);
+            }
+            game.Wait(1);
+            var reach = arrow.LocalScale.X * 0.5f;
+            Vector3[] ends = [arrow.Position + arrow.Forward * reach, arrow.Position - arrow.Forward * reach];
+            var room = Area.Around(default, game.Scene.Graphics.ScreenSize).Grown(-40);
+            var seen = ends.Select(end => camera.WorldToScreen(end)).ToList();
+            Assert.All(seen, end => Assert.True(end.Z > 0 && room.Contains(end.XY()), $"{end} is outside {room}"));
+            // Above the top of the body from the camera behind it, so that the animal's back does not hide it.
+            var top = camera.WorldToScreen(
+                game.Position + Vectors.Up * player.GetAnimalCameraHeight() * player.Entity.LocalScale.Y
+            );
+            Assert.All(seen, end =>
+                Assert.True(end.Y > top.Y, $"the arrow at {end} is not above the animal's top at {top}")
+            );
+        }
     }
 
     [Fact]

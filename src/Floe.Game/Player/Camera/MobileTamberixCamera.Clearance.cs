@@ -64,6 +64,9 @@ public sealed partial class MobileTamberixCamera
             .OrderBy(way => way.Item3),
     ];
 
+    /// <summary>Whether the player has turned the camera since the animal last went anywhere.</summary>
+    bool turnedByHand;
+
     /// <summary>What the camera adds to the player's pitch and yaw for now, to see past what stands behind the animal.</summary>
     float lift,
         swing;
@@ -97,6 +100,8 @@ public sealed partial class MobileTamberixCamera
         // While the animal is under way the stick steers by the picture, so the picture does not turn under it: the
         // camera keeps its swing and only looks higher or comes in, and swings again once the animal stands. Nor does
         // it swing under a drag, which would turn the picture by more or less than the mouse or the finger moved.
+        if (IsPlayerUnderWay)
+            turnedByHand = false;
         var held = IsPlayerUnderWay || isDragging;
         if (Reach(lookPoint, _input_rotation.Y, _input_rotation.X + (held ? swing : 0), length) >= length)
             return (0, held ? swing : 0);
@@ -104,14 +109,25 @@ public sealed partial class MobileTamberixCamera
         // are seen past from the side or closer in: over a slope, steeply down, the player sees only the animal's back,
         // and over one crown the line goes through the next.
         // Coming off a rock onto a slope, the look comes up from over the rock as fast as it swings, not in one frame.
-        var overRock = Reach(lookPoint, _input_rotation.Y, _input_rotation.X, length, Rocks) < length;
-        steepest = overRock
-            ? OverRocks
-            : Scalar.MoveTowards(
-                MathF.Min(steepest, MathF.Max(_input_rotation.Y + lift, SteepestView)),
-                SteepestView,
-                SwingAway * Clock.Delta
-            );
+        var rock = Reach(lookPoint, _input_rotation.Y, _input_rotation.X, length, Rocks);
+        var overRock = rock < length;
+        // A picture the player turned by hand towards a rock or a wall stays as it was turned, at the height it was:
+        // swung away, the next drag would start from the swung picture and never get round, and looked over from high
+        // above, a sideways drag would tip the picture down onto the animal's back. The camera comes in instead. Boughs
+        // or a trunk short of the rock are still swung past, as they cannot be come in before.
+        var byHand =
+            overRock
+            && (isDragging || turnedByHand)
+            && Reach(lookPoint, _input_rotation.Y, _input_rotation.X, rock, ~Rocks) >= rock;
+        held |= byHand;
+        steepest =
+            overRock && !byHand
+                ? OverRocks
+                : Scalar.MoveTowards(
+                    MathF.Min(steepest, MathF.Max(_input_rotation.Y + lift, SteepestView)),
+                    SteepestView,
+                    SwingAway * Clock.Delta
+                );
         var (best, farthest) = ((0f, 0f), float.MinValue);
         var (cheapest, found) = (float.MaxValue, false);
         foreach (var (wayLift, waySwing, cost) in Ways)

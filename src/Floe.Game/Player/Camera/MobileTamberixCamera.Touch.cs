@@ -73,7 +73,7 @@ public sealed partial class MobileTamberixCamera
                 continue;
             if (!isDragging)
                 TakeOverSwing();
-            isDragging = true;
+            isDragging = turnedByHand = true;
             var turn =
                 touches[i].Movement * DegreesPerUnit * touchRotSpeedModifier * (IsMouse(touches[i]) ? MouseShare : 1);
             ExternallyEditRotation(invertY ? turn.Y : -turn.Y, invertX ? -turn.X : turn.X);
