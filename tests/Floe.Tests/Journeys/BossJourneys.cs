@@ -100,15 +100,7 @@ public sealed class BossJourneys
     {
         const string missed = "Missed! Go right up to the spirit";
         using var game = Stage.GameAtLevel(2);
-        var arena = game.Stage.Arena(power);
-        var site = Sites.Arenas[power];
-        game.Stage.Place(site.Position + Angles.Heading(site.Yaw) * 30, yaw: site.Yaw + 180 + askew);
-        game.Wait(1);
-        game.Host.Input.KeyDown(Key.W);
-        game.WaitUntil(() => arena.isActive, seconds: 20);
-        game.Host.Input.KeyUp(Key.W);
-        game.WaitUntil(() => game.Sim.playerCameraScript.Enabled, seconds: 20);
-        var spirit = arena.myBoss[0];
+        var spirit = ComeInThroughTheGate(game, power, askew);
         float Off() =>
             Angles.Delta(game.Sim.mainCamera.Entity.Yaw, Angles.YawOf(spirit.Entity.Position - game.Position));
         game.Frames(1);
@@ -145,15 +137,7 @@ public sealed class BossJourneys
     {
         const float mostVeiled = 0.85f;
         using var game = Stage.GameAtLevel(2);
-        var arena = game.Stage.Arena(0);
-        var site = Sites.Arenas[0];
-        game.Stage.Place(site.Position + Angles.Heading(site.Yaw) * 30, yaw: site.Yaw + 180 + askew);
-        game.Wait(1);
-        game.Host.Input.KeyDown(Key.W);
-        game.WaitUntil(() => arena.isActive, seconds: 20);
-        game.Host.Input.KeyUp(Key.W);
-        game.WaitUntil(() => game.Sim.playerCameraScript.Enabled, seconds: 20);
-        var spirit = arena.myBoss[0];
+        var spirit = ComeInThroughTheGate(game, 0, askew);
         var flame = spirit.flamethrowerParticles!;
         var camera = game.Sim.mainCamera;
         var (frames, flaming) = (0, 0);
@@ -183,6 +167,23 @@ public sealed class BossJourneys
         game.Host.Input.KeyUp(Key.W);
         Assert.True(flaming > 60, $"The flame came at the bear for {flaming} of {frames} frames");
         Assert.True(game.Player.lockedOnEnemy);
+    }
+
+    /// <summary>
+    /// Walks in through an arena's gate with W held, the bear turned <paramref name="askew"/> from the way in, and waits
+    /// out the introduction until the player's own camera is back.
+    /// </summary>
+    static BossController ComeInThroughTheGate(Play game, int power, float askew)
+    {
+        var arena = game.Stage.Arena(power);
+        var site = Sites.Arenas[power];
+        game.Stage.Place(site.Position + Angles.Heading(site.Yaw) * 30, yaw: site.Yaw + 180 + askew);
+        game.Wait(1);
+        game.Host.Input.KeyDown(Key.W);
+        game.WaitUntil(() => arena.isActive, seconds: 20);
+        game.Host.Input.KeyUp(Key.W);
+        game.WaitUntil(() => game.Sim.playerCameraScript.Enabled, seconds: 20);
+        return arena.myBoss[0];
     }
 
     /// <summary>Points spread over a spirit's body, from its hind legs to its head.</summary>
