@@ -53,31 +53,35 @@ static class SpiritEffects
             }
         );
 
-    /// <summary>Cold blue flame poured forward out of the mouth.</summary>
+    /// <summary>
+    /// Cold blue flame poured forward out of the mouth: a narrow tongue that thins as it goes, so that a bear it is aimed
+    /// at still sees the spirit through it from behind.
+    /// </summary>
     public static Effect Frostfire { get; } =
         new(
             "Frostfire",
             new ParticleStyle
             {
                 Sprite = Flame,
-                Colour = Colour.Hex(0xE8FCFF),
-                EndColour = Colour.Hex(0x2C78E8, 0.6f),
+                Colour = Colour.Hex(0xE8FCFF, 0.7f),
+                EndColour = Colour.Hex(0x2C78E8, 0.15f),
                 Glows = true,
-                Rate = 90,
+                Rate = 60,
                 Loops = true,
-                Shape = EmitShape.Cone(9, 0.3f, Vectors.Forward),
+                Shape = EmitShape.Cone(8, 0.3f, Vectors.Forward),
                 Speed = (14, 19),
-                Size = (0.7f, 1.2f),
-                Growth = 4,
+                Size = (0.5f, 0.85f),
+                Growth = 2.2f,
                 Lifetime = (0.55f, 0.8f),
                 Angle = (0, 360),
                 Spin = (-180, 180),
                 Drag = 0.6f,
                 FadeIn = 0.05f,
+                FadeOut = 0.6f,
             },
-            Cloud(Colour.Hex(0xC8ECFF, 0.45f), 0, 1.4f, 1).Streaming(24) with
+            Cloud(Colour.Hex(0xC8ECFF, 0.2f), 0, 1.1f, 1).Streaming(10) with
             {
-                Shape = EmitShape.Cone(14, 0.4f, Vectors.Forward),
+                Shape = EmitShape.Cone(12, 0.4f, Vectors.Forward),
                 Speed = (9, 14),
                 Drag = 0.9f,
             }

@@ -100,15 +100,7 @@ public sealed class BossJourneys
     {
         const string missed = "Missed! Go right up to the spirit";
         using var game = Stage.GameAtLevel(2);
-        var arena = game.Stage.Arena(power);
-        var site = Sites.Arenas[power];
-        game.Stage.Place(site.Position + Angles.Heading(site.Yaw) * 30, yaw: site.Yaw + 180 + askew);
-        game.Wait(1);
-        game.Host.Input.KeyDown(Key.W);
-        game.WaitUntil(() => arena.isActive, seconds: 20);
-        game.Host.Input.KeyUp(Key.W);
-        game.WaitUntil(() => game.Sim.playerCameraScript.Enabled, seconds: 20);
-        var spirit = arena.myBoss[0];
+        var spirit = ComeInThroughTheGate(game, power, askew);
         float Off() =>
             Angles.Delta(game.Sim.mainCamera.Entity.Yaw, Angles.YawOf(spirit.Entity.Position - game.Position));
         game.Frames(1);
@@ -130,6 +122,106 @@ public sealed class BossJourneys
         Assert.True(game.Player.lockedOnEnemy);
         Assert.Same(spirit.Entity, game.Player.curTarget);
         Assert.False(game.Shows(missed));
+    }
+
+    /// <summary>
+    /// A new player's bear at level 2 walks at the ice spirit with W held from where the introduction leaves it, and
+    /// bites with F twice a second, as the player does who cannot yet judge a bite's reach. The spirit breathes its cold
+    /// flame at the bear all the way in; through it the spirit stays in the picture and is not lost behind the flame, and
+    /// a bite lands.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(35)]
+    public void TheIceSpiritIsSeenThroughItsFlameAllTheWayInAndBitten(float askew)
+    {
+        const float mostVeiled = 0.85f;
+        using var game = Stage.GameAtLevel(2);
+        var spirit = ComeInThroughTheGate(game, 0, askew);
+        var flame = spirit.flamethrowerParticles!;
+        var camera = game.Sim.mainCamera;
+        var (frames, flaming) = (0, 0);
+        var bite = game.Scene.Clock.Now;
+
+        game.Host.Input.KeyDown(Key.W);
+        game.RepeatUntil(
+            () => spirit.curHealth < spirit.maxHealth,
+            () =>
+            {
+                if (game.Scene.Clock.Now >= bite)
+                {
+                    game.Press(Key.F);
+                    bite = game.Scene.Clock.Now + 0.5;
+                }
+                var chest = spirit.Entity.Position + Vectors.Up * 2.5f;
+                var veil = Body(spirit).Average(point => Veil(game, camera, point));
+                var at = $"{(spirit.Entity.Position - game.Position).Flat().Length():0.0} m from the spirit";
+                Assert.True(camera.Sees(chest), $"The spirit is out of the picture {at}");
+                Assert.True(veil < mostVeiled, $"The spirit is {veil:0.00} veiled {at}");
+                frames++;
+                if (flame.IsEmitting)
+                    flaming++;
+            },
+            seconds: 15
+        );
+        game.Host.Input.KeyUp(Key.W);
+        Assert.True(flaming > 60, $"The flame came at the bear for {flaming} of {frames} frames");
+        Assert.True(game.Player.lockedOnEnemy);
+    }
+
+    /// <summary>
+    /// Walks in through an arena's gate with W held, the bear turned <paramref name="askew"/> from the way in, and waits
+    /// out the introduction until the player's own camera is back.
+    /// </summary>
+    static BossController ComeInThroughTheGate(Play game, int power, float askew)
+    {
+        var arena = game.Stage.Arena(power);
+        var site = Sites.Arenas[power];
+        game.Stage.Place(site.Position + Angles.Heading(site.Yaw) * 30, yaw: site.Yaw + 180 + askew);
+        game.Wait(1);
+        game.Host.Input.KeyDown(Key.W);
+        game.WaitUntil(() => arena.isActive, seconds: 20);
+        game.Host.Input.KeyUp(Key.W);
+        game.WaitUntil(() => game.Sim.playerCameraScript.Enabled, seconds: 20);
+        return arena.myBoss[0];
+    }
+
+    /// <summary>Points spread over a spirit's body, from its hind legs to its head.</summary>
+    static IEnumerable<Vector3> Body(BossController spirit)
+    {
+        var root = spirit.Entity;
+        var head = spirit.myDamageTextPosition.Position + Vectors.Down * 1.2f;
+        foreach (var along in new[] { -1.5f, 0, 1.5f })
+        foreach (var up in new[] { 1.2f, 2.6f })
+            yield return root.Position + root.Forward * along + Vectors.Up * up;
+        yield return head;
+    }
+
+    /// <summary>
+    /// How much the particles between the camera and a point hide it, from 0 (clear) to 1 (hidden), as they are drawn: each
+    /// a soft disc of its size facing the camera, thickest at its middle, a glowing one covering most of what is behind. What
+    /// lies level on the ground is left out.
+    /// </summary>
+    static float Veil(Play game, Camera camera, Vector3 point)
+    {
+        var eye = camera.Entity.Position;
+        var (way, length) = (Vector3.Normalize(point - eye), Vector3.Distance(point, eye));
+        var clear = 1f;
+        foreach (var emitter in game.Scene.Particles.Emitters.Where(lit => lit.Style.Facing != ParticleFacing.Flat))
+        foreach (ref readonly var particle in emitter.Particles)
+        {
+            var at = emitter.WorldPositionOf(particle) - eye;
+            var along = Vector3.Dot(at, way);
+            var radius = emitter.Style.SizeOf(particle) / 2;
+            if (along <= 0 || along >= length)
+                continue;
+            var off = (at - way * along).Length() / radius;
+            if (off >= 0.85f)
+                continue;
+            var cover = emitter.Style.ColourOf(particle).A * (emitter.Style.Glows ? 0.92f : 1) * (1 - off / 0.85f);
+            clear *= 1 - Math.Clamp(cover, 0, 1);
+        }
+        return 1 - clear;
     }
 
     /// <summary>Esc opens the menu in the middle of a fight, and closes it again, and the fight goes on.</summary>
