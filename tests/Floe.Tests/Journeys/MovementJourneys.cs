@@ -279,6 +279,100 @@ public class MovementJourneys
         Assert.False(game.Player.hasDived);
     }
 
+    /// <summary>
+    /// Begun on a floe beside a crack, W held with or without Shift, the bear walks or runs off the ice into the crack.
+    /// It is never left hanging there, feet in the water, neither standing nor swimming: it stands on the ice or it
+    /// drops in and swims. These cracks of the sea's are those where a bear begun 8 m out stood on the ice.
+    /// </summary>
+    [Theory]
+    [InlineData(27, true), InlineData(30, true), InlineData(118, true), InlineData(53, true), InlineData(35, true)]
+    [InlineData(27, false), InlineData(30, false), InlineData(118, false)]
+    public void ABearThatLeavesAFloeForACrackStandsOrSwimsAndNeverHangs(int crack, bool hard)
+    {
+        using var game = Play.NewGame();
+        var (a, b) = CracksBetweenFloes().ElementAt(crack);
+        var across = (b - a).Flat().Normalised();
+        var heading = new Vector3(-across.Z, 0, across.X);
+        var yaw = Angles.YawOf(heading);
+        game.Player.Entity.SetPose(((a + b) / 2 - heading * 8).WithY(-0.6f), Angles.Rotation(0, yaw, 0));
+        game.Player.Entity.Get<Body>().Halt();
+        game.Sim.playerCameraScript.SetNewRotationY(yaw);
+        game.Wait(2);
+        Assert.True(game.Player is { isGrounded: true, isInWater: false, isSwimming: false }, "not begun on the ice");
+
+        game.Host.Input.KeyDown(Key.W);
+        if (hard)
+            game.Host.Input.KeyDown(Key.Shift);
+        var hanging = LongestOffItsFeet(game, 10);
+        game.Host.Input.ReleaseAll();
+        Assert.True(hanging < 2, $"neither standing nor swimming for {hanging:0.0} s, at {game.Position}");
+        Assert.True(game.Player.isGrounded || game.Player.isSwimming, $"hanging at the end, at {game.Position}");
+        Assert.False(InsideAFloe(game), $"inside a floe at {game.Position}");
+    }
+
+    /// <summary>
+    /// Set down astride a crack narrower than itself, lengthwise along it, the bear rests on the ice either side with
+    /// only the sea below its middle. It stands there as on any ice: it can jump, and walks on along the crack.
+    /// </summary>
+    [Theory]
+    [InlineData(19), InlineData(32), InlineData(27)]
+    public void ABearAstrideANarrowCrackStandsOnTheIceEitherSide(int crack)
+    {
+        using var game = Play.NewGame();
+        var (a, b) = CracksBetweenFloes().ElementAt(crack);
+        var (middle, top) = OpenWaterBetween(game, a, b);
+        var across = (b - a).Flat().Normalised();
+        var yaw = Angles.YawOf(new Vector3(-across.Z, 0, across.X));
+        game.Player.Entity.SetPose(middle.WithY(top + 0.3f), Angles.Rotation(0, yaw, 0));
+        game.Player.Entity.Get<Body>().Halt();
+        game.Sim.playerCameraScript.SetNewRotationY(yaw);
+        game.Wait(1);
+        Assert.True(game.Player is { isGrounded: true, isInWater: false }, $"not standing at {game.Position}");
+
+        game.Tap("Jump");
+        game.Wait(0.4f);
+        Assert.True(game.Position.Y > top + 0.5f, $"no jump from {top:0.00}, at {game.Position}");
+        game.Wait(1.5f);
+        game.Host.Input.KeyDown(Key.W);
+        var hanging = LongestOffItsFeet(game, 5);
+        game.Host.Input.ReleaseAll();
+        Assert.True(hanging < 0.6f, $"neither standing nor swimming for {hanging:0.0} s");
+        Assert.True((game.Position - middle).Flat().Length() > 5, $"held at {game.Position}");
+    }
+
+    /// <summary>Plays on so many seconds; the longest time on end that the bear was neither standing nor swimming.</summary>
+    static float LongestOffItsFeet(Play game, float seconds)
+    {
+        var (off, longest) = (0, 0);
+        for (var frame = 0; frame < seconds / Clock.FrameLength; frame++)
+        {
+            game.Frames(1);
+            off = game.Player is { isGrounded: false, isSwimming: false } ? off + 1 : 0;
+            longest = Math.Max(longest, off);
+        }
+        return longest * Clock.FrameLength;
+    }
+
+    /// <summary>The middle of the open water on the line between two floes, and the height of the ice beside it.</summary>
+    static (Vector3 Middle, float Top) OpenWaterBetween(Play game, Vector3 a, Vector3 b)
+    {
+        var (midway, across) = ((a + b) / 2, (b - a).Flat().Normalised());
+        game.Player.Entity.SetPose(midway.WithY(3), Quaternion.Identity);
+        game.Frames(3);
+        float? IceAt(float along) =>
+            game.Scene.Physics.RayCast(midway.WithY(3) + across * along, Vectors.Down, 4, Layers.Land, out var ice)
+            && ice.Is(Tags.Ice)
+                ? ice.Point.Y
+                : null;
+        var (near, far) = (0f, 0f);
+        while (IceAt(near) is null && near > -3)
+            near -= 0.05f;
+        while (IceAt(far) is null && far < 3)
+            far += 0.05f;
+        Assert.InRange(far - near, 0.5f, 1);
+        return (midway + across * ((near + far) / 2), IceAt(near) ?? 0);
+    }
+
     /// <summary>Whether the middle of the bear's body lies within the solid of a floe.</summary>
     static bool InsideAFloe(Play game)
     {

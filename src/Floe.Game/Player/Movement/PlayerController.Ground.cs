@@ -8,6 +8,9 @@ public sealed partial class PlayerController
     const float FastestFall = 20;
     const float TarSinkPerFrame = 0.003f;
 
+    /// <summary>How long an animal with its feet in the water may be held up with no footing before it swims.</summary>
+    const float LongestHang = 0.5f;
+
     /// <summary>Where the ground ray starts. Pack members follow this point.</summary>
     public Entity rayPosition;
     public float rayLength = 1;
@@ -30,6 +33,9 @@ public sealed partial class PlayerController
 
     RayHit hit;
     string curGroundTag = Tags.Ground;
+
+    /// <summary>How long the animal has been held up in the water with no footing and not come down.</summary>
+    float hungFor;
 
     bool CanRunHere => !isSwimming || animal.canSwimUnderwater;
 
@@ -139,13 +145,40 @@ public sealed partial class PlayerController
     {
         if (!canMove)
             return;
-        var reach = rayLength * myTransform.LocalScale.Y;
-        if (Scene.Physics.RayCast(new(rayPosition.Position, -myTransform.Up), reach, groundLayers, out hit))
+        if (FindFooting())
+        {
+            hungFor = 0;
             StandOn(hit.Collider);
+        }
         else if (!isSwimming && !animal.canFly)
             LoseFooting();
         if (isFlying)
             OfferLanding();
+    }
+
+    /// <summary>
+    /// The ground below the middle of the body; failing that, ice below its front, back or either flank. An animal
+    /// astride a crack rests on the floes either side, with nothing below its middle but the sea.
+    /// </summary>
+    bool FindFooting()
+    {
+        var (down, reach) = (-myTransform.Up, rayLength * myTransform.LocalScale.Y);
+        if (Scene.Physics.RayCast(new(rayPosition.Position, down), reach, groundLayers, out hit))
+            return true;
+        if (isSwimming)
+            return false;
+        var along = myTransform.Forward * (Age.colliderLength * 0.45f * myTransform.LocalScale.Z);
+        var aside = myTransform.Right * (Age.colliderRadius * 0.9f * myTransform.LocalScale.X);
+        foreach (var offset in (ReadOnlySpan<Vector3>)[along, -along, aside, -aside])
+        {
+            var feeler = new Ray(rayPosition.Position + offset, down);
+            if (Scene.Physics.RayCast(feeler, reach, groundLayers, out var edge) && edge.Collider.Is(Tags.Ice))
+            {
+                hit = edge;
+                return true;
+            }
+        }
+        return false;
     }
 
     void StandOn(Collider ground)
@@ -199,6 +232,21 @@ public sealed partial class PlayerController
         var fromAbove = new Ray(myTransform.Position + Vectors.Up * 2, Vectors.Down);
         if (canJump && Scene.Physics.RayCast(fromAbove, 2.1f, groundLayers, out hit) && hit.Collider.Is(Tags.Ground))
             myTransform.Position = myTransform.Position.WithY(hit.Point.Y);
+        LetGoIntoTheWater();
+    }
+
+    /// <summary>
+    /// Driven against the side of a floe, a body with nothing under it can be held up there by its flank or its nose,
+    /// its feet in the water. Rather than hang, it lets go and swims.
+    /// </summary>
+    void LetGoIntoTheWater()
+    {
+        var isHeldUp = isInWater && canJump && animal.canSwim && VerticalSpeed > -0.5f;
+        hungFor = isHeldUp ? hungFor + Clock.Delta : 0;
+        if (hungFor <= LongestHang)
+            return;
+        hungFor = 0;
+        EnterWater();
     }
 
     void Walk()
