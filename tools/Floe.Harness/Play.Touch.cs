@@ -62,6 +62,25 @@ public sealed partial class Play
         TouchUp();
     }
 
+    /// <summary>
+    /// Drags with the left mouse button over open world, a tenth of the way a frame; the button stays down if asked, for
+    /// a look at the picture while it is held.
+    /// </summary>
+    public void MouseDrag(Vector2 by, bool letGo = true)
+    {
+        var from = new Vector2(-200, 120);
+        Host.Input.TouchDown(Touch.LeftMouse, from);
+        Frames(1);
+        const int Steps = 10;
+        for (var step = 1; step <= Steps; step++)
+        {
+            Host.Input.TouchMove(Touch.LeftMouse, from + by * step / Steps);
+            Frames(1);
+        }
+        if (letGo)
+            Host.Input.TouchUp(Touch.LeftMouse);
+    }
+
     public void TouchDown(Vector2 point)
     {
         Host.Input.TouchDown(Finger, point);

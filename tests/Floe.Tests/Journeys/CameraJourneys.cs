@@ -73,16 +73,7 @@ public class CameraJourneys
     /// <summary>Drags with the left mouse button over open world, a few pixels a frame.</summary>
     static void MouseDrag(Play game, Vector2 by)
     {
-        var from = new Vector2(-200, 120);
-        game.Host.Input.TouchDown(Touch.LeftMouse, from);
-        game.Frames(1);
-        const int Frames = 10;
-        for (var frame = 1; frame <= Frames; frame++)
-        {
-            game.Host.Input.TouchMove(Touch.LeftMouse, from + by * frame / Frames);
-            game.Frames(1);
-        }
-        game.Host.Input.TouchUp(Touch.LeftMouse);
+        game.MouseDrag(by);
         game.Wait(1);
     }
 
@@ -393,14 +384,7 @@ public class CameraJourneys
     static float HeldDrag(Play game, float pixels)
     {
         var before = CameraYaw(game);
-        var from = new Vector2(-200, 120);
-        game.Host.Input.TouchDown(Touch.LeftMouse, from);
-        game.Frames(1);
-        for (var frame = 1; frame <= 10; frame++)
-        {
-            game.Host.Input.TouchMove(Touch.LeftMouse, from + new Vector2(pixels * frame / 10, 0));
-            game.Frames(1);
-        }
+        game.MouseDrag(new(pixels, 0), letGo: false);
         game.Wait(1.5f);
         var turned = Angles.Delta(before, CameraYaw(game));
         game.Host.Input.TouchUp(Touch.LeftMouse);

@@ -71,10 +71,7 @@ public sealed class MealJourneys : IDisposable
         game.Tap("Bite");
         game.Wait(1);
         Assert.True(game.Player.carryingPrey);
-        var hunger = game.Sim.hungerAmount;
-        game.Press(Key.E, 5);
-        game.Wait(1);
-        Assert.True(game.Sim.hungerAmount > hunger + 0.1f, $"{hunger} {game.Sim.hungerAmount}");
+        HoldingEFeeds(0.1f);
     }
 
     /// <summary>
@@ -130,10 +127,7 @@ public sealed class MealJourneys : IDisposable
         Assert.True(prey.myAgressiveBehavior.dead);
         Assert.False(game.Player.carryingPrey);
 
-        var hunger = game.Sim.hungerAmount;
-        game.Press(Key.E, 5);
-        game.Wait(1);
-        Assert.True(game.Sim.hungerAmount > hunger + 0.05f, $"{hunger} {game.Sim.hungerAmount}");
+        HoldingEFeeds(0.05f);
     }
 
     [Theory]
@@ -551,6 +545,15 @@ public sealed class MealJourneys : IDisposable
         Assert.True(game.Shows("You will wake at your den."));
         game.WaitUntil(() => game.Player.isAlive, seconds: 10);
         Assert.InRange(game.Position.DistanceTo(den.Position), 0, 1.5f);
+    }
+
+    /// <summary>Holds E for 5 s and checks that hunger rose by more than so much.</summary>
+    void HoldingEFeeds(float atLeast)
+    {
+        var hunger = game.Sim.hungerAmount;
+        game.Press(Key.E, 5);
+        game.Wait(1);
+        Assert.True(game.Sim.hungerAmount > hunger + atLeast, $"{hunger} {game.Sim.hungerAmount}");
     }
 
     /// <summary>A hare that stands still ahead of the bear, alone, and the lesson that it brings up.</summary>

@@ -54,17 +54,7 @@ sealed class CameraShots : IShotList
             game.Frames(3);
         }
         if (turn != 0)
-        {
-            var from = new Vector2(-200, 120);
-            game.Host.Input.TouchDown(Touch.LeftMouse, from);
-            game.Frames(1);
-            for (var frame = 1; frame <= 10; frame++)
-            {
-                game.Host.Input.TouchMove(Touch.LeftMouse, from + new Vector2(turn * frame / 10, 0));
-                game.Frames(1);
-            }
-            game.Host.Input.TouchUp(Touch.LeftMouse);
-        }
+            game.MouseDrag(new(turn, 0));
         game.Wait(1.5f);
         return game.Host;
     }
