@@ -40,12 +40,15 @@ static class TouchPanels
         var note = follower.Panel("Why not", new(0, -134), new(230, 28), 14).Hidden();
         var why = note.Text("", default, new(214, 16), TextStyle.Caption.In(Colour.White));
         // Nobody to attack with is nobody to surround with either; Surround greyed alone is told of when tapped.
+        string? told = null;
         follower.EachFrame(() =>
         {
             var reason = sim.WhyNoneAttack();
             note.SetActive(reason is not null);
-            if (reason is not null)
+            // Written anew only when the reason changes, not every frame that the panel shows.
+            if (reason is not null && !ReferenceEquals(reason, told))
                 why.Text = char.ToUpperInvariant(reason[0]) + reason[1..];
+            told = reason;
         });
     }
 

@@ -131,10 +131,13 @@ public sealed partial class SimManager
     /// <summary>Why Surround would send nobody: only members of level 5 or more that follow the player go.</summary>
     public string? WhyNoneSurround() =>
         !Members.Any() ? NoPackYet
-        : !SeasonedHunters.Any() ? $"none of level {SeasonedLevel} or more is following you"
+        : !SeasonedHunters.Any() ? NoSeasonedHunter
         : null;
 
     const string NoPackYet = "you have no pack yet";
+
+    /// <summary>Made once: the panel asks for the reason every frame that it shows.</summary>
+    static readonly string NoSeasonedHunter = $"none of level {SeasonedLevel} or more is following you";
 
     void SayWhyNobodyGoes(string order, string? why)
     {
